@@ -1,0 +1,27 @@
+namespace Tessera.Game;
+
+/// <summary>The names under which scenes are loaded.</summary>
+public static class SceneNames
+{
+    public const string Splash = "Splash";
+    public const string Menu = "Menu";
+    public const string LevelSelect = "LevelSelect";
+    public const string LevelSelect1 = "LevelSelect1";
+    public const string LevelSelect2 = "LevelSelect2";
+    public const string Tutorial = "Tutorial";
+    public const string Result = "UIPointSystem";
+    public const string Shop = "WeaponUpgrade";
+    public const string Credits = "Credits";
+    public const string MissionPrefix = "Level";
+
+    public static string Mission(int number) => MissionPrefix + number;
+
+    /// <summary>The level-select screen that offers the given mission.</summary>
+    public static string LevelSelectOf(int mission) =>
+        mission switch
+        {
+            <= 6 => LevelSelect,
+            <= 12 => LevelSelect1,
+            _ => LevelSelect2,
+        };
+}
