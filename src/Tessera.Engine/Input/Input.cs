@@ -1,0 +1,53 @@
+namespace Tessera.Engine;
+
+/// <summary>This frame's keys, named buttons and axes, pointer and touches.</summary>
+public static class Input
+{
+    static InputState State => World.Current.Input;
+
+    public static InputMap Map => World.Current.Settings.Bindings;
+
+    /// <summary>In pixels from the bottom left.</summary>
+    public static Vector2 Pointer => State.Pointer;
+
+    public static Vector2 PointerDelta => State.PointerDelta;
+    public static bool Focused => World.Current.Devices.Focused;
+
+    /// <summary>Whether the game wants the pointer hidden and held, for looking around. The host obeys while it has the focus.</summary>
+    public static bool PointerCaptured
+    {
+        get => State.PointerCaptured;
+        set => State.PointerCaptured = value;
+    }
+
+    /// <summary>Whether the on-screen controls are in use. The pressed pointer is then the one finger.</summary>
+    public static bool TouchMode => World.Current.Settings.Touch;
+
+    public static int TouchCount => TouchMode && Held(Key.MouseLeft) ? 1 : 0;
+
+    public static Touch GetTouch(int index) => index < TouchCount ? new Touch(Pointer, PointerDelta) : default;
+
+    public static bool Held(Key key) => State.Down[(int)key];
+
+    public static bool Pressed(Key key) => Held(key) && !State.WasDown[(int)key];
+
+    public static bool Released(Key key) => !Held(key) && State.WasDown[(int)key];
+
+    public static float Value(Analogue axis) => State.Analogue[(int)axis];
+
+    public static bool Held(string button) => Any(button, State.Down);
+
+    public static bool Pressed(string button) => Held(button) && !Any(button, State.WasDown);
+
+    public static bool Released(string button) => !Held(button) && Any(button, State.WasDown);
+
+    public static float Axis(string name) => Map.Read(name);
+
+    static bool Any(string button, bool[] down)
+    {
+        foreach (var key in Map.KeysOf(button))
+            if (down[(int)key])
+                return true;
+        return false;
+    }
+}

@@ -1,0 +1,70 @@
+namespace Tessera.Engine;
+
+/// <summary>One run of the game: all of the engine's state, and the frame that moves it on. It needs no window.</summary>
+public sealed class World
+{
+    int lastId;
+
+    /// <summary>Makes a world and makes it the current one.</summary>
+    public World(WorldSettings settings)
+    {
+        Current = this;
+        Settings = settings;
+        Random = new Random(settings.Seed);
+        LifeCycle = new LifeCycle(Clock);
+        Scheduler = new Scheduler(Clock);
+        Scenes = new SceneDirector(settings.Scenes, Clock);
+    }
+
+    /// <summary>The world behind the static facades.</summary>
+    public static World Current { get; private set; } = null!;
+
+    public WorldSettings Settings { get; }
+
+    /// <summary>Where a host or a bot puts keys, pointer and pad.</summary>
+    public InputDevices Devices { get; } = new();
+
+    public bool QuitRequested { get; internal set; }
+
+    internal Random Random { get; }
+    internal Clock Clock { get; } = new();
+    internal LifeCycle LifeCycle { get; }
+    internal Scheduler Scheduler { get; }
+    internal SceneDirector Scenes { get; }
+    internal InputState Input { get; } = new();
+    internal Dictionary<string, object> LoadedResources { get; } = [];
+
+    /// <summary>Runs 1/60 s of real time.</summary>
+    public void RunFrame()
+    {
+        Clock.BeginFrame();
+        Input.BeginFrame(Devices);
+
+        LifeCycle.RunStarts();
+        while (Clock.TakePhysicsStep())
+            RunPhysicsStep();
+
+        LifeCycle.Run(Hook.Frame);
+        Scheduler.RunTasks(TaskPhase.Frame);
+        Scheduler.RunCalls();
+
+        LifeCycle.Run(Hook.Animate);
+        LifeCycle.Run(Hook.LateFrame);
+
+        LifeCycle.Run(Hook.Gui);
+
+        Scheduler.RunTasks(TaskPhase.EndOfFrame);
+        LifeCycle.RunDestruction();
+        Scenes.RunLoads();
+    }
+
+    internal int NextId() => ++lastId;
+
+    void RunPhysicsStep()
+    {
+        Clock.InPhysicsStep = true;
+        LifeCycle.Run(Hook.PhysicsStep);
+        Scheduler.RunTasks(TaskPhase.PhysicsStep);
+        Clock.InPhysicsStep = false;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Tessera.Engine;
+
+/// <summary>Everything that a world takes from outside. The defaults suit a headless run.</summary>
+public sealed record WorldSettings
+{
+    public IReadOnlyList<SceneRecipe> Scenes { get; init; } = [];
+    public IReadOnlyDictionary<string, Func<object>> Resources { get; init; } = new Dictionary<string, Func<object>>();
+    public InputMap Bindings { get; init; } = new();
+    public KeyValueStore Store { get; init; } = new();
+    public string? DataFolder { get; init; }
+    public int Seed { get; init; } = 1;
+    public Func<DateTimeOffset> Calendar { get; init; } = () => new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
+    public Action<LogEntry>? Log { get; init; }
+
+    /// <summary>Whether the on-screen controls stand in for keyboard and mouse.</summary>
+    public bool Touch { get; init; }
+}
