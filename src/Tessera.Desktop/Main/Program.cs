@@ -1,1 +1,6 @@
-return 0;
+namespace Tessera.Desktop;
+
+public static class Program
+{
+    static int Main() => 0;
+}
