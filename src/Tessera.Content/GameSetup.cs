@@ -9,6 +9,7 @@ public static class GameSetup
     public static World CreateWorld(WorldSettings host)
     {
         FreshState.Restore();
+        LocalPublisher.RegisterWith(host.Java);
         return new World(
             host with
             {

@@ -14,6 +14,7 @@ public sealed class World
         LifeCycle = new LifeCycle(Clock);
         Scheduler = new Scheduler(Clock);
         Scenes = new SceneDirector(settings.Scenes, Clock);
+        Scenes.SceneLoaded += (_, _) => settings.Store.Save();
     }
 
     /// <summary>The world behind the static facades.</summary>
@@ -24,6 +25,7 @@ public sealed class World
     /// <summary>Where a host or a bot puts keys, pointer and pad.</summary>
     public InputDevices Devices { get; } = new();
 
+    public VideoBreak Video { get; } = new();
     public bool QuitRequested { get; internal set; }
 
     internal Random Random { get; }
@@ -37,6 +39,13 @@ public sealed class World
     /// <summary>Runs 1/60 s of real time.</summary>
     public void RunFrame()
     {
+        Settings.Store.CountFrame();
+        if (Video.IsPlaying)
+        {
+            Video.RunFrame(Devices);
+            return;
+        }
+
         Clock.BeginFrame();
         Input.BeginFrame(Devices);
 

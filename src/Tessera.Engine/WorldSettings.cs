@@ -11,6 +11,12 @@ public sealed record WorldSettings
     public int Seed { get; init; } = 1;
     public Func<DateTimeOffset> Calendar { get; init; } = () => new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
     public Action<LogEntry>? Log { get; init; }
+    public BuildSettings Build { get; init; } = new();
+    public JavaBridge Java { get; init; } = new();
+    public ISocialPlatform Social { get; init; } = new LocalSocialPlatform();
+    public IAnalyticsSink? Analytics { get; init; }
+    public IHttp? Http { get; init; }
+    public ILinkOpener? Links { get; init; }
 
     /// <summary>Whether the on-screen controls stand in for keyboard and mouse.</summary>
     public bool Touch { get; init; }

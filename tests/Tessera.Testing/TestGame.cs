@@ -6,8 +6,13 @@ public sealed partial class TestGame : TestWorld
     TestGame(WorldSettings? settings, Func<WorldSettings, World> create)
         : base(settings, create) { }
 
-    /// <summary>The game's resources and bindings in an empty scene, without the persistent roots.</summary>
-    public static TestGame Bare(WorldSettings? settings = null) => new(settings, GameSetup.CreateWorld);
+    /// <summary>The game's resources and bindings in an empty scene, with the registry as the only persistent root.</summary>
+    public static TestGame Bare(WorldSettings? settings = null)
+    {
+        var game = new TestGame(settings, GameSetup.CreateWorld);
+        game.Add().Add<Locator>();
+        return game;
+    }
 
     /// <summary>Starts through the splash scene and goes on to a fixture.</summary>
     public static TestGame In(SceneRecipe fixture, WorldSettings? settings = null)

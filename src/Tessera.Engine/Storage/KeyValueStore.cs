@@ -4,8 +4,10 @@ namespace Tessera.Engine;
 public sealed class KeyValueStore
 {
     readonly Dictionary<string, object> values = [];
+    int savedRevision;
+    int unsavedFrames;
 
-    /// <summary>Raised by an explicit save, for whoever keeps the store on disk.</summary>
+    /// <summary>Raised by a save, for whoever keeps the store on disk.</summary>
     public event Action? SaveRequested;
 
     /// <summary>Rises with every real change.</summary>
@@ -23,7 +25,19 @@ public sealed class KeyValueStore
         Revision++;
     }
 
-    public void Save() => SaveRequested?.Invoke();
+    public void Save()
+    {
+        savedRevision = Revision;
+        unsavedFrames = 0;
+        SaveRequested?.Invoke();
+    }
+
+    /// <summary>Saves a second after a change, so that a burst of changes costs one write.</summary>
+    internal void CountFrame()
+    {
+        if (Revision != savedRevision && ++unsavedFrames >= Time.FramesPerSecond)
+            Save();
+    }
 
     internal T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
 

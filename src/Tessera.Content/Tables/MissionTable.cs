@@ -1,0 +1,27 @@
+namespace Tessera.Content;
+
+/// <summary>The campaign at a glance, in order.</summary>
+public static class MissionTable
+{
+    public static IReadOnlyList<MissionInfo> All { get; } =
+    [
+        new("Supply Yard", Enemies: 6, SecondsToBeat: 120),
+        new("Orchard Farm", Enemies: 8, SecondsToBeat: 150),
+        new("Canal Town", Enemies: 10, SecondsToBeat: 180),
+        new("Mined Pass", Enemies: 12, SecondsToBeat: 180),
+        new("Old Fortress", Enemies: 14, SecondsToBeat: 210),
+        new("Airstrip", Enemies: 12, SecondsToBeat: 210),
+        new("Oasis Market", Enemies: 14, SecondsToBeat: 210),
+        new("Dry Canyon", Enemies: 14, SecondsToBeat: 240),
+        new("Tank Depot", Enemies: 14, SecondsToBeat: 240),
+        new("Buried Temple", Enemies: 18, SecondsToBeat: 270),
+        new("Refinery", Enemies: 18, SecondsToBeat: 270),
+        new("Citadel", Enemies: 20, SecondsToBeat: 300),
+        new("Ice Harbour", Enemies: 20, SecondsToBeat: 300),
+        new("Radar Ridge", Enemies: 20, SecondsToBeat: 300),
+        new("Night Rail Yard", Enemies: 22, SecondsToBeat: 300),
+        new("Bot Factory", Enemies: 26, SecondsToBeat: 330),
+        new("Sky Docks", Enemies: 22, SecondsToBeat: 330),
+        new("Command Core", Enemies: 30, SecondsToBeat: 360),
+    ];
+}

@@ -1,0 +1,19 @@
+namespace Tessera.Engine;
+
+/// <summary>Hosts, ids and addresses of a build. With the defaults nothing leaves the machine.</summary>
+public sealed record BuildSettings
+{
+    public string BalanceHost { get; init; } = "";
+    public string CountryHost { get; init; } = "";
+    public string ProbeUrl { get; init; } = "";
+
+    /// <summary>The leaderboards of missions 1 to 6.</summary>
+    public string[] BoardIds { get; init; } = ["mission-1", "mission-2", "mission-3", "mission-4", "mission-5", "mission-6"];
+
+    public string FeedbackAddress { get; init; } = "";
+
+    /// <summary>One for each developer account.</summary>
+    public string[] SupportAddresses { get; init; } = [];
+
+    public string StoreLink { get; init; } = "";
+}

@@ -1,0 +1,11 @@
+namespace Tessera.Game;
+
+/// <summary>A dictionary of dictionaries, which makes an inner one when it is first asked for.</summary>
+public sealed class MultiKeyDictionary<K1, K2, V> : Dictionary<K1, Dictionary<K2, V>>
+    where K1 : notnull
+    where K2 : notnull
+{
+    public new Dictionary<K2, V> this[K1 key] => TryGetValue(key, out var inner) ? inner : base[key] = [];
+
+    public bool ContainsKey(K1 key1, K2 key2) => TryGetValue(key1, out var inner) && inner.ContainsKey(key2);
+}
