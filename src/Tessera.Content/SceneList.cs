@@ -5,7 +5,7 @@ public static class SceneList
 {
     public static IReadOnlyList<SceneRecipe> All { get; } =
     [
-        new(SceneNames.Splash, _ => { }),
+        new(SceneNames.Splash, StartUpRoots.AddTo),
         new(SceneNames.Menu, _ => { }),
         new(SceneNames.Mission(1), _ => { }),
         new(SceneNames.LevelSelect, _ => { }),

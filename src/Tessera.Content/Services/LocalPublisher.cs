@@ -11,14 +11,22 @@ public sealed class LocalPublisher
     public static void RegisterWith(JavaBridge java)
     {
         var publisher = new LocalPublisher();
-        string[] classes = [QuorvixSDK.SdkClass, QuorvixSDK.AdsClass, QuorvixSDK.ShareClass, QuorvixSDK.NotificationClass, QuorvixSDK.LeaderboardClass];
+        string[] classes =
+        [
+            QuorvixSDK.SdkClass,
+            QuorvixSDK.AdsClass,
+            QuorvixSDK.ShareClass,
+            QuorvixSDK.NotificationClass,
+            QuorvixSDK.LeaderboardClass,
+        ];
         foreach (string name in classes)
             java.Register(name, publisher);
     }
 
     public LocalPublisher getInstance() => this;
 
-    public void init(JavaObject activity, JavaObject listener) => Answer(listener, "onInitialized", new JavaObject(new User()));
+    public void init(JavaObject activity, JavaObject listener) =>
+        Answer(listener, "onInitialized", new JavaObject(new User()));
 
     public bool isAdsEnabled() => true;
 
@@ -36,11 +44,14 @@ public sealed class LocalPublisher
         });
     }
 
-    public void loadCurrentPlayerLeaderboardScore(int board, JavaObject listener) => Answer(listener, "onSuccess", new JavaObject(new EmptyList()));
+    public void loadCurrentPlayerLeaderboardScore(int board, JavaObject listener) =>
+        Answer(listener, "onSuccess", new JavaObject(new EmptyList()));
 
-    public void loadLeaderboard(int board, int count, int page, JavaObject listener) => loadCurrentPlayerLeaderboardScore(board, listener);
+    public void loadLeaderboard(int board, int count, int page, JavaObject listener) =>
+        loadCurrentPlayerLeaderboardScore(board, listener);
 
-    public void ShareToShow(JavaObject activity, string id, JavaObject listener) => Answer(listener, "onFailed", "Sharing is not available.");
+    public void ShareToShow(JavaObject activity, string id, JavaObject listener) =>
+        Answer(listener, "onFailed", "Sharing is not available.");
 
     public void submitScore(string user, int board, string score) { }
 

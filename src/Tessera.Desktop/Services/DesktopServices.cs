@@ -30,7 +30,13 @@ public sealed class DesktopServices : IDisposable
     public WorldSettings Settings { get; }
 
     static string DefaultFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tessera");
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Tessera"
+        );
 
     public void Dispose()
     {

@@ -27,7 +27,13 @@ public sealed class HttpService(TimeSpan? timeLimit = null) : IHttp, IDisposable
         {
             return await client.Value.GetStringAsync(uri);
         }
-        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or InvalidOperationException or IOException)
+        catch (Exception exception)
+            when (exception
+                    is HttpRequestException
+                        or OperationCanceledException
+                        or InvalidOperationException
+                        or IOException
+            )
         {
             Log.Warning($"No answer from {uri.Host}: {exception.Message}");
             return null;

@@ -11,5 +11,9 @@ public sealed partial class LogFile(string path)
     private static partial Regex MarkUp { get; }
 
     public void Write(LogEntry entry) =>
-        lines.Append(FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {entry.Level}: {MarkUp.Replace(entry.Message, "").Trim()}"));
+        lines.Append(
+            FormattableString.Invariant(
+                $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {entry.Level}: {MarkUp.Replace(entry.Message, "").Trim()}"
+            )
+        );
 }

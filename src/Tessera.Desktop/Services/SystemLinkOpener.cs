@@ -8,8 +8,8 @@ public sealed class SystemLinkOpener : ILinkOpener
 {
     public void Open(Uri link)
     {
-        var handler =
-            OperatingSystem.IsWindows() ? new ProcessStartInfo("rundll32", ["url.dll,FileProtocolHandler"])
+        var handler = OperatingSystem.IsWindows()
+            ? new ProcessStartInfo("rundll32", ["url.dll,FileProtocolHandler"])
             : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open");
         handler.ArgumentList.Add(link.AbsoluteUri);
         try

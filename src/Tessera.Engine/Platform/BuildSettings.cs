@@ -8,7 +8,8 @@ public sealed record BuildSettings
     public string ProbeUrl { get; init; } = "";
 
     /// <summary>The leaderboards of missions 1 to 6.</summary>
-    public string[] BoardIds { get; init; } = ["mission-1", "mission-2", "mission-3", "mission-4", "mission-5", "mission-6"];
+    public string[] BoardIds { get; init; } =
+    ["mission-1", "mission-2", "mission-3", "mission-4", "mission-5", "mission-6"];
 
     public string FeedbackAddress { get; init; } = "";
 

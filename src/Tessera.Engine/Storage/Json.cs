@@ -18,7 +18,8 @@ public static class Json
 
     static readonly JsonSerializerOptions Pretty = new(Compact) { WriteIndented = true };
 
-    public static string Write<T>(T value, bool pretty = false) => JsonSerializer.Serialize(value, pretty ? Pretty : Compact);
+    public static string Write<T>(T value, bool pretty = false) =>
+        JsonSerializer.Serialize(value, pretty ? Pretty : Compact);
 
     /// <returns>Nothing for text that is not JSON of that shape.</returns>
     public static T? Read<T>(string text)

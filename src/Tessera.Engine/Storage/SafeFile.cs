@@ -49,7 +49,10 @@ public static class SafeFile
 
     static void SetAside(string path, Action<string> report)
     {
-        string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        string aside = Enumerable
+            .Range(1, int.MaxValue - 1)
+            .Select(n => $"{path}.damaged-{n}")
+            .First(name => !Path.Exists(name));
         try
         {
             File.Move(path, aside);

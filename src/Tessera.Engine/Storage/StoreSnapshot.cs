@@ -9,11 +9,15 @@ sealed record StoreSnapshot(
     [property: JsonPropertyName("strings")] Dictionary<string, string>? Strings
 )
 {
-    public static StoreSnapshot Of(KeyValueStore store) => new(Section<int>(store), Section<float>(store), Section<string>(store));
+    public static StoreSnapshot Of(KeyValueStore store) =>
+        new(Section<int>(store), Section<float>(store), Section<string>(store));
 
     /// <returns>Nothing for text of any other shape.</returns>
     public static StoreSnapshot? Parse(string text) =>
-        Json.Read<StoreSnapshot>(text) is { } read and not (null, null, null) && read.Strings?.ContainsValue(null!) != true ? read : null;
+        Json.Read<StoreSnapshot>(text) is { } read and not (null, null, null)
+        && read.Strings?.ContainsValue(null!) != true
+            ? read
+            : null;
 
     public void CopyTo(KeyValueStore store)
     {

@@ -31,9 +31,11 @@ public static class SceneManagement
 
     public static void Load(int sceneBuildIndex, LoadMode mode = LoadMode.Single) => Scenes.Load(sceneBuildIndex, mode);
 
-    public static SceneLoad LoadAsync(string sceneName, LoadMode mode = LoadMode.Single) => Scenes.LoadAsync(sceneName, mode);
+    public static SceneLoad LoadAsync(string sceneName, LoadMode mode = LoadMode.Single) =>
+        Scenes.LoadAsync(sceneName, mode);
 
-    public static SceneLoad LoadAsync(int sceneBuildIndex, LoadMode mode = LoadMode.Single) => Scenes.LoadAsync(sceneBuildIndex, mode);
+    public static SceneLoad LoadAsync(int sceneBuildIndex, LoadMode mode = LoadMode.Single) =>
+        Scenes.LoadAsync(sceneBuildIndex, mode);
 
     static int DigitAt(int index) => index < Name.Length && char.IsAsciiDigit(Name[index]) ? Name[index] - '0' : -1;
 }

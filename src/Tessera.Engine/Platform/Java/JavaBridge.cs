@@ -18,6 +18,8 @@ public sealed class JavaBridge
     {
         if (DebugLogging)
             Log.Info("Java class " + className);
-        return new JavaObject(classes.GetValueOrDefault(className) ?? throw new TypeLoadException($"No Java class {className}."));
+        return new JavaObject(
+            classes.GetValueOrDefault(className) ?? throw new TypeLoadException($"No Java class {className}.")
+        );
     }
 }

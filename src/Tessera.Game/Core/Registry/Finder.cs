@@ -9,7 +9,8 @@ public sealed class Finder : Component
 
     public static bool Exists => instance.IsAlive();
     public static Finder? Instance => instance;
-    public static List<Entity> Item => (instance ?? throw new InvalidOperationException("The scene has no Finder.")).item;
+    public static List<Entity> Item =>
+        (instance ?? throw new InvalidOperationException("The scene has no Finder.")).item;
 
     /// <summary>The first entry of exactly that class, live or not.</summary>
     public static T? Get<T>()

@@ -4,7 +4,11 @@ namespace Tessera.Game;
 public sealed class FileData(string filePath)
 {
     public FileData(bool persistentDataPath)
-        : this(persistentDataPath ? App.DataFolder ?? throw new InvalidOperationException("This run has no data folder.") : AppContext.BaseDirectory) { }
+        : this(
+            persistentDataPath
+                ? App.DataFolder ?? throw new InvalidOperationException("This run has no data folder.")
+                : AppContext.BaseDirectory
+        ) { }
 
     public FileData(string filePath, string relativePath)
         : this(Path.Combine(relativePath, filePath)) { }
@@ -13,13 +17,16 @@ public sealed class FileData(string filePath)
 
     public string PathFromName(string fileName) => Path.Combine(filePath, fileName + ".json");
 
-    public void Save<T>(string fileName, T value) => SafeFile.Write(PathFromName(fileName), Json.Write(value, pretty: true));
+    public void Save<T>(string fileName, T value) =>
+        SafeFile.Write(PathFromName(fileName), Json.Write(value, pretty: true));
 
-    public void Save<T>(string fileName, T[] value) => SafeFile.Write(PathFromName(fileName), JsonArray.ToJson(value, prettyPrint: true));
+    public void Save<T>(string fileName, T[] value) =>
+        SafeFile.Write(PathFromName(fileName), JsonArray.ToJson(value, prettyPrint: true));
 
     public T? Load<T>(string fileName) => TextOf(fileName) is { } text ? Json.Read<T>(text) : default;
 
     public T[]? LoadArray<T>(string fileName) => TextOf(fileName) is { } text ? JsonArray.FromJson<T>(text) : null;
 
-    string? TextOf(string fileName) => File.Exists(PathFromName(fileName)) ? File.ReadAllText(PathFromName(fileName)) : null;
+    string? TextOf(string fileName) =>
+        File.Exists(PathFromName(fileName)) ? File.ReadAllText(PathFromName(fileName)) : null;
 }

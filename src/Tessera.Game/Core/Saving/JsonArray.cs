@@ -3,7 +3,8 @@ namespace Tessera.Game;
 /// <summary>Carries an array as the one member of a JSON object.</summary>
 public static class JsonArray
 {
-    public static string ToJson<T>(T[] array, bool prettyPrint = false) => Json.Write(new Wrapper<T> { Items = array }, prettyPrint);
+    public static string ToJson<T>(T[] array, bool prettyPrint = false) =>
+        Json.Write(new Wrapper<T> { Items = array }, prettyPrint);
 
     public static T[]? FromJson<T>(string json) => Json.Read<Wrapper<T>>(json)?.Items;
 

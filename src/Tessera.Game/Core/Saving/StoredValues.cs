@@ -21,9 +21,11 @@ public static class StoredValues
 
     public static void SetVector3(string key, Vector3 value) => SetFloatArray(key, [value.X, value.Y, value.Z]);
 
-    public static Vector3 GetVector3(string key) => GetFloatArray(key) is [var x, var y, var z, ..] ? new(x, y, z) : Vector3.Zero;
+    public static Vector3 GetVector3(string key) =>
+        GetFloatArray(key) is [var x, var y, var z, ..] ? new(x, y, z) : Vector3.Zero;
 
-    public static void SetRotation(string key, Quaternion value) => SetFloatArray(key, [value.X, value.Y, value.Z, value.W]);
+    public static void SetRotation(string key, Quaternion value) =>
+        SetFloatArray(key, [value.X, value.Y, value.Z, value.W]);
 
     public static Quaternion GetRotation(string key) =>
         GetFloatArray(key) is [var x, var y, var z, var w, ..] ? new(x, y, z, w) : Quaternion.Identity;

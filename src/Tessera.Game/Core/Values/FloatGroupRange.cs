@@ -7,7 +7,10 @@ public readonly record struct FloatGroupRange
 {
     public FloatGroupRange(params ReadOnlySpan<float> value) => this.value = value.ToArray();
 
-    public float[] value { get => field ?? []; }
+    public float[] value
+    {
+        get => field ?? [];
+    }
     public bool Empty => value.Length == 0;
 
     /// <summary>0 from an empty set.</summary>
@@ -20,5 +23,6 @@ public readonly record struct FloatGroupRange
     public override string ToString() =>
         Empty
             ? "FloatGroupRange with no values"
-            : "FloatGroupRange with values: " + string.Join(", ", value.Select(v => v.ToString(CultureInfo.InvariantCulture)));
+            : "FloatGroupRange with values: "
+                + string.Join(", ", value.Select(v => v.ToString(CultureInfo.InvariantCulture)));
 }

@@ -62,15 +62,14 @@ public sealed class DynamicDifficultyManager : Component
     public float GetDifficulty() => m_DifficultyLevels[m_DifficultyIndex];
 
     /// <summary>The factor one step up, from which enemies scale themselves down.</summary>
-    public float GetPreviousDifficulty() => m_DifficultyLevels[IndexUtility.Clamp(m_DifficultyLevels, m_DifficultyIndex + 1)];
+    public float GetPreviousDifficulty() =>
+        m_DifficultyLevels[IndexUtility.Clamp(m_DifficultyLevels, m_DifficultyIndex + 1)];
 
     public DifficultyRange GetDifficultyHighlight() => m_DifficultySetting;
 
     public void StartDifficulties() => m_EasySetting = m_MediumSetting = m_HardSetting = DifficultyRange.medium;
 
-    public void SendMessage()
-    {
-    }
+    public void SendMessage() { }
 
     protected override void OnCreate()
     {
@@ -95,7 +94,7 @@ public sealed class DynamicDifficultyManager : Component
     }
 
     ref T OfChosen<T>(ref T easy, ref T medium, ref T hard) =>
-        ref m_DifficultySetting == DifficultyRange.easy ? ref easy
-        : ref m_DifficultySetting == DifficultyRange.medium ? ref medium
-        : ref hard;
+        ref m_DifficultySetting == DifficultyRange.easy
+            ? ref easy
+            : ref m_DifficultySetting == DifficultyRange.medium ? ref medium : ref hard;
 }

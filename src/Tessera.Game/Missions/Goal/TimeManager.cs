@@ -19,7 +19,8 @@ public sealed class TimeManager : Component
 
     public static TimeManager? Instance => instance;
 
-    public static string FormatTimeRequire(int index) => FormatTime(instance!.m_MinutesToBeat[index], instance.m_SecondsToBeat[index]);
+    public static string FormatTimeRequire(int index) =>
+        FormatTime(instance!.m_MinutesToBeat[index], instance.m_SecondsToBeat[index]);
 
     public static string FormatTime(int minutes, int seconds) => $"{minutes}:{seconds:00}";
 
@@ -36,7 +37,8 @@ public sealed class TimeManager : Component
     /// <summary>An equal time is not in time.</summary>
     public bool CompletedInTime() =>
         !SceneManagement.IsTutorial
-        && (m_MinutesToTest, m_SecondsToTest).CompareTo((m_MinutesToBeat[m_LevelIndex], m_SecondsToBeat[m_LevelIndex])) < 0;
+        && (m_MinutesToTest, m_SecondsToTest).CompareTo((m_MinutesToBeat[m_LevelIndex], m_SecondsToBeat[m_LevelIndex]))
+            < 0;
 
     protected override void OnCreate() => instance ??= this;
 }

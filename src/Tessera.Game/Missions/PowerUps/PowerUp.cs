@@ -78,7 +78,10 @@ public static partial class PowerUp
     /// <summary>A weighted pick among those not owned; none once today's last chance is gone.</summary>
     public static Type ChoosePowerUp(bool noneIsOption)
     {
-        if (OwnedCount == Kinds.Length || Prefs.GetInt(LastOfferDayKey) == Today && Prefs.GetInt(LastChanceDayKey) == Today)
+        if (
+            OwnedCount == Kinds.Length
+            || Prefs.GetInt(LastOfferDayKey) == Today && Prefs.GetInt(LastChanceDayKey) == Today
+        )
             return Type.none;
 
         var unowned = Kinds.Where(entry => !Owns(entry.Kind)).ToArray();
@@ -95,10 +98,9 @@ public static partial class PowerUp
     }
 
     static ref int Flag(Type kind) =>
-        ref kind == Type.bullet ? ref bullet
-        : ref kind == Type.bulletRIP ? ref bulletRIP
-        : ref kind == Type.armor ? ref armor
-        : ref speed;
+        ref kind == Type.bullet
+            ? ref bullet
+            : ref kind == Type.bulletRIP ? ref bulletRIP : ref kind == Type.armor ? ref armor : ref speed;
 
     public static class Probability
     {

@@ -40,13 +40,27 @@ public sealed class AnalyticsManager : Component
     }
 
     public void SendOffDeathVideos() =>
-        Analytics.Send("DeathVideoWatched", ("Total", m_DeathVideosWatchedTotal), ("Session", m_DeathVideosWatchedSession), ("Level", m_NumberOfDeathWatches));
+        Analytics.Send(
+            "DeathVideoWatched",
+            ("Total", m_DeathVideosWatchedTotal),
+            ("Session", m_DeathVideosWatchedSession),
+            ("Level", m_NumberOfDeathWatches)
+        );
 
     public void SendOffAmmoVideos() =>
-        Analytics.Send("AmmoVideoWatched", ("Total", m_AmmoVideosWatchedTotal), ("Session", m_AmmoVideosWatchedSession), ("Level", m_NumberOfAmmoWatches));
+        Analytics.Send(
+            "AmmoVideoWatched",
+            ("Total", m_AmmoVideosWatchedTotal),
+            ("Session", m_AmmoVideosWatchedSession),
+            ("Level", m_NumberOfAmmoWatches)
+        );
 
     public void SendOffPowerUpVideos() =>
-        Analytics.Send("PowerUpVideoWatched", ("Total", m_PowerUpVideosWatchedTotal), ("Session", m_PowerUpVideosWatchedSession));
+        Analytics.Send(
+            "PowerUpVideoWatched",
+            ("Total", m_PowerUpVideosWatchedTotal),
+            ("Session", m_PowerUpVideosWatchedSession)
+        );
 
     public void RestartAnalyticStats() => m_NumberOfDeaths = m_NumberOfDeathWatches = m_NumberOfAmmoWatches = 0;
 

@@ -1,7 +1,8 @@
 namespace Tessera.Game;
 
 /// <summary>Hears how the publisher's share screen ended.</summary>
-public sealed class IShareUiListener(Action? onSucceedAction, Action<string>? onFailedAction) : JavaProxy("com.quorvix.sdk.IShareUiListener")
+public sealed class IShareUiListener(Action? onSucceedAction, Action<string>? onFailedAction)
+    : JavaProxy("com.quorvix.sdk.IShareUiListener")
 {
     public void onSucceed()
     {

@@ -58,7 +58,10 @@ public sealed class QuorvixSDK : Component
     public bool IsAdsEnabled() => sdkObj.Call<bool>("isAdsEnabled");
 
     public void RewardedVideoAd(IAdsListener listener) =>
-        adsObj.Call("rewardedVideoAd", new IAdsListener(() => Push(listener.onAdsLoaded), () => Push(listener.onAdsComplete)));
+        adsObj.Call(
+            "rewardedVideoAd",
+            new IAdsListener(() => Push(listener.onAdsLoaded), () => Push(listener.onAdsComplete))
+        );
 
     public void Exit() => sdkObj.Call("exit");
 
@@ -72,13 +75,18 @@ public sealed class QuorvixSDK : Component
 
     public void MoreGame() => pushObj.Call("showMoregame");
 
-    public void SubmitScore(string userName, int leaderboardId, string score) => leaderObj.Call("submitScore", userName, leaderboardId, score);
+    public void SubmitScore(string userName, int leaderboardId, string score) =>
+        leaderObj.Call("submitScore", userName, leaderboardId, score);
 
     public void LoadCurrentPlayerLeaderboardScore(int leaderboardId, ILeaderboardListener iLeaderboardListener) =>
         leaderObj.Call("loadCurrentPlayerLeaderboardScore", leaderboardId, Forwarding(iLeaderboardListener));
 
-    public void LoadLeaderboard(int leaderboardId, int loadCount, int page, ILeaderboardListener iLeaderboardListener) =>
-        leaderObj.Call("loadLeaderboard", leaderboardId, loadCount, page, Forwarding(iLeaderboardListener));
+    public void LoadLeaderboard(
+        int leaderboardId,
+        int loadCount,
+        int page,
+        ILeaderboardListener iLeaderboardListener
+    ) => leaderObj.Call("loadLeaderboard", leaderboardId, loadCount, page, Forwarding(iLeaderboardListener));
 
     public void ShareRegToQQ_WX() => sdkObj.Call("ShareRegToQQ_WX");
 
@@ -87,7 +95,10 @@ public sealed class QuorvixSDK : Component
             "ShareToShow",
             App.Java.Activity,
             shareID,
-            new IShareUiListener(() => Push(iShareUiListener.onSucceed), reason => Push(() => iShareUiListener.onFailed(reason)))
+            new IShareUiListener(
+                () => Push(iShareUiListener.onSucceed),
+                reason => Push(() => iShareUiListener.onFailed(reason))
+            )
         );
 
     protected override void OnFrame()
@@ -107,7 +118,8 @@ public sealed class QuorvixSDK : Component
         static JavaObject Singleton(string className) => App.Java.Class(className).Call<JavaObject>("getInstance");
     }
 
-    ILeaderboardListener Forwarding(ILeaderboardListener listener) => new(scores => Push(() => listener.onSuccessAction?.Invoke(scores)));
+    ILeaderboardListener Forwarding(ILeaderboardListener listener) =>
+        new(scores => Push(() => listener.onSuccessAction?.Invoke(scores)));
 
     Action? Take()
     {

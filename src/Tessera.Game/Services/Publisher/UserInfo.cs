@@ -14,5 +14,9 @@ public sealed class UserInfo
     }
 
     public static UserInfo FromJavaObject(JavaObject javaObject) =>
-        new(javaObject.Call<string>("getUserId"), javaObject.Call<string>("getUserName"), javaObject.Call<string>("getUserToken"));
+        new(
+            javaObject.Call<string>("getUserId"),
+            javaObject.Call<string>("getUserName"),
+            javaObject.Call<string>("getUserToken")
+        );
 }

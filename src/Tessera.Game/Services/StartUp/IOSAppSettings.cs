@@ -8,5 +8,10 @@ public sealed class IOSAppSettings
     public string iOSStoreID = "Insert number here";
 
     public static IOSAppSettings Instance =>
-        instance ??= ScriptableObjectModifier.GetResourceInstance<IOSAppSettings>("_FPSProject/Scripts/iOS", "Resources", "iOSAppSettings", "asset");
+        instance ??= ScriptableObjectModifier.GetResourceInstance<IOSAppSettings>(
+            "_FPSProject/Scripts/iOS",
+            "Resources",
+            "iOSAppSettings",
+            "asset"
+        );
 }

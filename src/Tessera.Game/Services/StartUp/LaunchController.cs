@@ -30,7 +30,8 @@ public sealed class LaunchController : Component
     public int levelCount => _levels;
 
     /// <summary>The support address of this build's developer account.</summary>
-    public string Email => App.Settings.SupportAddresses.ElementAtOrDefault(Enum.IsDefined(studio) ? (int)studio : 0) ?? "";
+    public string Email =>
+        App.Settings.SupportAddresses.ElementAtOrDefault(Enum.IsDefined(studio) ? (int)studio : 0) ?? "";
 
     public void GooglePlayLogIn()
     {
