@@ -16,7 +16,10 @@ public class InputTests
                 world.Devices.Set(Key.Space, false);
             }
             world.RunFrames();
-            seen += Input.Pressed("Jump") ? 'v' : Input.Released("Jump") ? '^' : '.';
+            seen +=
+                Input.Pressed("Jump") ? 'v'
+                : Input.Released("Jump") ? '^'
+                : '.';
         }
 
         Assert.Equal("v^v^.", seen);

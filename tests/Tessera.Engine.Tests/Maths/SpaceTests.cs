@@ -6,7 +6,14 @@ public class SpaceTests
     [InlineData(0, 90, 0, 1, 0, 0)]
     [InlineData(90, 0, 0, 0, -1, 0)]
     [InlineData(-45, 180, 30, 0, 0.7071f, -0.7071f)]
-    public void AnglesTurnForwardAsPromisedAndReadBackWithinOneTurn(float x, float y, float z, float fx, float fy, float fz)
+    public void AnglesTurnForwardAsPromisedAndReadBackWithinOneTurn(
+        float x,
+        float y,
+        float z,
+        float fx,
+        float fy,
+        float fz
+    )
     {
         var rotation = Quaternion.Euler(x, y, z);
 

@@ -21,7 +21,9 @@ public sealed class StoreFileTests : IDisposable
             Prefs.SetString("name", "弹药");
         });
 
-        Session(_ => Assert.Equal((7, 0.1f, "弹药"), (Prefs.GetInt("cubes"), Prefs.GetFloat("speed"), Prefs.GetString("name"))));
+        Session(_ =>
+            Assert.Equal((7, 0.1f, "弹药"), (Prefs.GetInt("cubes"), Prefs.GetFloat("speed"), Prefs.GetString("name")))
+        );
         Assert.Empty(reports);
     }
 

@@ -10,7 +10,11 @@ public class SavedDataTests
 
         Data.PlayerSpawnPoint(new Vector3(1, 2, 3));
         Data.SetBool("flags", flags);
-        Data.SaveAttachment(Data.AttachmentKey(WeaponID.Machete, WeaponUpgrade.ID.Upgrade1, WeaponAttachType.Scope), "on", true);
+        Data.SaveAttachment(
+            Data.AttachmentKey(WeaponID.Machete, WeaponUpgrade.ID.Upgrade1, WeaponAttachType.Scope),
+            "on",
+            true
+        );
         Prefs.SetInt("WeaponUnlockedByLevel_Machete", 2);
 
         Assert.Equal("000000803F0000004000004040", Hex("PlayerSpawnPoint"));

@@ -15,7 +15,10 @@ public class ValueTests
         Scenes.Load(new SceneRecipe(name, _ => { }));
         game.RunFrames();
 
-        Assert.Equal((isLevel, index, number), (SceneManagement.IsLevel, SceneManagement.LevelIndex, SceneManagement.GetLevelNumber));
+        Assert.Equal(
+            (isLevel, index, number),
+            (SceneManagement.IsLevel, SceneManagement.LevelIndex, SceneManagement.GetLevelNumber)
+        );
     }
 
     [Fact]

@@ -61,7 +61,13 @@ public class StartUpTests
         }
 
         Assert.Equal(
-            ["MainMenu", "Level12Started", "DeathVideoWatched Total=1 Session=1 Level=1", "Level12Started", "DeathVideoWatched Total=2 Session=2 Level=1"],
+            [
+                "MainMenu",
+                "Level12Started",
+                "DeathVideoWatched Total=1 Session=1 Level=1",
+                "Level12Started",
+                "DeathVideoWatched Total=2 Session=2 Level=1",
+            ],
             analytics.Events
         );
     }
