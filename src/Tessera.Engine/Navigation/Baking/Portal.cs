@@ -1,0 +1,4 @@
+namespace Tessera.Engine;
+
+/// <summary>The stretch of a patch's edge that leads into another. Left and right are as seen when leaving.</summary>
+readonly record struct Portal(int To, Vector3 Left, Vector3 Right, bool IsLedge);
