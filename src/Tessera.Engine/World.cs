@@ -33,6 +33,7 @@ public sealed class World
     internal LifeCycle LifeCycle { get; }
     internal Scheduler Scheduler { get; }
     internal SceneDirector Scenes { get; }
+    internal NavigationState Navigation { get; } = new();
     internal InputState Input { get; } = new();
     internal Dictionary<string, object> LoadedResources { get; } = [];
 

@@ -25,7 +25,11 @@ sealed class CorridorSearch(PatchMap map)
 
         corridor.Clear();
         for (int patch = last; patch != first; patch = visits[patch].From)
-            corridor.Add(map.Portals[visits[patch].Portal]);
+        {
+            var portal = map.Portals[visits[patch].Portal];
+            corridor.Add(portal.FarSide);
+            corridor.Add(portal);
+        }
         corridor.Reverse();
         return CollectionsMarshal.AsSpan(corridor);
     }
@@ -56,7 +60,15 @@ sealed class CorridorSearch(PatchMap map)
             float estimate = cost + (goal - entry).Flat.Length();
             if (seen && estimate >= next.Estimate)
                 continue;
-            next = new Visit { Search = searchNumber, From = patch, Portal = i, Entry = entry, Cost = cost, Estimate = estimate };
+            next = new Visit
+            {
+                Search = searchNumber,
+                From = patch,
+                Portal = i,
+                Entry = entry,
+                Cost = cost,
+                Estimate = estimate,
+            };
             open.Enqueue(portal.To, estimate);
         }
     }

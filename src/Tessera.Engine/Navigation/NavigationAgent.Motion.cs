@@ -124,7 +124,7 @@ public sealed partial class NavigationAgent
     {
         var right = new Vector3(heading.Z, 0, -heading.X);
         float lean = 0;
-        foreach (var other in World.Current.Agents)
+        foreach (var other in World.Current.Navigation.Agents)
         {
             if (OffsetTo(other) is not { } offset)
                 continue;
@@ -140,7 +140,7 @@ public sealed partial class NavigationAgent
     Vector3 Overlap()
     {
         var push = Vector3.Zero;
-        foreach (var other in World.Current.Agents)
+        foreach (var other in World.Current.Navigation.Agents)
         {
             if (OffsetTo(other) is not { } offset || other.Size.Radius < Size.Radius)
                 continue;

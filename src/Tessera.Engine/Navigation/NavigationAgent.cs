@@ -66,11 +66,11 @@ public sealed partial class NavigationAgent : Component
         TakePlace();
     }
 
-    protected override void OnEnable() => World.Current.Agents.Add(this);
+    protected override void OnEnable() => World.Current.Navigation.Agents.Add(this);
 
     protected override void OnDisable()
     {
-        World.Current.Agents.Remove(this);
+        World.Current.Navigation.Agents.Remove(this);
         path.Clear();
         Velocity = Vector3.Zero;
     }

@@ -48,14 +48,18 @@ public sealed partial class NavigationSurface
     static (int Count, float First, float Stride) Crossings(float from, float to, ColumnGrid grid)
     {
         float edge = (grid.Snap(from) + (to > from ? 1 : 0)) * grid.Cell;
-        return (Math.Abs(grid.Snap(to) - grid.Snap(from)), (edge - from) / (to - from), grid.Cell / MathF.Abs(to - from));
+        return (
+            Math.Abs(grid.Snap(to) - grid.Snap(from)),
+            (edge - from) / (to - from),
+            grid.Cell / MathF.Abs(to - from)
+        );
     }
 
     SurfacePoint? Nudge(SurfacePoint from, Vector3 alongAxis)
     {
         var to = from.Position + alongAxis;
         if (cells.Grid.IndexOf(to) == cells.Grid.IndexOf(from.Position))
-            return from with { Position = to };
+            return new SurfacePoint(to, from.Cell);
         var side = alongAxis switch
         {
             { X: > 0 } => Side.East,

@@ -8,7 +8,9 @@ sealed class PatchMap
 {
     /// <summary>In cells. Larger patches make the search's estimate of a walk too rough.</summary>
     const int LongestSide = 16;
-    const float Inset = 0.04f;
+
+    /// <summary>Paths keep this far inside the cells, so that rounding never puts them on the wrong side of an edge.</summary>
+    const float Inset = 0.12f;
 
     readonly FloorCells cells;
     readonly int[] patchOfCell;
@@ -100,13 +102,8 @@ sealed class PatchMap
     int AddPortals(int cell, Vector3 corner, Side side, int length)
     {
         var along = (Side)(((int)side + 1) % 4);
-        var direction = along switch
-        {
-            Side.East => Vector3.Right,
-            Side.North => Vector3.Forward,
-            Side.West => Vector3.Left,
-            _ => Vector3.Back,
-        };
+        var direction = DirectionOf(along);
+        var outwards = DirectionOf(side) * Inset;
         int previous = None;
         for (int i = 0; i < length; i++)
         {
@@ -116,17 +113,28 @@ sealed class PatchMap
             int to = beyond == None ? None : patchOfCell[beyond];
             if (to != None)
             {
-                var start = corner with { Y = cells.HeightOf(beyond) } + direction * (i * cells.Grid.Cell);
+                var start = corner with { Y = cells.HeightOf(cell) } - outwards + direction * (i * cells.Grid.Cell);
                 var left = start + direction * (cells.Grid.Cell - Inset);
-                if (to == previous)
+                var across = 2 * outwards + Vector3.Up * (cells.HeightOf(beyond) - start.Y);
+                bool ledge = cells.SmoothNeighbour(cell, side) == None;
+                if (to == previous && ledge == portals[^1].IsLedge)
                     portals[^1] = portals[^1] with { Left = left };
                 else
-                    portals.Add(new Portal(to, left, start + direction * Inset, cells.SmoothNeighbour(cell, side) == None));
+                    portals.Add(new Portal(to, left, start + direction * Inset, across, ledge));
             }
             previous = to;
         }
         return cell;
     }
+
+    static Vector3 DirectionOf(Side side) =>
+        side switch
+        {
+            Side.East => Vector3.Right,
+            Side.North => Vector3.Forward,
+            Side.West => Vector3.Left,
+            _ => Vector3.Back,
+        };
 
     void NumberIslands()
     {

@@ -17,7 +17,8 @@ sealed class SolidColumns
 
     public SolidColumns(IReadOnlyList<Solid> solids, float cell)
     {
-        var bounds = solids.Count == 0 ? default : solids.Select(solid => solid.Bounds).Aggregate((a, b) => a.Including(b));
+        var bounds =
+            solids.Count == 0 ? default : solids.Select(solid => solid.Bounds).Aggregate((a, b) => a.Including(b));
         Grid = ColumnGrid.Over(bounds, cell);
         lowest = new int[Grid.Count];
         stretches = new Stretch[Grid.Count * 3 / 2 + 2];
@@ -54,7 +55,12 @@ sealed class SolidColumns
         var bounds = solid.Bounds;
         var covered = ColumnGrid.Over(bounds, Grid.Cell);
         bool aligned = solid.IsAxisAligned;
-        var whole = new Stretch { Bottom = bounds.Min.Y, Top = bounds.Max.Y, Walkable = solid.Walkable };
+        var whole = new Stretch
+        {
+            Bottom = bounds.Min.Y,
+            Top = bounds.Max.Y,
+            Walkable = solid.Walkable,
+        };
         for (int z = covered.MinZ; z < covered.MinZ + covered.Depth; z++)
         for (int x = covered.MinX; x < covered.MinX + covered.Width; x++)
         {
