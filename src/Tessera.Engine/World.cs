@@ -26,6 +26,8 @@ public sealed class World
     public InputDevices Devices { get; } = new();
 
     public VideoBreak Video { get; } = new();
+    public SoundStage Sound { get; } = new();
+
     public bool QuitRequested { get; internal set; }
 
     internal Random Random { get; }
@@ -60,6 +62,7 @@ public sealed class World
 
         LifeCycle.Run(Hook.Animate);
         LifeCycle.Run(Hook.LateFrame);
+        Sound.RunFrame();
 
         LifeCycle.Run(Hook.Gui);
 
