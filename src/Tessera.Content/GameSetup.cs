@@ -10,6 +10,10 @@ public static class GameSetup
     {
         FreshState.Restore();
         LocalPublisher.RegisterWith(host.Java);
+        var provider = new LocalProgressProvider();
+        host.Java.Register(TransitionSaveSystem.ProviderClass, provider);
+        host.Java.Register(TransitionSaveSystem.OlderProviderClass, provider);
+        host.Java.Register(Util.ToastClass, new LoggedToasts());
         return new World(
             host with
             {

@@ -14,6 +14,10 @@ public sealed record WorldSettings
     public BuildSettings Build { get; init; } = new();
     public JavaBridge Java { get; init; } = new();
     public ISocialPlatform Social { get; init; } = new LocalSocialPlatform();
+    public IAdNetwork AdNetwork { get; init; } = new PlaceholderAdNetwork();
+
+    /// <summary>Whether the ad networks can be reached. The placeholder always can.</summary>
+    public Func<bool> Reachable { get; init; } = () => true;
     public IAnalyticsSink? Analytics { get; init; }
     public IHttp? Http { get; init; }
     public ILinkOpener? Links { get; init; }

@@ -18,6 +18,12 @@ public static class StartUpRoots
         root.Add<AnalyticsManager>();
         root.Add<SceneAnalyticsIntegration>();
         root.Add<QuorvixInitializer>();
+        root.Add<BalanceCentral>();
+        root.Add<LoadBalanceSettings>();
+        root.Add<LocationManager>();
+        root.Add<InternetConnection>();
+        root.Add<InternetPing>();
+        root.Add<TransitionSaveSystem>();
     }
 
     static void FillTables(TimeManager times)

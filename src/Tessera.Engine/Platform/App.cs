@@ -13,6 +13,8 @@ public static class App
     public static BuildSettings Settings => Host.Build;
     public static JavaBridge Java => Host.Java;
     public static ISocialPlatform Social => Host.Social;
+    public static IAdNetwork AdNetwork => Host.AdNetwork;
+    public static bool IsReachable => Host.Reachable();
     public static VideoBreak Video => World.Current.Video;
 
     static WorldSettings Host => World.Current.Settings;

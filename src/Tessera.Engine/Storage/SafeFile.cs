@@ -25,6 +25,21 @@ public static class SafeFile
             File.Move(temporary, path);
     }
 
+    /// <returns>False, after a line in the log, when the file system refuses.</returns>
+    public static bool TryWrite(string path, string text)
+    {
+        try
+        {
+            Write(path, text);
+            return true;
+        }
+        catch (Exception exception) when (IsRefusal(exception))
+        {
+            Log.Error($"Cannot save {path}: {exception.Message}");
+            return false;
+        }
+    }
+
     /// <summary>Reads the file, or else its backup. One that <paramref name="parse"/> rejects is set aside under a new name.</summary>
     public static T? Read<T>(string path, Func<string, T?> parse, Action<string> report)
         where T : class => ReadOne(path, parse, report) ?? ReadOne(BackupOf(path), parse, report);

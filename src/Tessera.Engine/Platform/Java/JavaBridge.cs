@@ -14,6 +14,8 @@ public sealed class JavaBridge
     /// <summary>Offers a class: the public methods of <paramref name="statics"/> are its static methods. The first offer of a name stands.</summary>
     public void Register(string className, object statics) => classes.TryAdd(className, statics);
 
+    public bool Has(string className) => classes.ContainsKey(className);
+
     public JavaObject Class(string className)
     {
         if (DebugLogging)
