@@ -3,5 +3,6 @@ namespace Tessera.Content;
 /// <summary>The assets that the game loads by name.</summary>
 public static class ResourceList
 {
-    public static IReadOnlyDictionary<string, Func<object>> All { get; } = new Dictionary<string, Func<object>> { };
+    public static IReadOnlyDictionary<string, Func<object>> All { get; } =
+        new Dictionary<string, Func<object>> { [BalanceCentral.BuiltInCopy] = () => BuiltInBalance.Document };
 }

@@ -3,7 +3,10 @@ namespace Tessera.Content;
 /// <summary>The sibling app's progress provider, as a file in the data folder. The method names are those that the bridge calls.</summary>
 public sealed class LocalProgressProvider
 {
-    readonly SavedRecord<Dictionary<string, Progress>> games = new("transition.json", read => !read.ContainsValue(null!));
+    readonly SavedRecord<Dictionary<string, Progress>> games = new(
+        "transition.json",
+        read => !read.ContainsValue(null!)
+    );
 
     public LocalProgressProvider instance() => this;
 

@@ -4,7 +4,8 @@ namespace Tessera.Engine;
 public sealed class SavedRecord<T>(string fileName, Func<T, bool>? isSound = null)
     where T : class, new()
 {
-    public T Value => field ??= (FilePath is { } path ? SafeFile.Read(path, Parse, message => Log.Error(message)) : null) ?? new T();
+    public T Value =>
+        field ??= (FilePath is { } path ? SafeFile.Read(path, Parse, message => Log.Error(message)) : null) ?? new T();
 
     string? FilePath => App.DataFolder is { } folder ? Path.Combine(folder, fileName) : null;
 

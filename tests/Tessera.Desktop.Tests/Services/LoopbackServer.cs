@@ -45,7 +45,11 @@ sealed class LoopbackServer : IDisposable
             await reader.ReadToEndAsync();
             return;
         }
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        await stream.WriteAsync(
+            Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"
+            )
+        );
         await stream.WriteAsync(body);
     }
 }

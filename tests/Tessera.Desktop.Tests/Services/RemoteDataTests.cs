@@ -23,7 +23,10 @@ public sealed class RemoteDataTests : IDisposable
         Assert.Equal(Good, File.ReadAllText(folder[SavedCopy]));
         Assert.True(SpinWait.SpinUntil(() => InternetPing.Instance!.m_InternetAvailable, TimeSpan.FromMinutes(1)));
         Assert.Contains($"/api/cascade/{App.BundleId}", server.Paths);
-        Assert.Contains(server.Paths, path => path.StartsWith($"/DynamicVariables/{App.BundleId}/balance-settings.json?q="));
+        Assert.Contains(
+            server.Paths,
+            path => path.StartsWith($"/DynamicVariables/{App.BundleId}/balance-settings.json?q=")
+        );
     }
 
     [Theory]
@@ -37,7 +40,10 @@ public sealed class RemoteDataTests : IDisposable
         const string earlier = """{ "LEVEL3_AIDAMAGE": 5 }""";
         File.WriteAllText(folder[SavedCopy], earlier);
         using var server = new LoopbackServer(status, body + new string(' ', padding));
-        using var game = StartAndAwaitAnswers(server.Host, TimeSpan.FromSeconds(status == LoopbackServer.Hang ? 0.3 : 60));
+        using var game = StartAndAwaitAnswers(
+            server.Host,
+            TimeSpan.FromSeconds(status == LoopbackServer.Hang ? 0.3 : 60)
+        );
 
         Assert.False(Prefs.Has(LocationManager.CountryKey));
         Assert.Equal(5, BalanceCentral.instance!.GetAIDamage());
@@ -63,10 +69,22 @@ public sealed class RemoteDataTests : IDisposable
         var http = new CountingHttp(service);
         var game = TestGame.In(
             new SceneRecipe("Level3", _ => { }),
-            new() { Http = http, DataFolder = folder.FullName, Build = new() { BalanceHost = host, CountryHost = host, ProbeUrl = host } }
+            new()
+            {
+                Http = http,
+                DataFolder = folder.FullName,
+                Build = new()
+                {
+                    BalanceHost = host,
+                    CountryHost = host,
+                    ProbeUrl = host,
+                },
+            }
         );
         Assert.Equal(3, http.Requests.Count);
-        Assert.True(SpinWait.SpinUntil(() => http.Requests.All(request => request.IsCompleted), TimeSpan.FromMinutes(2)));
+        Assert.True(
+            SpinWait.SpinUntil(() => http.Requests.All(request => request.IsCompleted), TimeSpan.FromMinutes(2))
+        );
         game.RunFrames(2);
         return game;
     }

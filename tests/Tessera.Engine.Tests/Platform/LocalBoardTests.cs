@@ -8,7 +8,9 @@ public class LocalBoardTests
         using var folder = new TempFolder();
         ISocialPlatform On(int dayOfMarch, bool signedIn = true)
         {
-            _ = new World(new() { DataFolder = folder.FullName, Calendar = () => new DateTime(2026, 3, dayOfMarch, 12, 0, 0) });
+            _ = new World(
+                new() { DataFolder = folder.FullName, Calendar = () => new DateTime(2026, 3, dayOfMarch, 12, 0, 0) }
+            );
             App.Social.Activate();
             if (signedIn)
                 App.Social.Authenticate(Assert.True);

@@ -32,12 +32,17 @@ public sealed class LocalSocialPlatform : ISocialPlatform
     public void LoadScores(string board, int rows, TimeScope scope, Action<ScorePage> done)
     {
         var since = FirstDayOf(scope);
-        int? best = entries.Value.Where(entry => IsAuthenticated && entry.Board == board && entry.Day >= since).Max(entry => (int?)entry.Score);
-        var own = best is { } score ? new BoardScore(1, LocalUser.Id, score.ToString(CultureInfo.InvariantCulture)) : null;
+        int? best = entries
+            .Value.Where(entry => IsAuthenticated && entry.Board == board && entry.Day >= since)
+            .Max(entry => (int?)entry.Score);
+        var own = best is { } score
+            ? new BoardScore(1, LocalUser.Id, score.ToString(CultureInfo.InvariantCulture))
+            : null;
         done(new ScorePage(own is null || rows < 1 ? [] : [own], own));
     }
 
-    public void LoadUsers(IReadOnlyList<string> ids, Action<IReadOnlyList<UserProfile>> done) => done(ids.Contains(LocalUser.Id) ? [LocalUser] : []);
+    public void LoadUsers(IReadOnlyList<string> ids, Action<IReadOnlyList<UserProfile>> done) =>
+        done(ids.Contains(LocalUser.Id) ? [LocalUser] : []);
 
     public void ShowBoards(string? board = null) => BoardsRequested?.Invoke(board);
 

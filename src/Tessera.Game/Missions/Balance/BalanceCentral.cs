@@ -62,7 +62,9 @@ public sealed class BalanceCentral : Component
 
     public void UseCurrentSettings()
     {
-        string? saved = dataPath is null ? null : SafeFile.Read(dataPath, text => Entries(text) is null ? null : text, message => Log.Error(message));
+        string? saved = dataPath is null
+            ? null
+            : SafeFile.Read(dataPath, text => Entries(text) is null ? null : text, message => Log.Error(message));
         jsonToRead = saved ?? Resources.Load<string>(BuiltInCopy) ?? "";
         ParseJson();
     }
@@ -74,7 +76,10 @@ public sealed class BalanceCentral : Component
             string key = name.ToUpperInvariant();
             if (key != InvulnerabilityKey && !Keys.ContainsKey(key))
                 continue;
-            if (!float.TryParse(element.ToString(), NumberStyles.Float, CultureInfo.InvariantCulture, out float number) || !float.IsFinite(number))
+            if (
+                !float.TryParse(element.ToString(), NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
+                || !float.IsFinite(number)
+            )
                 Log.Warning($"Balance value {name} is not a number and is skipped");
             else if (key == InvulnerabilityKey)
                 others_invulnerabilityDuration = (int)number;
@@ -92,7 +97,8 @@ public sealed class BalanceCentral : Component
         }
         instance = this;
         if (App.Settings.BalanceHost.Length > 0)
-            DynamicBalanceURL = $"{App.Settings.BalanceHost.TrimEnd('/')}/DynamicVariables/{bundleId}/balance-settings.json?q={TimeStamp()}";
+            DynamicBalanceURL =
+                $"{App.Settings.BalanceHost.TrimEnd('/')}/DynamicVariables/{bundleId}/balance-settings.json?q={TimeStamp()}";
     }
 
     protected override void OnStart() => Owner.MakePersistent();

@@ -12,7 +12,11 @@ public sealed class InternetPing : Component
         // With no page to probe, videos are local and need no connection.
         m_InternetAvailable = App.Settings.ProbeUrl.Length == 0;
         if (!m_InternetAvailable)
-            App.HttpGet(App.Settings.ProbeUrl).ContinueWith(read => m_InternetAvailable = read.Result is not null, TaskContinuationOptions.ExecuteSynchronously);
+            App.HttpGet(App.Settings.ProbeUrl)
+                .ContinueWith(
+                    read => m_InternetAvailable = read.Result is not null,
+                    TaskContinuationOptions.ExecuteSynchronously
+                );
     }
 
     protected override void OnStart()
