@@ -27,6 +27,7 @@ public sealed class World
 
     public VideoBreak Video { get; } = new();
     public SoundStage Sound { get; } = new();
+    public UiStage Ui { get; } = new();
 
     public bool QuitRequested { get; internal set; }
 
@@ -51,6 +52,7 @@ public sealed class World
 
         Clock.BeginFrame();
         Input.BeginFrame(Devices);
+        Ui.BeginFrame();
 
         LifeCycle.RunStarts();
         while (Clock.TakePhysicsStep())

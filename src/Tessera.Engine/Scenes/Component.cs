@@ -118,7 +118,7 @@ public abstract partial class Component : Entity
             case Hook.Frame: OnFrame(); break;
             case Hook.Animate: OnAnimate(); break;
             case Hook.LateFrame: OnLateFrame(); break;
-            case Hook.Gui: OnGui(); break;
+            case Hook.Gui: World.Current.Ui.Gui.BeginComponent(); OnGui(); break;
             case Hook.Create: OnCreate(); break;
             case Hook.Enable: OnEnable(); break;
             case Hook.Start: OnStart(); break;

@@ -1,0 +1,59 @@
+namespace Tessera.Engine;
+
+/// <summary>The state of one frame's immediate-mode pass, and what it has drawn.</summary>
+sealed class GuiPass
+{
+    readonly SortedList<int, List<DrawCommand>> layers = [];
+
+    public GuiSkin Skin
+    {
+        get => field ??= Resources.Load<GuiSkin>(GuiSkin.ResourceName) ?? new GuiSkin();
+        set;
+    }
+
+    public int Depth { get; set; }
+    public Colour Colour { get; set; }
+    public Colour BackgroundColour { get; set; }
+
+    /// <summary>Where the open scroll view has put the origin, and its window on the screen.</summary>
+    public (Vector2 Origin, Rect? Clip) View { get; set; }
+
+    /// <summary>Where the button went down, until a release has been taken by an element.</summary>
+    public Vector2? Press { get; set; }
+
+    public Brush Brush
+    {
+        get
+        {
+            if (!layers.TryGetValue(Depth, out var layer))
+                layers[Depth] = layer = [];
+            return new Brush(layer, Matrix3x2.Identity, View.Clip, 1);
+        }
+    }
+
+    public void BeginFrame()
+    {
+        for (int i = 0; i < layers.Count; i++)
+            layers.GetValueAtIndex(i).Clear();
+        if (Input.Pressed(Key.MouseLeft))
+            Press = Input.PointerCaptured ? null : Input.Pointer;
+    }
+
+    public void BeginComponent() => (Depth, Colour, BackgroundColour, View) = (0, Colour.White, Colour.White, default);
+
+    public Rect ToScreen(Rect rect) =>
+        rect with
+        {
+            X = View.Origin.X + rect.X,
+            Y = Screen.Size.Y - View.Origin.Y - rect.Y - rect.Height,
+        };
+
+    public bool Covers(Rect rect, Vector2? point) =>
+        !Input.PointerCaptured && point is { } at && ToScreen(rect).Contains(at) && View.Clip?.Contains(at) != false;
+
+    public void AppendTo(List<DrawCommand> list)
+    {
+        for (int i = layers.Count - 1; i >= 0; i--)
+            list.AddRange(layers.GetValueAtIndex(i));
+    }
+}

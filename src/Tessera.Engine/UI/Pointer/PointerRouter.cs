@@ -1,0 +1,72 @@
+namespace Tessera.Engine;
+
+/// <summary>Turns the pointer's position and button into events for the object under it.</summary>
+sealed class PointerRouter
+{
+    SceneObject? hovered;
+    SceneObject? pressed;
+    Vector2 pressPosition;
+
+    public void RunFrame(UiStage stage)
+    {
+        var under = Input.PointerCaptured ? null : stage.ObjectAt(Input.Pointer);
+        Hover(HandlerAbove(under));
+        if (Input.Pressed(Key.MouseLeft))
+            Press();
+        else if (!Input.Held(Key.MouseLeft))
+            Release();
+        else if (Input.PointerDelta != Vector2.Zero)
+            Send(pressed, static (handler, pointer) => handler.OnPointerDrag(pointer));
+
+        if (Input.Value(Analogue.Wheel) is var notches and not 0)
+            under?.GetInParents<ScrollView>()?.TurnWheel(notches);
+    }
+
+    static SceneObject? HandlerAbove(SceneObject? node)
+    {
+        while (node is not null && node.Get<IPointerHandler>() is null)
+            node = node.Parent;
+        return node;
+    }
+
+    void Hover(SceneObject? target)
+    {
+        if (target == hovered)
+            return;
+        Send(hovered, static (handler, pointer) => handler.OnPointerExit(pointer));
+        hovered = target;
+        Send(hovered, static (handler, pointer) => handler.OnPointerEnter(pointer));
+    }
+
+    void Press()
+    {
+        pressed = hovered;
+        pressPosition = Input.Pointer;
+        Send(pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
+    }
+
+    void Release()
+    {
+        Send(pressed, static (handler, pointer) => handler.OnPointerUp(pointer));
+        if (pressed == hovered)
+            Send(pressed, static (handler, pointer) => handler.OnPointerClick(pointer));
+        pressed = null;
+    }
+
+    void Send(SceneObject? target, Action<IPointerHandler, PointerEvent> call)
+    {
+        for (int i = 0; target is not null && i < target.Components.Count; i++)
+        {
+            if (target.Components[i] is not ({ IsRunning: true } and IPointerHandler handler))
+                continue;
+            try
+            {
+                call(handler, new PointerEvent(Input.Pointer, Input.PointerDelta, pressPosition));
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, (Component)handler);
+            }
+        }
+    }
+}
