@@ -28,6 +28,7 @@ public sealed class World
     public VideoBreak Video { get; } = new();
     public SoundStage Sound { get; } = new();
     public UiStage Ui { get; } = new();
+    public Stage Stage { get; } = new();
 
     public bool QuitRequested { get; internal set; }
 

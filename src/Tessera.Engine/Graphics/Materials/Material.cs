@@ -1,0 +1,22 @@
+namespace Tessera.Engine;
+
+/// <summary>How a surface looks: texture × colour × vertex colour × light. Shared and fixed; a renderer's tint varies it.</summary>
+public sealed record Material
+{
+    public static Material Default { get; } = new();
+
+    public Colour Colour { get; init; } = Colour.White;
+
+    /// <summary>Repeats outside 0..1.</summary>
+    public Texture? Texture { get; init; }
+
+    public Shading Shading { get; init; } = Shading.Lit;
+    public Blending Blending { get; init; } = Blending.Opaque;
+    public bool TwoSided { get; init; }
+
+    /// <summary>How far the texture drifts in a second, for water and belts.</summary>
+    public Vector2 Scroll { get; init; }
+
+    /// <summary>Wins against a surface in the same plane, as a bullet mark must.</summary>
+    public bool IsDecal { get; init; }
+}
