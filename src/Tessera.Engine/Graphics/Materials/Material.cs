@@ -10,6 +10,9 @@ public sealed record Material
     /// <summary>Repeats outside 0..1.</summary>
     public Texture? Texture { get; init; }
 
+    /// <summary>Baked light, read smoothly at each vertex's <see cref="Vertex.LightUv"/>. Mid grey leaves a colour as it is.</summary>
+    public Texture? LightMap { get; init; }
+
     public Shading Shading { get; init; } = Shading.Lit;
     public Blending Blending { get; init; } = Blending.Opaque;
     public bool TwoSided { get; init; }

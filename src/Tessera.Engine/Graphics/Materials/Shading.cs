@@ -6,7 +6,7 @@ public enum Shading
     /// <summary>Sun, ambient light and point lights.</summary>
     Lit,
 
-    /// <summary>Sun and shade are already in the vertex colours; only point lights add to them.</summary>
+    /// <summary>Sun and shade are already in the light map or the vertex colours; only point lights add to them.</summary>
     Baked,
 
     /// <summary>Shines by itself.</summary>
