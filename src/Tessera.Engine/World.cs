@@ -8,6 +8,8 @@ public sealed class World
     /// <summary>Makes a world and makes it the current one.</summary>
     public World(WorldSettings settings)
     {
+        // The solver's memory is not the collector's to free.
+        Current?.Physics.Dispose();
         Current = this;
         Settings = settings;
         Random = new Random(settings.Seed);
@@ -38,6 +40,7 @@ public sealed class World
     internal Scheduler Scheduler { get; }
     internal SceneDirector Scenes { get; }
     internal NavigationState Navigation { get; } = new();
+    internal Simulation Physics { get; } = new();
     internal InputState Input { get; } = new();
     internal Dictionary<string, object> LoadedResources { get; } = [];
 
@@ -58,6 +61,7 @@ public sealed class World
         LifeCycle.RunStarts();
         while (Clock.TakePhysicsStep())
             RunPhysicsStep();
+        Physics.Lead(Clock.Scale < 1 ? Clock.StepFraction : 0);
 
         LifeCycle.Run(Hook.Frame);
         Scheduler.RunTasks(TaskPhase.Frame);
@@ -79,7 +83,9 @@ public sealed class World
     void RunPhysicsStep()
     {
         Clock.InPhysicsStep = true;
+        Physics.Lead(0);
         LifeCycle.Run(Hook.PhysicsStep);
+        Physics.Step();
         Scheduler.RunTasks(TaskPhase.PhysicsStep);
         Clock.InPhysicsStep = false;
     }

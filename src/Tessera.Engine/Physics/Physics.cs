@@ -1,0 +1,81 @@
+namespace Tessera.Engine;
+
+/// <summary>
+/// Questions about the colliders of the world. None allocates. Without a mask they see every layer but
+/// <see cref="LayerMask.IgnoredLayer"/>, triggers included. A cast skips what it starts inside.
+/// </summary>
+public static partial class Physics
+{
+    /// <summary>Further than any level is wide.</summary>
+    public const float Far = 10_000;
+
+    public static Vector3 Gravity
+    {
+        get => Simulation.Gravity;
+        set => Simulation.Gravity = value;
+    }
+
+    static Simulation Simulation => World.Current.Physics;
+    static PieceSearch Search => Simulation.Synced().Search;
+
+    /// <summary>Switches contacts and trigger overlaps between two layers. Queries are not affected.</summary>
+    public static void SetLayersMeet(int first, int second, bool meet) =>
+        Simulation.Rules.SetLayersMeet(first, second, meet);
+
+    /// <summary>Fills a list with the colliders that reach into a sphere, oldest first.</summary>
+    public static List<Collider> FindInSphere(
+        Vector3 centre,
+        float radius,
+        List<Collider> found,
+        LayerMask? mask = null
+    ) => Find(Convex.Sphere(centre, radius), found, mask);
+
+    public static List<Collider> FindInBox(
+        Vector3 centre,
+        Vector3 halfSize,
+        Quaternion rotation,
+        List<Collider> found,
+        LayerMask? mask = null
+    ) => Find(Convex.Box(centre, halfSize, rotation), found, mask);
+
+    public static bool AnyInSphere(Vector3 centre, float radius, LayerMask? mask = null, bool triggers = true) =>
+        Search.Overlapping(Convex.Sphere(centre, radius), Filter(mask, triggers)).Count > 0;
+
+    /// <summary>The ends are the centres of the capsule's two caps.</summary>
+    public static bool AnyInCapsule(
+        Vector3 end,
+        Vector3 otherEnd,
+        float radius,
+        LayerMask? mask = null,
+        bool triggers = true
+    ) => Search.Overlapping(Convex.Capsule(end, otherEnd, radius), Filter(mask, triggers)).Count > 0;
+
+    public static bool AnyInBox(
+        Vector3 centre,
+        Vector3 halfSize,
+        Quaternion rotation,
+        LayerMask? mask = null,
+        bool triggers = true
+    ) => Search.Overlapping(Convex.Box(centre, halfSize, rotation), Filter(mask, triggers)).Count > 0;
+
+    /// <summary>A box around each solid piece on those layers; with <paramref name="fixedOnly"/>, none that is meant to move.</summary>
+    public static List<Solid> Solids(LayerMask mask, bool fixedOnly = true) =>
+        [
+            .. Search
+                .Overlapping(Convex.Sphere(Vector3.Zero, Far), Filter(mask, triggers: false))
+                .Where(piece => !(fixedOnly && piece.Collider.IsMobile))
+                .Select(piece => piece.Placed)
+                .Select(shape => new Solid(shape.Centre, shape.HalfSize * 2, shape.Rotation)),
+        ];
+
+    static QueryFilter Filter(LayerMask? mask, bool triggers) => new(mask ?? LayerMask.Default, triggers);
+
+    static List<Collider> Find(in Convex shape, List<Collider> found, LayerMask? mask)
+    {
+        found.Clear();
+        foreach (var piece in Search.Overlapping(shape, Filter(mask, triggers: true)))
+            if (found.Count == 0 || found[^1] != piece.Collider)
+                found.Add(piece.Collider);
+        return found;
+    }
+}

@@ -1,0 +1,97 @@
+namespace Tessera.Engine;
+
+public sealed partial class RigidBody
+{
+    const float MaxSpin = 20;
+
+    Vector3 lead;
+    Vector3 steppedVelocity;
+    Vector3 steppedSpin;
+
+    /// <summary>A body that has come to rest costs nothing until something disturbs it.</summary>
+    public bool IsAwake => solverBody is { IsActive: true };
+
+    internal void BeginStep(Vector3 gravity)
+    {
+        var body = solverBody!;
+        bool disturbed =
+            pushed != Vector3.Zero
+            || twisted != Vector3.Zero
+            || Velocity != steppedVelocity
+            || AngularVelocity != steppedSpin;
+        if (IsKinematic)
+            AimAtGoals();
+        else if (body.IsActive || disturbed)
+            Accelerate(gravity);
+        pushed = twisted = Vector3.Zero;
+        if (!body.IsActive && Velocity == Vector3.Zero && AngularVelocity == Vector3.Zero)
+            return;
+
+        ref var data = ref body.Data;
+        (data.Velocity, data.AngularVelocity) = (Velocity, AngularVelocity);
+        if (disturbed || !body.IsActive)
+            body.SetActivationState(true);
+        // Looking ahead is costly, so it is kept for what could sink in or pass through within the step.
+        float thinnest = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
+        body.EnableCcd = !IsKinematic && (FreezeRotation || Velocity.Length() * Time.Step > thinnest / 4);
+        if (body.EnableCcd)
+            foreach (var collider in colliders)
+            foreach (var piece in collider.Pieces)
+                Simulation.Solver.DynamicTree.Update(piece, Time.Step);
+    }
+
+    internal void EndStep()
+    {
+        var body = solverBody!;
+        if (IsKinematic)
+            ArriveAtGoals();
+        else if (body.IsActive)
+        {
+            (Velocity, AngularVelocity) = (body.Velocity, body.AngularVelocity);
+            if (!FreezeRotation)
+                Owner.Rotation = body.Orientation;
+            shownRotation = Owner.Rotation;
+            Show((Vector3)body.Position - shownRotation * LocalCentreOfMass);
+        }
+        else
+            Velocity = AngularVelocity = Vector3.Zero;
+        (steppedVelocity, steppedSpin) = (Velocity, AngularVelocity);
+    }
+
+    internal void Lead(float seconds)
+    {
+        var position = Position;
+        lead = steppedVelocity * seconds;
+        Show(position + lead);
+    }
+
+    void Show(Vector3 position)
+    {
+        Owner.Position = position;
+        shownPosition = Owner.Position;
+    }
+
+    void Accelerate(Vector3 gravity)
+    {
+        Velocity += pushed + (UseGravity ? gravity * Time.Step : Vector3.Zero);
+        Velocity *= MathF.Max(1 - Drag * Time.Step, 0);
+        AngularVelocity = FreezeRotation ? Vector3.Zero : (AngularVelocity + twisted / Inertia).Limited(MaxSpin);
+        AngularVelocity *= MathF.Max(1 - AngularDrag * Time.Step, 0);
+    }
+
+    void AimAtGoals()
+    {
+        Velocity = (positionGoal - Position ?? Vector3.Zero) / Time.Step;
+        var turn = rotationGoal * Owner.Rotation.Inverted ?? Quaternion.Identity;
+        AngularVelocity = new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(2 / Time.Step, turn.W);
+    }
+
+    void ArriveAtGoals()
+    {
+        if (positionGoal is { } position)
+            Position = position;
+        if (rotationGoal is { } rotation)
+            Owner.Rotation = rotation;
+        (positionGoal, rotationGoal) = (null, null);
+    }
+}

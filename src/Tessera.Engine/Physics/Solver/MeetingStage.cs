@@ -1,0 +1,8 @@
+namespace Tessera.Engine;
+
+enum MeetingStage
+{
+    Begin,
+    Stay,
+    End,
+}
