@@ -13,10 +13,11 @@ public sealed class NavigationArea : Component
     /// <summary>The layers whose colliders are only walked round, where they stand at the time of the bake.</summary>
     public LayerMask Obstacles { get; set; } = LayerMask.None;
 
+    /// <summary>The layers whose volumes are kept out of, such as water.</summary>
+    public LayerMask Hazards { get; set; } = LayerMask.None;
+
     /// <summary>The height from which aircraft measure their base offset.</summary>
     public float FlightFloor { get; set; }
-
-    public List<Solid> Extra { get; } = [];
 
     public NavigationSurface SurfaceFor(AgentSize size)
     {
@@ -27,5 +28,9 @@ public sealed class NavigationArea : Component
 
     protected override void OnCreate() => World.Current.Navigation.Area = this;
 
-    List<Solid> CollectSolids() => Extra;
+    List<Solid> CollectSolids()
+    {
+        var barred = Physics.Solids(Obstacles, fixedOnly: false).Concat(Physics.Solids(Hazards, triggers: true));
+        return [.. Physics.Solids(Ground), .. barred.Select(solid => solid with { Walkable = false })];
+    }
 }

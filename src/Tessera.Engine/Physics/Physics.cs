@@ -59,10 +59,10 @@ public static partial class Physics
     ) => Search.Overlapping(Convex.Box(centre, halfSize, rotation), Filter(mask, triggers)).Count > 0;
 
     /// <summary>A box around each solid piece on those layers; with <paramref name="fixedOnly"/>, none that is meant to move.</summary>
-    public static List<Solid> Solids(LayerMask mask, bool fixedOnly = true) =>
+    public static List<Solid> Solids(LayerMask mask, bool fixedOnly = true, bool triggers = false) =>
         [
             .. Search
-                .Overlapping(Convex.Sphere(Vector3.Zero, Far), Filter(mask, triggers: false))
+                .Overlapping(Convex.Sphere(Vector3.Zero, Far), Filter(mask, triggers))
                 .Where(piece => !(fixedOnly && piece.Collider.IsMobile))
                 .Select(piece => piece.Placed)
                 .Select(shape => new Solid(shape.Centre, shape.HalfSize * 2, shape.Rotation)),

@@ -4,6 +4,25 @@ namespace Tessera.Engine.Tests;
 
 public sealed class NavigationAgentTests : TestWorld
 {
+    const int Water = 18;
+    const int Props = 19;
+
+    [Theory]
+    [InlineData(Props, false, false)]
+    [InlineData(Water, true, false)]
+    [InlineData(0, false, true)]
+    [InlineData(0, true, true)]
+    public void ALowBarAcrossTheYardIsCrossedUnlessItIsAPropOrWater(int layer, bool trigger, bool crossed)
+    {
+        Build([Floor]);
+        AddBox(Box(-20, 0, 0, 20, 0.8f, 3), layer).IsTrigger = trigger;
+        var agent = Place(new Vector3(0, 0, -10));
+        agent.Destination = new Vector3(0, 0, 10);
+        Run(6);
+
+        Assert.Equal(crossed, agent.Owner.Position.Z > 0);
+    }
+
     [Fact]
     public void AnAgentReachesEveryCornerOfAClutteredLevel()
     {
@@ -71,7 +90,24 @@ public sealed class NavigationAgentTests : TestWorld
 
     void Build(IEnumerable<Solid> solids)
     {
-        Add().Add<NavigationArea>().Extra.AddRange(solids);
+        foreach (var solid in solids)
+            AddBox(solid, layer: 0);
+        Add()
+            .Add(
+                new NavigationArea
+                {
+                    Ground = LayerMask.Of(0),
+                    Obstacles = LayerMask.Of(Props),
+                    Hazards = LayerMask.Of(Water),
+                }
+            );
+    }
+
+    BoxCollider AddBox(Solid solid, int layer)
+    {
+        var box = Add(position: solid.Centre);
+        (box.Rotation, box.Layer) = (solid.Rotation, layer);
+        return box.Add(new BoxCollider { Size = solid.Size });
     }
 
     NavigationAgent Place(Vector3 position) => Add(position: position).Add(new NavigationAgent { Speed = 6 });
