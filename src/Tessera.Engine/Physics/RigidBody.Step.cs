@@ -73,7 +73,7 @@ public sealed partial class RigidBody
 
     void Accelerate(Vector3 gravity)
     {
-        Velocity += pushed + (UseGravity ? gravity * Time.Step : Vector3.Zero);
+        Velocity += pushed + (SteadyForce / Mass + (UseGravity ? gravity : Vector3.Zero)) * Time.Step;
         Velocity *= MathF.Max(1 - Drag * Time.Step, 0);
         AngularVelocity = FreezeRotation ? Vector3.Zero : (AngularVelocity + twisted / Inertia).Limited(MaxSpin);
         AngularVelocity *= MathF.Max(1 - AngularDrag * Time.Step, 0);

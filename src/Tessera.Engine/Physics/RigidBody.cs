@@ -45,6 +45,9 @@ public sealed partial class RigidBody : Component
 
     public bool UseGravity { get; set; } = true;
 
+    /// <summary>A force that acts in every step.</summary>
+    public Vector3 SteadyForce { get; set; }
+
     /// <summary>The share of its velocity that it loses a second.</summary>
     public float Drag { get; set; }
     public float AngularDrag { get; set; } = 0.05f;

@@ -22,4 +22,7 @@ public static class Layers
 
     /// <summary>Where the player's shots find props.</summary>
     public const int ShotProp = 30;
+
+    /// <summary>What a blast reaches, and what shields from one.</summary>
+    public static LayerMask Blast => LayerMask.Of(Default, Level, MovingPlatform, SmallProp, Player, Enemy, BlastProp);
 }
