@@ -71,6 +71,8 @@ public sealed class LaunchController : Component
         Prefs.Save();
     }
 
+    protected override void OnFrame() => BackButton.Update();
+
     static void OnSignInOver(bool success)
     {
         if (success)

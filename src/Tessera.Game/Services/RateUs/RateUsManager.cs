@@ -1,0 +1,4 @@
+namespace Tessera.Game;
+
+/// <summary>The rate-us popup.</summary>
+public sealed class RateUsManager : Component;

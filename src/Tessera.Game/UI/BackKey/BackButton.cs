@@ -1,0 +1,92 @@
+namespace Tessera.Game;
+
+/// <summary>
+/// The back key. It closes the popup on top, and with none open does what "back" means in the current scene. A popup
+/// pushes its close action when it is enabled and calls <see cref="CloseCurrentPopUp"/> when it is disabled.
+/// </summary>
+public static class BackButton
+{
+    public static readonly List<IPopup> popup = [];
+    public static Action? popUpFunctionality;
+    public static readonly Stack<Action?> popUpActions = new();
+    public static UIManager? uiManager;
+
+    /// <summary>Set while a press is closing a popup, whose entry is therefore off the stack already.</summary>
+    public static bool usedBackButton;
+
+    public static bool WasReleased => Input.Released(Key.Escape) || Input.Released(Key.PadStart);
+    public static IPopup TopPopup => popup[^1];
+
+    public static void Update()
+    {
+        if (WasReleased)
+            Press();
+    }
+
+    public static void Press()
+    {
+        uiManager = uiManager.IfAlive() ?? Locator.Get<UIManager>();
+        if (!TryCloseTopPopup())
+            GoBackInScene();
+    }
+
+    public static void AddPopUpFunctionality(Action? action) => popUpActions.Push(popUpFunctionality = action);
+
+    public static void CloseCurrentPopUp()
+    {
+        if (usedBackButton)
+            popUpFunctionality = null;
+        else
+            popUpActions.TryPop(out _);
+        usedBackButton = false;
+    }
+
+    public static void CleanStack() => popUpActions.Clear();
+
+    public static int StackSize() => popUpActions.Count;
+
+    static bool TryCloseTopPopup()
+    {
+        while (popUpActions.TryPop(out popUpFunctionality))
+        {
+            // Entries outlive the scene that pushed them.
+            if (popUpFunctionality?.Target is Entity owner && !owner.IsAlive())
+                continue;
+            usedBackButton = true;
+            try
+            {
+                popUpFunctionality?.Invoke();
+            }
+            finally
+            {
+                usedBackButton = false;
+            }
+            return true;
+        }
+        return false;
+    }
+
+    static void GoBackInScene()
+    {
+        switch (SceneManagement.Name)
+        {
+            case var _ when SceneManagement.IsLevel:
+                uiManager?.Pause();
+                break;
+            case SceneNames.Menu:
+                uiManager?.exitGamePanel.SetActive(true);
+                break;
+            case SceneNames.Tutorial:
+                Locator.Get<TutorialManager>()?.SkipWithBackButton();
+                SceneManagement.Load(SceneNames.Menu);
+                break;
+            case SceneNames.Shop:
+                Locator.Get<UIWeaponUpgradeScreen>()?.Close();
+                SceneManagement.Load(SceneNames.Menu);
+                break;
+            case SceneNames.LevelSelect:
+                SceneManagement.Load(SceneNames.Menu);
+                break;
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Tessera.Game;
+
+/// <summary>A popup that can be closed from outside.</summary>
+public interface IPopup
+{
+    void RemovePopup();
+}

@@ -1,0 +1,31 @@
+namespace Tessera.Game;
+
+/// <summary>What both death popups do: count the death, and keep the touch controls out of the way while they are up.</summary>
+public abstract class DeathPopup : Component, IPopup
+{
+    const string DeathsKey = "Deaths";
+
+    /// <summary>The stored count, this opening included.</summary>
+    public int deaths;
+    public UIManager? UI;
+    public TouchController? touchController;
+    public SaveLifeScript saveLife = null!;
+
+    public abstract void RemovePopup();
+
+    public virtual void Open()
+    {
+        // Looked up here: the first opening comes before start.
+        touchController = touchController.IfAlive() ?? Scenes.Find<TouchController>();
+        touchController?.Owner.SetActive(false);
+        deaths = Prefs.GetInt(DeathsKey) + 1;
+        DynamicDifficultyManager.Instance?.IncrementDeath();
+        AnalyticsManager.Instance?.m_NumberOfDeaths += 1;
+        Prefs.SetInt(DeathsKey, deaths);
+        Prefs.Save();
+    }
+
+    protected override void OnCreate() => UI = Locator.Get<UIManager>();
+
+    protected override void OnDisable() => touchController.IfAlive()?.Owner.SetActive(true);
+}
