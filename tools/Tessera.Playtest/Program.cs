@@ -1,1 +1,10 @@
-return 0;
+using System.CommandLine;
+
+namespace Tessera.Playtest;
+
+/// <summary>The verbs of the playtest tool. Each prints its result as its last line, and returns 0 only on success.</summary>
+static class Program
+{
+    static int Main(string[] arguments) =>
+        CommandLine.Run(new RootCommand("Plays, photographs and measures the game.") { ShotsVerb.Command }, arguments);
+}

@@ -1,0 +1,22 @@
+namespace Tessera.Desktop;
+
+/// <summary>Draws a whole picture of a world: its cameras, then its screens.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    readonly SceneRenderer scene = new();
+
+    public DrawCounts Counts => scene.Counts;
+
+    /// <param name="screens">Whether to draw the UI too.</param>
+    public void Draw(World world, bool screens = true)
+    {
+        if (world.Video.IsPlaying)
+        {
+            VideoCard.Draw(world.Video);
+            return;
+        }
+        scene.Draw(world.Stage);
+    }
+
+    public void Dispose() => scene.Dispose();
+}

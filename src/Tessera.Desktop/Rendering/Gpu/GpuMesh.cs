@@ -1,0 +1,81 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Tessera.Desktop;
+
+/// <summary>Vertex and index buffers.</summary>
+sealed unsafe class GpuMesh : IDisposable
+{
+    /// <summary>Indices have 16 bits.</summary>
+    public const int MostIndexedVertices = 1 << 16;
+
+    readonly uint array = Rlgl.LoadVertexArray();
+    readonly uint vertexBuffer;
+    readonly uint indexBuffer;
+
+    public GpuMesh(ReadOnlySpan<Vertex> vertices, int[] indices, bool rewritten = false)
+    {
+        Rlgl.EnableVertexArray(array);
+        if (vertices.Length > MostIndexedVertices)
+            vertices = Unindexed(vertices, indices);
+        else
+            fixed (ushort* data = Array.ConvertAll(indices, index => (ushort)index))
+                indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+
+        fixed (Vertex* data = vertices)
+            vertexBuffer = Rlgl.LoadVertexBuffer(data, MemoryMarshal.AsBytes(vertices).Length, rewritten);
+        DescribeVertex();
+        Rlgl.DisableVertexArray();
+    }
+
+    public void Rewrite(ReadOnlySpan<Vertex> vertices)
+    {
+        fixed (Vertex* data = vertices)
+            Rlgl.UpdateVertexBuffer(vertexBuffer, data, vertices.Length * sizeof(Vertex), 0);
+    }
+
+    public void Draw(int indexCount)
+    {
+        Rlgl.EnableVertexArray(array);
+        if (indexBuffer == 0)
+            Rlgl.DrawVertexArray(0, indexCount);
+        else
+            Rlgl.DrawVertexArrayElements(0, indexCount, null);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(array);
+        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        Rlgl.UnloadVertexBuffer(indexBuffer);
+    }
+
+    static Vertex[] Unindexed(ReadOnlySpan<Vertex> vertices, int[] indices)
+    {
+        var corners = new Vertex[indices.Length];
+        for (int i = 0; i < corners.Length; i++)
+            corners[i] = vertices[indices[i]];
+        return corners;
+    }
+
+    /// <summary>The fields of <see cref="Vertex"/>, in the order of the shader's input locations.</summary>
+    static void DescribeVertex()
+    {
+        ReadOnlySpan<(int Count, bool Bytes)> fields = [(3, false), (3, false), (2, false), (4, true), (2, false)];
+        uint location = 0;
+        int offset = 0;
+        foreach (var (count, bytes) in fields)
+        {
+            Rlgl.SetVertexAttribute(
+                location,
+                count,
+                bytes ? Rlgl.UNSIGNED_BYTE : Rlgl.FLOAT,
+                bytes,
+                sizeof(Vertex),
+                offset
+            );
+            Rlgl.EnableVertexAttribute(location++);
+            offset += count * (bytes ? sizeof(byte) : sizeof(float));
+        }
+    }
+}

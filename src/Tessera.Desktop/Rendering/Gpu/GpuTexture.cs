@@ -1,0 +1,31 @@
+using Raylib_cs;
+
+namespace Tessera.Desktop;
+
+/// <summary>A texture of the 3D scene. Pixel art stays crisp close up and gets smaller copies for the distance.</summary>
+sealed class GpuTexture : IDisposable
+{
+    public unsafe GpuTexture(Texture texture)
+    {
+        fixed (Pixel* pixels = texture.Pixels)
+            Id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        if (texture.Smooth)
+        {
+            SetFilters(Rlgl.TEXTURE_FILTER_LINEAR, Rlgl.TEXTURE_FILTER_LINEAR);
+            return;
+        }
+        int levels;
+        Rlgl.GenTextureMipmaps(Id, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, &levels);
+        SetFilters(Rlgl.TEXTURE_FILTER_NEAREST, Rlgl.TEXTURE_FILTER_MIP_NEAREST);
+    }
+
+    public uint Id { get; }
+
+    public void Dispose() => Rlgl.UnloadTexture(Id);
+
+    void SetFilters(int near, int far)
+    {
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, near);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, far);
+    }
+}

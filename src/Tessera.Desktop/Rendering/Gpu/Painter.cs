@@ -1,0 +1,171 @@
+using Raylib_cs;
+using Mesh = Tessera.Engine.Mesh;
+
+namespace Tessera.Desktop;
+
+/// <summary>Draws surfaces with the cheapest shader that will do, and owns all that it uploads for them.</summary>
+sealed class Painter : IDisposable
+{
+    const int CullFront = 0;
+    const int CullBack = 1;
+    const float TintGlow = 0.45f;
+
+    readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh.Vertices, mesh.Indices));
+    readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
+    readonly Dictionary<ShaderFeatures, SurfaceShader> shaders = [];
+    View view;
+
+    public DrawCounts Counts { get; private set; }
+
+    public void BeginPicture(Colour background)
+    {
+        Counts = default;
+        Pixel colour = background;
+        Raylib.ClearBackground(new Color(colour.R, colour.G, colour.B));
+    }
+
+    public void BeginView(in View next)
+    {
+        view = next;
+        Rlgl.EnableDepthTest();
+    }
+
+    public void ClearDepth()
+    {
+        Rlgl.EnableDepthMask();
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+
+    /// <summary>Leaves the state that the library's own 2D drawing expects.</summary>
+    public void EndPicture()
+    {
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(CullBack);
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    public void Draw(Mesh mesh, in Surface surface) => Draw(meshes[mesh], mesh.Indices.Length, surface);
+
+    public void Draw(GpuMesh mesh, int indexCount, in Surface surface)
+    {
+        // Changing the blend mode and uploading both disturb other bindings, so they go first.
+        SetRasterState(surface);
+        BindTextures(surface.Material);
+        SetShader(surface);
+        mesh.Draw(indexCount);
+        Counts = new DrawCounts(Counts.Calls + 1, Counts.Triangles + indexCount / 3);
+    }
+
+    /// <summary>Frees every mesh and texture. What is still in use comes back when it is next drawn.</summary>
+    public void Forget()
+    {
+        meshes.Clear();
+        textures.Clear();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        textures.Dispose();
+        foreach (var shader in shaders.Values)
+            shader.Dispose();
+    }
+
+    static void SetRasterState(in Surface surface)
+    {
+        if (surface.IsSolid)
+        {
+            Rlgl.DisableColorBlend();
+        }
+        else
+        {
+            Rlgl.SetBlendMode(surface.Blending == Blending.Additive ? BlendMode.Additive : BlendMode.Alpha);
+            Rlgl.EnableColorBlend();
+        }
+
+        if (surface.IsSolid && !surface.IsBackdrop)
+            Rlgl.EnableDepthMask();
+        else
+            Rlgl.DisableDepthMask();
+
+        if (surface.Material.TwoSided)
+            Rlgl.DisableBackfaceCulling();
+        else
+            Rlgl.EnableBackfaceCulling();
+
+        // OpenGL takes clockwise for the back; for us it is the front, unless the pose mirrors.
+        Rlgl.SetCullFace(surface.Pose.GetDeterminant() < 0 ? CullBack : CullFront);
+    }
+
+    static Vector3 GlowOf(Colour tint) =>
+        (new Vector3(tint.R, tint.G, tint.B) - new Vector3(MathF.Min(tint.R, MathF.Min(tint.G, tint.B)))) * TintGlow;
+
+    static void Bind(int slot, GpuTexture? texture)
+    {
+        if (texture is null)
+            return;
+        Rlgl.ActiveTextureSlot(slot);
+        Rlgl.EnableTexture(texture.Id);
+    }
+
+    void BindTextures(Engine.Material material)
+    {
+        var picture = material.Texture is null ? null : textures[material.Texture];
+        var lightMap = material.LightMap is null ? null : textures[material.LightMap];
+        Bind(SurfaceShader.LightMapSlot, lightMap);
+        Bind(SurfaceShader.PictureSlot, picture);
+    }
+
+    void SetShader(in Surface surface)
+    {
+        var material = surface.Material;
+        var light = material.Shading == Shading.Unlit ? null : view.StrongestLightOn(surface.Bounds);
+        var fog = surface.IsBackdrop ? null : view.FogOn(surface.Bounds);
+        var shader = ShaderFor(
+            (material.Texture is null ? 0 : ShaderFeatures.Textured)
+                | (material.LightMap is null ? 0 : ShaderFeatures.LightMapped)
+                | (material.Shading == Shading.Lit ? ShaderFeatures.SunLit : 0)
+                | (surface.Blending == Blending.Cutout ? ShaderFeatures.Cutout : 0)
+                | (light is null ? 0 : ShaderFeatures.PointLit)
+                | (fog is null ? 0 : ShaderFeatures.Fogged)
+        );
+
+        shader.Use();
+        shader.ToClip.Set(
+            surface.Pose
+                * (
+                    surface.IsBackdrop ? view.BackdropToClip
+                    : material.IsDecal ? view.DecalToClip
+                    : view.ToClip
+                )
+        );
+        shader.ToWorld.Set(surface.Pose);
+        shader.Tint.Set((material.Colour * surface.Tint).ToVector());
+        shader.Glow.Set(GlowOf(surface.Tint));
+        shader.UvShift.Set(material.Scroll * Time.Now);
+        shader.ToSun.Set(-view.Atmosphere.SunDirection);
+        shader.Sun.SetRgb(view.Atmosphere.Sun);
+        shader.Ambient.SetRgb(view.Atmosphere.Ambient);
+        if (fog is { } haze)
+        {
+            shader.FogRamp.Set(new Vector2(1, -haze.Start) / MathF.Max(haze.End - haze.Start, 0.01f));
+            shader.FogColour.SetRgb(surface.Blending == Blending.Additive ? Colour.Black : haze.Colour);
+        }
+        if (light is not null)
+        {
+            shader.PointLight.Set(new Vector4(light.Owner.Position, 1 / (light.Range * light.Range)));
+            shader.PointColour.SetRgb(light.Colour.Shaded(light.Intensity / Light.FullIntensity));
+        }
+    }
+
+    SurfaceShader ShaderFor(ShaderFeatures features) =>
+        shaders.TryGetValue(features, out var known) ? known : shaders[features] = new SurfaceShader(features);
+}

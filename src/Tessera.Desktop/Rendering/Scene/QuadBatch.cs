@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+
+namespace Tessera.Desktop;
+
+/// <summary>World-space quads of one material, made anew for each picture and drawn in one call.</summary>
+sealed class QuadBatch(Material material) : IDisposable
+{
+    const int MostQuads = GpuMesh.MostIndexedVertices / 4;
+    static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
+
+    readonly List<Vertex> vertices = [];
+    GpuMesh? buffers;
+    int capacity;
+
+    public Material Material { get; set; } = material;
+
+    /// <summary>Corners go clockwise. Quads beyond what one call can draw are dropped.</summary>
+    public void Add(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        if (vertices.Count < MostQuads * 4)
+            vertices.AddRange(a, b, c, d);
+    }
+
+    /// <summary>A flat quad that shows the whole texture.</summary>
+    public void Add(Vector3 centre, Vector3 right, Vector3 up, Vector3 normal, Pixel colour) =>
+        Add(
+            new Vertex(centre - right - up, normal, new(0, 1), colour),
+            new Vertex(centre - right + up, normal, new(0, 0), colour),
+            new Vertex(centre + right + up, normal, new(1, 0), colour),
+            new Vertex(centre + right - up, normal, new(1, 1), colour)
+        );
+
+    /// <summary>Adds the faces of a unit cube that the eye can see: three at most.</summary>
+    public void AddBox(in Matrix4x4 pose, Pixel colour, Vector3 eye)
+    {
+        var (x, y, z) = (pose.X.AsVector3() / 2, pose.Y.AsVector3() / 2, pose.Z.AsVector3() / 2);
+        AddNearerFace(pose.Translation, x, z, y, colour, eye);
+        AddNearerFace(pose.Translation, y, x, z, colour, eye);
+        AddNearerFace(pose.Translation, z, y, x, colour, eye);
+    }
+
+    /// <summary>Draws the quads and forgets them.</summary>
+    public void Flush(Painter painter)
+    {
+        if (vertices.Count == 0)
+            return;
+        var span = CollectionsMarshal.AsSpan(vertices);
+        var bounds = new Bounds(span[0].Position, span[0].Position);
+        foreach (ref var vertex in span)
+            bounds = bounds.Including(new Bounds(vertex.Position, vertex.Position));
+
+        int quads = vertices.Count / 4;
+        var mesh = BuffersFor(quads);
+        mesh.Rewrite(span);
+        painter.Draw(mesh, quads * QuadCorners.Length, new Surface(Material, Matrix4x4.Identity, Colour.White, bounds));
+        vertices.Clear();
+    }
+
+    public void Dispose() => buffers?.Dispose();
+
+    void AddNearerFace(Vector3 centre, Vector3 outward, Vector3 right, Vector3 up, Pixel colour, Vector3 eye)
+    {
+        float side = Vector3.Dot(eye - centre, outward) < 0 ? -1 : 1;
+        Add(centre + outward * side, right * side, up, outward * side, colour);
+    }
+
+    GpuMesh BuffersFor(int quads)
+    {
+        if (buffers is not null && quads <= capacity)
+            return buffers;
+        buffers?.Dispose();
+        capacity = Math.Clamp(quads * 2, 512, MostQuads);
+        int[] indices = new int[capacity * QuadCorners.Length];
+        for (int i = 0; i < indices.Length; i++)
+            indices[i] = i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length];
+        return buffers = new GpuMesh(new Vertex[capacity * 4], indices, rewritten: true);
+    }
+}

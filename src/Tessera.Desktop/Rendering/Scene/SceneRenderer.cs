@@ -1,0 +1,90 @@
+namespace Tessera.Desktop;
+
+/// <summary>Draws what a stage's cameras see.</summary>
+sealed class SceneRenderer : IDisposable
+{
+    readonly Painter painter = new();
+    readonly MeshQueue meshes = new();
+    readonly BoxBatches boxes = new();
+    readonly LineBatch lines = new();
+    readonly SkyRenderer sky = new();
+    readonly List<Camera> overlays = [];
+    Scene? scene;
+
+    public DrawCounts Counts => painter.Counts;
+
+    public void Draw(Stage stage)
+    {
+        if (scene != Scenes.Active)
+            painter.Forget();
+        scene = Scenes.Active;
+
+        var main = Camera.Main;
+        painter.BeginPicture(BackgroundOf(main));
+        if (main is not null)
+            DrawView(main, stage);
+        foreach (var camera in OverlaysOn(main, stage))
+        {
+            painter.ClearDepth();
+            DrawView(camera, stage);
+        }
+        painter.EndPicture();
+    }
+
+    public void Dispose()
+    {
+        boxes.Dispose();
+        lines.Dispose();
+        painter.Dispose();
+    }
+
+    static Colour BackgroundOf(Camera? camera)
+    {
+        if (camera is not { Clear: ClearMode.Sky })
+            return camera?.Background ?? Colour.Black;
+        return Atmosphere.Current.Fog is { HidesSky: true } fog ? fog.Colour : Atmosphere.Current.Sky.Horizon;
+    }
+
+    List<Camera> OverlaysOn(Camera? main, Stage stage)
+    {
+        overlays.Clear();
+        foreach (var camera in stage.Cameras)
+            if (camera.Clear == ClearMode.DepthOnly && (main is null || camera.Depth >= main.Depth))
+                overlays.Add(camera);
+        overlays.Sort(static (a, b) => (a.Depth, a.Id).CompareTo((b.Depth, b.Id)));
+        return overlays;
+    }
+
+    void DrawView(Camera camera, Stage stage)
+    {
+        var view = new View(camera, stage.Lights);
+        Collect(stage.Renderers, camera.Mask, view);
+
+        painter.BeginView(view);
+        meshes.DrawSolid(painter);
+        boxes.DrawSolid(painter);
+        if (camera.Clear == ClearMode.Sky && view.Atmosphere.Fog is not { HidesSky: true })
+            sky.Draw(painter, view.Atmosphere);
+        meshes.DrawBlended(painter);
+        boxes.DrawBlended(painter);
+        lines.Draw(painter, view.Position);
+    }
+
+    void Collect(IReadOnlyList<Renderer> renderers, LayerMask mask, in View view)
+    {
+        meshes.Clear();
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            if (!mask.Contains(renderers[i].Owner.Layer) || renderers[i].Tint.A <= 0)
+                continue;
+            // csharpier-ignore
+            switch (renderers[i])
+            {
+                case MeshRenderer mesh: meshes.Add(mesh, view); break;
+                case BoxRenderer box: boxes.Add(box, view); break;
+                case ParticleEmitter emitter: boxes.Add(emitter, view); break;
+                case LineRenderer line: lines.Add(line); break;
+            }
+        }
+    }
+}

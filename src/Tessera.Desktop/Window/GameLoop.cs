@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Threading;
+
+namespace Tessera.Desktop;
+
+/// <summary>Runs a world in real time: reads the devices, runs the frames that are due, draws once.</summary>
+public sealed class GameLoop(GameWindow window, World world) : IDisposable
+{
+    // Short, because a click that begins and ends between two polls is lost.
+    static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(2);
+
+    readonly DeviceReader devices = new(window, world.Devices);
+    readonly FrameRenderer renderer = new();
+    readonly FramePacer pacer = new();
+    volatile bool interrupted;
+
+    /// <summary>Returns when the game, the player or the system asks to quit.</summary>
+    public void Run()
+    {
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        long last = Stopwatch.GetTimestamp();
+        while (!interrupted && !world.QuitRequested && !window.CloseRequested)
+        {
+            devices.Read();
+            long now = Stopwatch.GetTimestamp();
+            int due = pacer.Advance(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+            RunFrames(due);
+            if (due > 0 && !window.IsMinimised)
+                Draw();
+            else
+                Rest();
+        }
+    }
+
+    public void Dispose() => renderer.Dispose();
+
+    void RunFrames(int count)
+    {
+        for (int i = 0; i < count && !world.QuitRequested; i++)
+            world.RunFrame();
+        devices.CapturePointer(Input.PointerCaptured && !world.Video.IsPlaying);
+    }
+
+    void Draw()
+    {
+        window.BeginPicture();
+        renderer.Draw(world);
+        window.ShowPicture();
+    }
+
+    void Rest()
+    {
+        Thread.Sleep(Nap);
+        window.PollEvents();
+    }
+
+    void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        // A second signal ends the process outright, in case the loop is stuck.
+        signal.Cancel = !interrupted;
+        interrupted = true;
+    }
+}

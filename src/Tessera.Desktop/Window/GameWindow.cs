@@ -1,0 +1,64 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Tessera.Desktop;
+
+/// <summary>The one window of the process, with its OpenGL context.</summary>
+public sealed class GameWindow : IDisposable
+{
+    /// <summary>Ends the process with a message when there is no display or no usable OpenGL.</summary>
+    /// <param name="waitForDisplay">Show pictures in step with the monitor.</param>
+    public unsafe GameWindow((int Width, int Height) size, bool waitForDisplay)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (waitForDisplay ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(size.Width, size.Height, "Tessera");
+        Raylib.SetWindowMinSize(640, 360);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    public static (int Width, int Height) DefaultSize => (1280, 720);
+
+    /// <summary>The library's last complaint, which is all that it says about a faulty shader.</summary>
+    internal static string LastWarning { get; private set; } = "";
+
+    public Vector2 Size => Vector2.Max(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
+    public bool CloseRequested => Raylib.WindowShouldClose();
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    public void BeginPicture() => Raylib.BeginDrawing();
+
+    /// <summary>Shows what has been drawn, and takes in the system's events as <see cref="PollEvents"/> does.</summary>
+    public void ShowPicture() => Raylib.EndDrawing();
+
+    /// <summary>Replaces the last events with new ones, so read the devices after each call.</summary>
+    public void PollEvents() => Raylib.PollInputEvents();
+
+    /// <summary>Writes what has been drawn, before it is shown, to a PNG file.</summary>
+    public void SavePicture(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        bool saved = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (!saved)
+            throw new IOException($"Cannot write {path}.");
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    // The library would go on without a window and crash, so this is the only place to stop.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static unsafe void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        LastWarning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (LastWarning.Contains("Failed to initialize GLFW"))
+            Environment.Exit(CommandLine.Refuse("There is no display to open a window on."));
+        if (LastWarning.Contains("Failed to initialize Window") || LastWarning.Contains("Failed to create context"))
+            Environment.Exit(CommandLine.Refuse("Cannot open a window with OpenGL 3.3. Check the graphics driver."));
+    }
+}
