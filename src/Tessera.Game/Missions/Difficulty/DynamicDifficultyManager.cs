@@ -69,7 +69,12 @@ public sealed class DynamicDifficultyManager : Component
 
     public void StartDifficulties() => m_EasySetting = m_MediumSetting = m_HardSetting = DifficultyRange.medium;
 
-    public void SendMessage() { }
+    /// <summary>Has the level's live enemies scale themselves anew.</summary>
+    public void SendMessage()
+    {
+        foreach (var enemy in Locator.Get<EnemyManager>()?.Enemies ?? [])
+            enemy.IfAlive()?.Owner.Send(nameof(Stats.RecalculateDifficulty));
+    }
 
     protected override void OnCreate()
     {

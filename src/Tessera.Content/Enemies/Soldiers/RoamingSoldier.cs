@@ -1,0 +1,100 @@
+namespace Tessera.Content;
+
+/// <summary>Builds the soldier that walks the navigation surface.</summary>
+public static class RoamingSoldier
+{
+    const float WalkSpeed = 1.5f;
+
+    static readonly Model Exclamation = new(
+        0.075f,
+        mark => mark.Glow(-1, 0, -1, 2, 2, 2, Colour.Hex(0xffe02e)).Glow(-1.2f, 3, -1.2f, 2.4f, 6, 2.4f, Colour.Hex(0xffe02e))
+    );
+
+    public static Enemy AddTo(SceneObject soldier, SoldierKind kind, SoldierLook look, Orders orders)
+    {
+        var rig = new SoldierRig(soldier, look, kind.Clips);
+        soldier.Add(SoldierRig.Capsule());
+        soldier.Add(new RigidBody { IsKinematic = true });
+
+        var enemy = soldier.Add(Mind(kind, orders));
+        var parts = enemy.dependencies;
+        parts.eyePoint = soldier.AddChild("Eye", Vector3.Up * SoldierRig.EyeHeight);
+        parts.animation = rig.Clips;
+        parts.renderer = rig.Renderer;
+        parts.navigation = soldier.Add(new NavigationAgent { Acceleration = 20, TurnRate = 420 });
+        parts.stats = soldier.Add(new Stats { maxHealth = kind.Health });
+        parts.stateMachine = soldier.Add(new EnemyStateMachine { enemy = enemy });
+        parts.weapon = soldier.Add(Gun(kind, enemy, rig));
+
+        var muzzle = parts.weapon.muzzleFlash!.Owner;
+        var laser = kind.HasLaser ? muzzle.Add(Laser()) : null;
+        soldier.Add(new EnemyAim { enemy = enemy, torso = rig.Joint(SoldierJoints.Torso), laser = laser });
+        soldier.Add(Reactions(soldier, enemy));
+        return enemy;
+    }
+
+    static Enemy Mind(SoldierKind kind, Orders orders) =>
+        new()
+        {
+            properties = { attackRange = kind.Rest, lookRange = new(0.3f, 0.6f), sightMask = EnemyLayers.Sight },
+            behaviour =
+            {
+                type = orders == Orders.Roam ? Enemy.BehaviourType.Roam : Enemy.BehaviourType.Idle,
+                attack = orders != Orders.HoldFire,
+            },
+            speed = { walk = WalkSpeed, run = orders == Orders.HoldPost ? 0 : kind.RunSpeed, rotation = 9 },
+            distance =
+            {
+                listen = kind.Sight,
+                attack = orders == Orders.HoldPost ? kind.Sight : kind.Range,
+                stop = kind.StandOff,
+            },
+            sounds = { deadClip = Sounds.EnemyDeath },
+            droppableAmmoItem = kind.Drop,
+            droppableItem = kind.Drop == Enemy.DroppableAmmoItem.Nothing ? Enemy.DroppableItem.Health : default,
+        };
+
+    static EnemyWeapon Gun(SoldierKind kind, Enemy enemy, SoldierRig rig)
+    {
+        var gun = new EnemyWeapon
+        {
+            properties =
+            {
+                damage = kind.Damage,
+                burstShots = kind.Shots,
+                fireRate = 0.12f,
+                flashTime = 0.05f,
+                inaccuracy = new(-kind.Spread, kind.Spread),
+            },
+            audio = { source = rig.Source, fireClip = kind.Report },
+            dependencies = { enemy = enemy },
+        };
+        gun.dependencies.muzzleFlash = rig.Arm(kind.Gun, gun);
+        return gun;
+    }
+
+    static LineRenderer Laser() =>
+        new()
+        {
+            Enabled = false,
+            StartWidth = 0.08f,
+            EndWidth = 0.015f,
+            StartColour = Colour.Hex(0xff1e1e),
+            EndColour = Colour.Hex(0xff1e1e, 0.6f),
+        };
+
+    static EnemyReactions Reactions(SceneObject soldier, Enemy enemy)
+    {
+        var mark = soldier.AddChild("Alert", Vector3.Up * (SoldierRig.Height + 0.5f));
+        Exclamation.AddTo(mark);
+        mark.SetActive(false);
+        return new EnemyReactions
+        {
+            enemy = enemy,
+            mark = mark,
+            voice = soldier.Add(new AudioSource { Falloff = Falloff.Default, Pitch = Rng.Range(0.88f, 1.12f) }),
+            alert = Sounds.EnemyAlert,
+            pain = Sounds.EnemyPain,
+        };
+    }
+}

@@ -1,0 +1,57 @@
+namespace Tessera.Content;
+
+public sealed partial record SoldierLook
+{
+    static readonly Colour Steel = Colour.Hex(0x5d6575);
+    static readonly Colour Canvas = Colour.Hex(0x9a6b3c);
+
+    void AddKit(ModelBuilder model)
+    {
+        if (Headgear == Headgear.None)
+            return;
+        model.Pair(1.8f, 10.8f, 2.5f, 2, 2, 1, Canvas);
+        if (Headgear == Headgear.Slouch)
+        {
+            model.Centred(17.4f, -3.3f, 9, 1.9f, 6.4f, Uniform.Hat);
+            model.Turned(new(9, 0, 0), new(0, 18, -3), cape => cape.Centred(7, -3.4f, 9.4f, 11, 0.7f, Uniform.Hat));
+            return;
+        }
+        if (Headgear == Headgear.Armour)
+            model.Centred(13.4f, 2.5f, 6.6f, 4.6f, 0.9f, Steel).Centred(15, 3.4f, 2, 1.6f, 0.3f, Uniform.Trim);
+        model.Centred(12, -5, 6, 5, 2.5f, Canvas).Centred(17, -5.2f, 7.6f, 2, 2.4f, SoldierSkin.Webbing);
+    }
+
+    /// <summary>Around the middle of the crown of the head.</summary>
+    void AddHeadgear(ModelBuilder hat)
+    {
+        var (cloth, trim) = (Uniform.Hat, Uniform.Trim);
+        switch (Headgear)
+        {
+            case Headgear.Cap:
+                hat.Centred(-1.4f, -4.3f, 8.6f, 1.4f, 8.6f, Uniform.Coat).Centred(0, -4.8f, 9.6f, 1.8f, 10, cloth);
+                hat.Centred(-1.6f, 4.3f, 7, 0.6f, 2.4f, SoldierSkin.Leather).Centred(0.1f, 5.2f, 2, 1.4f, 0.3f, trim);
+                break;
+            case Headgear.Helmet:
+                hat.Centred(-1.7f, -5.5f, 11, 0.8f, 11, cloth).Centred(-0.9f, -4.7f, 9.4f, 1, 9.4f, trim);
+                hat.Centred(0.1f, -4.6f, 9.2f, 1.6f, 9.2f, cloth).Centred(1.7f, -3.4f, 6.8f, 1, 6.8f, cloth);
+                break;
+            case Headgear.Shako:
+                hat.Centred(-1.4f, -4.3f, 8.6f, 5.4f, 8.6f, cloth).Centred(4, -4.6f, 9.2f, 1, 9.2f, trim);
+                hat.Centred(-1.6f, 4.3f, 8, 0.6f, 2, SoldierSkin.Leather).Centred(0.4f, 4.3f, 2.6f, 2.6f, 0.3f, trim);
+                hat.Centred(5, 2.4f, 1.8f, 3.4f, 1.8f, SoldierSkin.Webbing);
+                break;
+            case Headgear.Armour:
+                hat.Centred(-1.7f, -4.8f, 9.6f, 3.2f, 9.8f, Steel).Centred(-7, -4.8f, 9.6f, 5.3f, 0.8f, Steel);
+                hat.Pair(4, -7, -4, 0.8f, 5.3f, 7.6f, Steel).Centred(1.5f, -4, 1.6f, 1.8f, 8.4f, Uniform.Coat);
+                break;
+            case Headgear.Slouch:
+                hat.Centred(-1.5f, -7.5f, 15, 0.7f, 15, cloth).Centred(-0.8f, -4.3f, 8.6f, 1.1f, 8.6f, Uniform.Coat);
+                hat.Centred(0.3f, -3.8f, 7.6f, 2.4f, 7.6f, cloth).Rod(new(4.4f, 0, 1), new(5.4f, 4.6f, -3), 1, trim);
+                break;
+            case Headgear.Bandana:
+                hat.Centred(-1.8f, -4.2f, 8.4f, 1.4f, 8.4f, trim);
+                hat.Rod(new(0, -1, -4), new(2, -4, -6.5f), 1, trim).Rod(new(0, -1, -4), new(-1.5f, -3, -7), 1, trim);
+                break;
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Tessera.Game;
+
+public sealed partial class Enemy
+{
+    const float ClipFade = 0.3f;
+
+    /// <summary>Below the clips of the gun, so that the legs go on while the arms aim.</summary>
+    const int GaitLayer = -1;
+
+    public void Initialize_Animations()
+    {
+        if (animation is null)
+            return;
+        animation.SetWrapOfAll(WrapMode.Loop);
+        foreach (string shot in (ReadOnlySpan<string>)[AnimationName.Shoot, AnimationName.Fire])
+            animation.Find(shot)?.Wrap = WrapMode.Once;
+        foreach (string gait in (ReadOnlySpan<string>)[AnimationName.Idle, AnimationName.Walk, AnimationName.Run])
+            animation.Find(gait)?.Layer = GaitLayer;
+        animation.Stop();
+    }
+
+    public void PlayAnimationByType(string name, float fade)
+    {
+        if (type == Type.Human)
+            animation?.CrossFade(name, fade);
+        else if (name == AnimationName.Idle)
+            animation?.Stop();
+        else
+            animation?.Play(name);
+    }
+
+    float LengthOf(string clip) => animation?.Find(clip)?.Length ?? 0;
+}
