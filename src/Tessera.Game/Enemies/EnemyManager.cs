@@ -35,8 +35,8 @@ public sealed class EnemyManager : Component
     /// <returns>Where the item will be in <see cref="DropItems"/>.</returns>
     public int AddItem(int drop, DropSource source)
     {
-        var prefabs = DroppablePrefabs ?? throw new InvalidOperationException("The list of drops is missing.");
-        levelDropItems.Add((source == DropSource.Weapons ? prefabs.items : prefabs.ammoItems)[drop]);
+        var templates = source == DropSource.Weapons ? DroppablePrefabs?.items : DroppablePrefabs?.ammoItems;
+        levelDropItems.Add(templates?[drop]);
 
         // An enemy that lay in ambush starts long after the others.
         if (poolCreated)

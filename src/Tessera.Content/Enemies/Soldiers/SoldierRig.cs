@@ -16,7 +16,11 @@ public sealed class SoldierRig
         {
             var (core, fringe) = (Colour.Hex(0xfff7c4), Colour.Hex(0xffa51f));
             flare.Glow(-1.5f, -1.5f, 0, 3, 3, 6, core).Glow(-0.7f, -0.7f, 6, 1.4f, 1.4f, 4, fringe);
-            flare.Turned(new(0, 0, 45), default, star => star.Glow(-5, -1, 1, 10, 2, 2, fringe).Glow(-1, -5, 1, 2, 10, 2, fringe));
+            flare.Turned(
+                new(0, 0, 45),
+                default,
+                star => star.Glow(-5, -1, 1, 10, 2, 2, fringe).Glow(-1, -5, 1, 2, 10, 2, fringe)
+            );
         }
     );
 
@@ -43,7 +47,13 @@ public sealed class SoldierRig
     public ClipPlayer Clips { get; }
     public AudioSource Source { get; }
 
-    public static CapsuleCollider Capsule() => new() { Radius = Radius, Height = Height, Centre = Vector3.Up * Height / 2 };
+    public static CapsuleCollider Capsule() =>
+        new()
+        {
+            Radius = Radius,
+            Height = Height,
+            Centre = Vector3.Up * Height / 2,
+        };
 
     public SceneObject Joint(string name) =>
         Renderer.Owner.FindChild(name) ?? throw new KeyNotFoundException($"A soldier has no joint {name}.");
@@ -52,12 +62,10 @@ public sealed class SoldierRig
     /// <returns>The muzzle flash, on an object at the muzzle.</returns>
     public MeshRenderer Arm(WeaponID weapon, EnemyGun gun)
     {
-        var model = WeaponModels.Of(weapon);
         var held = Joint(SoldierJoints.Gun).AddChild(weapon.ToString());
         held.LocalScale = new Vector3(GunScale);
-        model.AddTo(held);
 
-        var muzzle = held.FindChild(WeaponParts.Muzzle) ?? held.AddChild(WeaponParts.Muzzle);
+        var muzzle = held.AddChild("Muzzle", Vector3.Forward * 0.5f);
         var streak = new LineRenderer
         {
             Enabled = false,
@@ -67,7 +75,14 @@ public sealed class SoldierRig
             EndColour = Colour.Hex(0xfff3b0, 0.6f),
         };
         var dust = muzzle.Add(new ParticleEmitter { Effect = Dust, PlayOnEnable = false });
-        muzzle.Add(new ShotTracer { gun = gun, streak = muzzle.Add(streak), dust = dust });
+        muzzle.Add(
+            new ShotTracer
+            {
+                gun = gun,
+                streak = muzzle.Add(streak),
+                dust = dust,
+            }
+        );
 
         var flash = Flare.AddTo(muzzle);
         flash.Enabled = false;

@@ -58,9 +58,7 @@ public sealed partial class Enemy
 
     void DropGunOf(Template ragdoll)
     {
-        var dropped = ragdoll.Prototype.Get<RemoveBody>()?.GunPickup?.Spawn(position + DropOffset);
-        if (dropped?.Get<AmmoPickupC17>() is { } ammo && Locator.Get<BalanceCentral>() is { } balance)
-            ammo.ammoToAdd += (int)(balance.GetAmmoDrops() * ammo.ammoToAdd / 100f);
+        ragdoll.Prototype.Get<RemoveBody>()?.GunPickup?.Spawn(position + DropOffset);
     }
 
     void DropPooledItem()
