@@ -1,0 +1,23 @@
+namespace Tessera.Content;
+
+/// <summary>The ground and weather of a part of the world.</summary>
+/// <param name="Turf">The top block of dry land.</param>
+/// <param name="Soil">The block under the top one.</param>
+/// <param name="Shore">The top block at and under the water line.</param>
+/// <param name="Rock">The beds that show in a cliff, repeating upwards.</param>
+public sealed record Region(Block Turf, Block Soil, Block Shore, IReadOnlyList<Block> Rock, Atmosphere Atmosphere)
+{
+    public static Region Coast { get; } = new(Blocks.Grass, Blocks.Dirt, Blocks.Sand, [Blocks.Rock], Atmosphere.Coast);
+
+    public static Region Desert { get; } =
+        new(
+            Blocks.Dune,
+            Blocks.RedSand,
+            Blocks.Sand,
+            [Blocks.RedRock, Blocks.RedRock, Blocks.RedRock, Blocks.PaleRock, Blocks.PaleRock],
+            Atmosphere.Desert
+        );
+
+    public static Region North { get; } =
+        new(Blocks.Snow, Blocks.DarkRock, Blocks.Slush, [Blocks.DarkRock], Atmosphere.North);
+}
