@@ -16,13 +16,13 @@ public sealed class AmbientLight
     /// <summary>A colour times the share of the cell that is empty, and that share.</summary>
     readonly Vector4[] cells;
 
-    public AmbientLight(BlockGrid grid, IEnumerable<Piece> pieces, IEnumerable<Lamp> lamps, Atmosphere atmosphere)
+    public AmbientLight(BlockGrid grid, IEnumerable<Piece> pieces, IEnumerable<Lamp> lamps, Weather weather)
     {
         this.grid = grid;
         opaque = grid.OpaqueKinds();
-        openSky = atmosphere.Shade.ToVector();
+        openSky = weather.Shade.ToVector();
         cells = new Vector4[grid.Kinds.Length];
-        LetInDaylight(atmosphere.Indoors.ToVector());
+        LetInDaylight(weather.Indoors.ToVector());
         foreach (var lamp in lamps)
             Shine(lamp);
         foreach (var piece in pieces)

@@ -9,10 +9,10 @@ public sealed class Lighting(LevelPlan plan, IReadOnlyList<Face> faces)
     const float DeepWater = 5;
     static readonly Vector4 DeepTint = new(0.1f, 0.42f, 0.72f, 1);
 
-    readonly Vector3 towardsSun = plan.Atmosphere.TowardsSun;
-    readonly Vector4 sun = plan.Atmosphere.Sun.ToVector();
-    readonly SunShadows shadows = new(faces, plan.Grid.Bounds, plan.Atmosphere.TowardsSun);
-    readonly AmbientLight ambient = new(plan.Grid, plan.Pieces, plan.Lamps, plan.Atmosphere);
+    readonly Vector3 towardsSun = plan.Weather.TowardsSun;
+    readonly Vector4 sun = plan.Weather.Sun.ToVector();
+    readonly SunShadows shadows = new(faces, plan.Grid.Bounds, plan.Weather.TowardsSun);
+    readonly AmbientLight ambient = new(plan.Grid, plan.Pieces, plan.Lamps, plan.Weather);
     readonly Bounds[] waters = [.. plan.Waters];
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -9,7 +9,7 @@ public sealed class LevelPlan
     public const int Top = 44;
 
     /// <summary>The field of play is centred on the origin, and plain ground is at height 0.</summary>
-    public LevelPlan(int width, int depth, Region region, Atmosphere atmosphere)
+    public LevelPlan(int width, int depth, Region region, Weather weather)
     {
         var corner = new Cell(-width / 2, Bottom, -depth / 2);
         var size = new Cell(width, Top - Bottom, depth);
@@ -17,13 +17,13 @@ public sealed class LevelPlan
         Grid = new BlockGrid(corner - new Cell(Margin, 0, Margin), size + new Cell(Margin * 2, 0, Margin * 2));
         Terrain = new Terrain(Grid, Field, region);
         Region = region;
-        Atmosphere = atmosphere;
+        Weather = weather;
     }
 
     /// <summary>Where the player may go.</summary>
     public Bounds Field { get; }
     public Region Region { get; }
-    public Atmosphere Atmosphere { get; }
+    public Weather Weather { get; }
     public Terrain Terrain { get; }
     public BlockGrid Grid { get; }
     public List<Piece> Pieces { get; } = [];

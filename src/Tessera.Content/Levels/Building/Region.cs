@@ -5,9 +5,9 @@ namespace Tessera.Content;
 /// <param name="Soil">The block under the top one.</param>
 /// <param name="Shore">The top block at and under the water line.</param>
 /// <param name="Rock">The beds that show in a cliff, repeating upwards.</param>
-public sealed record Region(Block Turf, Block Soil, Block Shore, IReadOnlyList<Block> Rock, Atmosphere Atmosphere)
+public sealed record Region(Block Turf, Block Soil, Block Shore, IReadOnlyList<Block> Rock, Weather Weather)
 {
-    public static Region Coast { get; } = new(Blocks.Grass, Blocks.Dirt, Blocks.Sand, [Blocks.Rock], Atmosphere.Coast);
+    public static Region Coast { get; } = new(Blocks.Grass, Blocks.Dirt, Blocks.Sand, [Blocks.Rock], Weather.Coast);
 
     public static Region Desert { get; } =
         new(
@@ -15,9 +15,9 @@ public sealed record Region(Block Turf, Block Soil, Block Shore, IReadOnlyList<B
             Blocks.RedSand,
             Blocks.Sand,
             [Blocks.RedRock, Blocks.RedRock, Blocks.RedRock, Blocks.PaleRock, Blocks.PaleRock],
-            Atmosphere.Desert
+            Weather.Desert
         );
 
     public static Region North { get; } =
-        new(Blocks.Snow, Blocks.DarkRock, Blocks.Slush, [Blocks.DarkRock], Atmosphere.North);
+        new(Blocks.Snow, Blocks.DarkRock, Blocks.Slush, [Blocks.DarkRock], Weather.North);
 }

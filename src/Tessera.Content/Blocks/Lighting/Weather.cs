@@ -1,11 +1,11 @@
 namespace Tessera.Content;
 
 /// <summary>A level's sky, fog and light. Change one with <c>with</c> to give a mission its own hour and weather.</summary>
-public sealed record Atmosphere
+public sealed record Weather
 {
-    public static Atmosphere Coast { get; } = new();
+    public static Weather Coast { get; } = new();
 
-    public static Atmosphere Evening { get; } =
+    public static Weather Evening { get; } =
         new()
         {
             Zenith = Colour.Hex(0x4A6CB8),
@@ -16,7 +16,7 @@ public sealed record Atmosphere
             SunHeight = 26,
         };
 
-    public static Atmosphere Desert { get; } =
+    public static Weather Desert { get; } =
         new()
         {
             Zenith = Colour.Hex(0x3C94D8),
@@ -26,7 +26,7 @@ public sealed record Atmosphere
             SunHeight = 50,
         };
 
-    public static Atmosphere North { get; } =
+    public static Weather North { get; } =
         new()
         {
             Zenith = Colour.Hex(0x5B93D6),
@@ -36,7 +36,7 @@ public sealed record Atmosphere
             SunHeight = 33,
         };
 
-    public static Atmosphere Night { get; } =
+    public static Weather Night { get; } =
         new()
         {
             Zenith = Colour.Hex(0x0A1030),
@@ -45,7 +45,7 @@ public sealed record Atmosphere
             Sun = new(0.17f, 0.21f, 0.28f),
             Shade = new(0.27f, 0.32f, 0.5f),
             Indoors = new(0.2f, 0.22f, 0.33f),
-            FogStart = 30,
+            Stars = 300, FogStart = 30,
             FogEnd = 190,
         };
 
@@ -54,6 +54,8 @@ public sealed record Atmosphere
     /// <summary>The foot of the sky, and the fog.</summary>
     public Colour Horizon { get; init; } = Colour.Hex(0xC4E6F8);
     public Colour Clouds { get; init; } = Colour.White;
+    public float CloudCover { get; init; } = 0.3f;
+    public int Stars { get; init; }
     public float FogStart { get; init; } = 50;
     public float FogEnd { get; init; } = 300;
 
@@ -73,4 +75,15 @@ public sealed record Atmosphere
     public float SunHeight { get; init; } = 44;
 
     public Vector3 TowardsSun => Quaternion.Euler(-SunHeight, SunBearing, 0) * Vector3.Forward;
+
+    /// <summary>The same weather for all that moves, which the light map does not cover.</summary>
+    public Atmosphere ToAtmosphere() =>
+        new()
+        {
+            SunDirection = -TowardsSun,
+            Sun = Sun,
+            Ambient = Shade.LerpTo(Colour.White, 0.2f),
+            Fog = new Fog(Horizon, FogStart, FogEnd),
+            Sky = new Sky { Zenith = Zenith, Horizon = Horizon, Clouds = Clouds, CloudCover = CloudCover, Stars = Stars },
+        };
 }

@@ -1,0 +1,13 @@
+namespace Tessera.Content;
+
+/// <summary>The missions, in order.</summary>
+public static class Campaign
+{
+    public static IReadOnlyList<Mission> Missions { get; } =
+    [
+        // Green coast
+        new SupplyYard(),
+    ];
+
+    public static Mission? Find(int number) => Missions.FirstOrDefault(mission => mission.Number == number);
+}

@@ -1,0 +1,48 @@
+namespace Tessera.Content;
+
+/// <summary>Parts of a level that do something to whoever enters them.</summary>
+public static class Zones
+{
+    /// <summary>Water stands a little below its bank.</summary>
+    const float Freeboard = 0.2f;
+
+    extension(Site site)
+    {
+        /// <summary>Floods a rectangle centred on the site, from the site's floor down. The hollow must be there already.</summary>
+        public void Water(int width, int length, int depth)
+        {
+            var corner = site.Plot(width, length).Corner;
+            var body = corner.ToWorld(0, -depth, 0, width, depth - Freeboard, length);
+            corner.Trim(Blocks.Water, 0, -Freeboard, 0, width, 0, length);
+            site.Plan.Waters.Add(body);
+        }
+
+        /// <summary>Digs a lined basin and floods it. From two blocks deep it is swum in, and needs a way out.</summary>
+        public void Pool(Block lining, int width, int length, int depth)
+        {
+            var plot = site.Plot(width, length);
+            plot.Grown(1).Fill(lining, -depth - 1, depth + 1);
+            plot.Fill(null, -depth, depth);
+            site.Water(width, length, depth);
+        }
+
+        /// <summary>Stands in this cell against the wall ahead, and leads onto a floor <paramref name="height"/> up.</summary>
+        public void Ladder(int height, Block? block = null)
+        {
+            block ??= Blocks.Planks;
+            site.Trim(block, 0, 0, 0.85f, 0.12f, height + 0.9f, 0.14f);
+            site.Trim(block, 0.88f, 0, 0.85f, 0.12f, height + 0.9f, 0.14f);
+            for (float y = 0.4f; y < height; y += 0.5f)
+                site.Trim(block, 0.12f, y, 0.88f, 0.76f, 0.1f, 0.08f);
+            site.Barrier(block.Surface, 0, 0, 0.95f, 1, height, 0.1f);
+        }
+
+        /// <summary>An unseen box that stops bodies, but neither shots nor sight.</summary>
+        public void Screen(float x, float y, float z, float width, float height, float depth)
+        {
+            var screen = new SceneObject("Screen") { Layer = Layers.Volume };
+            screen.Add(new BlockCollider([site.ToWorld(x, y, z, width, height, depth)]));
+            site.Plan.Objects.Add(screen);
+        }
+    }
+}

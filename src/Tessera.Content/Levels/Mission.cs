@@ -1,0 +1,64 @@
+namespace Tessera.Content;
+
+/// <summary>One place of the campaign. A mission's file shapes the land, builds on it, and peoples it.</summary>
+public abstract class Mission(int number, Region region, int width, int depth)
+{
+    /// <summary>Starting a mission again need not light it again. The mesh never changes, so worlds may share it.</summary>
+    static (Mission Mission, LevelMesh Mesh)? lastDrawn;
+
+    public int Number => number;
+    public virtual string SceneName => SceneNames.Mission(number);
+    public SceneRecipe Recipe => new(SceneName, Load);
+
+    /// <summary>Where the level looks its best, for screenshots and the menu's backdrop.</summary>
+    public abstract IReadOnlyList<Viewpoint> Views { get; }
+
+    /// <summary>The whole field of play, from high in the south.</summary>
+    public Viewpoint Overview => new(new Vector3(-0.2f, 0.62f, -0.62f) * Math.Max(width, depth), new(0, 0, -0.08f * depth));
+
+    protected virtual Weather Weather => region.Weather;
+
+    /// <summary>The land and all that is built on it, without the cast.</summary>
+    public LevelPlan LayOut()
+    {
+        var plan = new LevelPlan(width, depth, region, Weather);
+        Shape(plan.Terrain);
+        plan.Terrain.Raise();
+        Horizon.Surround(plan);
+        Build(plan.Origin);
+        return plan;
+    }
+
+    /// <summary>Adds the level as a picture only: its blocks, sky and light.</summary>
+    public SceneObject AddScenery(Scene scene) => AddScenery(scene, LayOut());
+
+    /// <summary>The field of play as a small model of a given width, centred on the origin with plain ground at height 0.</summary>
+    public Mesh Miniature(float across) => LevelMiniature.Of(LayOut(), across);
+
+    protected abstract void Shape(Terrain land);
+
+    protected abstract void Build(Site level);
+
+    /// <summary>Places the player, pick-ups, props and enemies.</summary>
+    protected abstract void Populate(Site level, Cast cast);
+
+    void Load(Scene scene)
+    {
+        var plan = LayOut();
+        var level = AddScenery(scene, plan);
+        LevelColliders.AddTo(level, plan);
+        Populate(plan.Origin, new Cast(scene));
+        foreach (var thing in plan.Objects)
+            scene.Add(thing);
+    }
+
+    SceneObject AddScenery(Scene scene, LevelPlan plan)
+    {
+        if (lastDrawn?.Mission != this)
+            lastDrawn = (this, new LevelMesh(plan));
+        var level = scene.Add(new SceneObject("Level") { Layer = Layers.Level });
+        level.Add(plan.Weather.ToAtmosphere());
+        lastDrawn.Value.Mesh.AddTo(level);
+        return level;
+    }
+}
