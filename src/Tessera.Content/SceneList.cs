@@ -7,7 +7,7 @@ public static class SceneList
     [
         new(SceneNames.Splash, StartUpRoots.AddTo),
         new(SceneNames.Menu, _ => { }),
-        new(SceneNames.Mission(1), _ => { }),
+        .. Campaign.Missions.Select(mission => mission.Recipe),
         new(SceneNames.LevelSelect, _ => { }),
         new(SceneNames.Result, _ => { }),
     ];

@@ -1,7 +1,7 @@
 namespace Tessera.Content;
 
 /// <summary>Parts of a level that do something to whoever enters them.</summary>
-public static class Zones
+public static class Features
 {
     /// <summary>Water stands a little below its bank.</summary>
     const float Freeboard = 0.2f;
