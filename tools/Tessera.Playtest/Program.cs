@@ -6,5 +6,8 @@ namespace Tessera.Playtest;
 static class Program
 {
     static int Main(string[] arguments) =>
-        CommandLine.Run(new RootCommand("Plays, photographs and measures the game.") { ShotsVerb.Command }, arguments);
+        CommandLine.Run(
+            new RootCommand("Plays, photographs and measures the game.") { ShotsVerb.Command, BenchVerb.Command },
+            arguments
+        );
 }

@@ -27,7 +27,10 @@ static class RendererShots
         AddCube(scene, -3, textured).Tint = Colour.Red;
         AddCube(scene, -1, textured with { Blending = Blending.Cutout, TwoSided = true });
         AddCube(scene, 1, new Material { Colour = Colour.Hex(0x40A0FF, 0.5f), Blending = Blending.Transparent });
-        scene.Add("Box", new(3, 1.5f, 0)).Add(new BoxRenderer { Tint = Colour.Yellow }).Owner.Add<BlobShadow>();
+        scene
+            .Add("Box", new(3, 1.5f, 0))
+            .Add(new BoxRenderer { Tint = Colour.Yellow })
+            .Owner.Add(new BlobShadow { Radius = 1 });
 
         var fire = scene.Add("Fire", new(5, 0.5f, 0));
         fire.Add(new Light { Range = 4 });
@@ -62,6 +65,7 @@ static class RendererShots
             Colour.White,
             new Rect(0, 0, Half * 2, Half * 2)
         );
+        ground.Add(new BoxCollider { Centre = new(0, -0.5f, 0), Size = new(Half, 1, Half) });
         ground.Add(
             new MeshRenderer
             {

@@ -7,6 +7,7 @@ sealed class SceneRenderer : IDisposable
     readonly MeshQueue meshes = new();
     readonly BoxBatches boxes = new();
     readonly LineBatch lines = new();
+    readonly ShadowBatch shadows = new();
     readonly SkyRenderer sky = new();
     readonly List<Camera> overlays = [];
     Scene? scene;
@@ -35,6 +36,7 @@ sealed class SceneRenderer : IDisposable
     {
         boxes.Dispose();
         lines.Dispose();
+        shadows.Dispose();
         painter.Dispose();
     }
 
@@ -65,6 +67,7 @@ sealed class SceneRenderer : IDisposable
         boxes.DrawSolid(painter);
         if (camera.Clear == ClearMode.Sky && view.Atmosphere.Fog is not { HidesSky: true })
             sky.Draw(painter, view.Atmosphere);
+        shadows.Draw(painter);
         meshes.DrawBlended(painter);
         boxes.DrawBlended(painter);
         lines.Draw(painter, view.Position);
@@ -83,6 +86,7 @@ sealed class SceneRenderer : IDisposable
                 case MeshRenderer mesh: meshes.Add(mesh, view); break;
                 case BoxRenderer box: boxes.Add(box, view); break;
                 case ParticleEmitter emitter: boxes.Add(emitter, view); break;
+                case BlobShadow shadow: shadows.Add(shadow, view); break;
                 case LineRenderer line: lines.Add(line); break;
             }
         }

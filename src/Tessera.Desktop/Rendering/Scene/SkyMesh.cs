@@ -7,8 +7,8 @@ namespace Tessera.Desktop;
 static class SkyMesh
 {
     const int Sides = 12;
-    const int CloudReach = 22;
-    const float CloudBase = 3.6f;
+    const int CloudReach = 30;
+    const float CloudBase = 4.2f;
     const float CloudThickness = 0.32f;
     static readonly float[] Rings = [0, 5, 12, 22, 36, 60, 90];
 
@@ -74,7 +74,7 @@ static class SkyMesh
         return mesh.Build();
 
         bool IsCloud(int x, int z) =>
-            x * x + z * z < CloudReach * CloudReach && Noise(x / 2.6f, z / 1.9f) < Scalar.Lerp(0, 0.9f, sky.CloudCover);
+            x * x + z * z < CloudReach * CloudReach && Noise(x / 2.6f, z / 1.9f) < MathF.Sqrt(sky.CloudCover) * 0.72f;
 
         void AddFace(Vector3 centre, Vector3 right, Vector3 up, float shade) =>
             mesh.AddQuad(

@@ -22,9 +22,6 @@ public sealed class Texture
     /// <summary>Blend neighbouring pixels when scaled; pixel art leaves this off.</summary>
     public bool Smooth { get; init; }
 
-    /// <summary>For an atlas, the side of a tile, so that tiles stay apart when seen from afar.</summary>
-    public int? TileSize { get; init; }
-
     public Colour this[int x, int y]
     {
         get => Pixels[y * Width + x];

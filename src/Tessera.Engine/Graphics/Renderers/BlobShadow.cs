@@ -9,5 +9,5 @@ public sealed class BlobShadow : Renderer
     public float Reach { get; set; } = 30;
 
     /// <summary>The layers that it falls on.</summary>
-    public LayerMask Ground { get; set; } = LayerMask.Of(0);
+    public LayerMask Ground { get; set; } = LayerMask.Default;
 }

@@ -1,0 +1,50 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Tessera.Desktop.Tests;
+
+/// <summary>An X server of its own, which the game's window fills, with a keyboard, a mouse and eyes.</summary>
+sealed class VirtualDisplay : IDisposable
+{
+    readonly Process server;
+
+    public VirtualDisplay(bool openGl = true)
+    {
+        var (width, height) = GameWindow.DefaultSize;
+        string arguments = $"-displayfd 1 -screen 0 {width}x{height}x24 -noreset {(openGl ? '+' : '-')}extension GLX";
+        server = Tool.Start("Xvfb", arguments.Split(' '), display: null);
+        Name = ":" + server.StandardOutput.ReadLine();
+    }
+
+    public string Name { get; }
+
+    /// <summary>Runs a chain of xdotool commands.</summary>
+    public string Do(string commands) => Encoding.UTF8.GetString(Tool.Run("xdotool", commands, Name)).Trim();
+
+    /// <param name="key">An X key name, such as <c>Escape</c> or <c>w</c>.</param>
+    public void Tap(string key) => Do($"key {key}");
+
+    public void Hold(string key, float seconds) => Do($"keydown {key} sleep {seconds} keyup {key}");
+
+    /// <summary>In pixels from the top left. The button stays down long enough for a slow frame to see it.</summary>
+    public void Click(int x, int y) => Do($"mousemove {x} {y} sleep 0.2 mousedown 1 sleep 0.3 mouseup 1");
+
+    public void MoveMouse(int right, int down) => Do($"mousemove_relative -- {right} {down}");
+
+    public Texture Look()
+    {
+        byte[] rgb = Tool.Run("import", "-silent -window root -depth 8 rgb:-", Name);
+        var picture = new Texture(GameWindow.DefaultSize.Width, GameWindow.DefaultSize.Height);
+        for (int i = 0; i < picture.Pixels.Length; i++)
+            picture.Pixels[i] = new Pixel(rgb[i * 3], rgb[i * 3 + 1], rgb[i * 3 + 2]);
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        // Asked politely, so that it removes its socket.
+        Tool.Run("kill", $"{server.Id}");
+        server.WaitForExit();
+        server.Dispose();
+    }
+}
