@@ -5,7 +5,7 @@ public static class SceneList
 {
     public static IReadOnlyList<SceneRecipe> All { get; } =
     [
-        new(SceneNames.Splash, StartUpRoots.AddTo),
+        new(SceneNames.Splash, SplashScene.Build),
         new(SceneNames.Menu, _ => { }),
         .. Campaign.Missions.Select(mission => mission.Recipe),
         new(SceneNames.LevelSelect, _ => { }),

@@ -246,6 +246,9 @@ public static partial class Icons
         """
     );
 
+    public static readonly Texture Crosshair = PixelArt.Outlined(15, 15, (x, y) =>
+        (x == 7 || y == 7) && Math.Abs(x + y - 14) is 0 or >= 4 ? Colour.White : Colour.Clear);
+
     public static readonly Texture Mouse = PixelArt.Draw(
         """
         ..mmkww..

@@ -9,7 +9,7 @@ sealed class PointerRouter
 
     public void RunFrame(UiStage stage)
     {
-        var under = Input.PointerCaptured ? null : stage.ObjectAt(Input.Pointer);
+        var under = Input.PointerCaptured ? null : stage.ObjectAt(Input.Pointer) ?? ColliderAt(Input.Pointer);
         Hover(HandlerAbove(under));
         if (Input.Pressed(Key.MouseLeft))
             Press();
@@ -21,6 +21,9 @@ sealed class PointerRouter
         if (Input.Value(Analogue.Wheel) is var notches and not 0)
             under?.GetInParents<ScrollView>()?.TurnWheel(notches);
     }
+
+    static SceneObject? ColliderAt(Vector2 point) =>
+        Camera.Main?.ScreenRay(point) is { } ray && Physics.CastRay(ray.Origin, ray.Direction, out var hit) ? hit.Object : null;
 
     static SceneObject? HandlerAbove(SceneObject? node)
     {
