@@ -4,5 +4,10 @@ namespace Tessera.Content;
 public static class ResourceList
 {
     public static IReadOnlyDictionary<string, Func<object>> All { get; } =
-        new Dictionary<string, Func<object>> { [BalanceCentral.BuiltInCopy] = () => BuiltInBalance.Document };
+        new Dictionary<string, Func<object>>
+        {
+            [GuiSkin.ResourceName] = Theme.MakeGuiSkin,
+            ["DisplayFont"] = () => Typeface.Display,
+            [BalanceCentral.BuiltInCopy] = () => BuiltInBalance.Document,
+        };
 }

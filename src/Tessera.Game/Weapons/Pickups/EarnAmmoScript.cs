@@ -1,7 +1,68 @@
 namespace Tessera.Game;
 
-/// <summary>The free-ammunition offer.</summary>
+/// <summary>The free-ammunition offer, which the weapon in hand shows while it has no rounds at all.</summary>
 public sealed class EarnAmmoScript : Component
 {
-    public void RewardAmmo() { }
+    /// <summary>Accepts the offer, since a captured pointer cannot reach the button.</summary>
+    public const Key AcceptKey = Key.Y;
+    public const string OfferText = "免费弹药";
+
+    const int SingleShotRefill = 4;
+
+    public Label? freeAmmoText;
+    public Label? earnAmmoText;
+    public SceneObject? adIcon;
+    public float secondsToDisappearIndicator = 2;
+
+    /// <summary>Cleared once a video has been asked for.</summary>
+    public bool canWatchAd = true;
+
+    public void RewardAmmo()
+    {
+        Locator.Get<UIManager>()?.adsCount += 1;
+        AnalyticsManager.Instance?.IncrementAmmoWatches();
+        AnalyticsManager.Instance?.SendOffAmmoVideos();
+        if (QuorvixSDK.RequestReward(GiveReward))
+            canWatchAd = false;
+    }
+
+    /// <summary>Sets the reserve of the weapon in hand.</summary>
+    public void GiveReward()
+    {
+        if (Locator.Get<PlayerWeapons>().IfAlive()?.activeWeapon is not { } weapon)
+            return;
+        int magazine = weapon.bulletsPerClip;
+        float extraPercent = BalanceCentral.instance?.GetNumberOfClips() ?? 0;
+        weapon.ammo = magazine == 1 ? SingleShotRefill : (int)(extraPercent * magazine / 100 + magazine);
+    }
+
+    public void RestartCanWatchAd() => canWatchAd = true;
+
+    public void ShowTemporalIndicator()
+    {
+        Show("You got free ammo", asOffer: false);
+        Owner.SetActive(true);
+        StartTask(nameof(TurnIndicatorOff), TurnIndicatorOff());
+    }
+
+    protected override void OnFrame()
+    {
+        if (Time.Scale > 0 && Input.Pressed(AcceptKey))
+            RewardAmmo();
+    }
+
+    protected override void OnDisable() => Show(OfferText, asOffer: true);
+
+    IEnumerator<Wait> TurnIndicatorOff()
+    {
+        yield return Wait.Seconds(secondsToDisappearIndicator);
+        Owner.SetActive(false);
+    }
+
+    void Show(string text, bool asOffer)
+    {
+        freeAmmoText?.Text = text;
+        adIcon?.SetActive(asOffer);
+        earnAmmoText?.Owner.SetActive(asOffer);
+    }
 }
