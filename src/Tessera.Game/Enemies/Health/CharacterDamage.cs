@@ -4,6 +4,7 @@ namespace Tessera.Game;
 public sealed class CharacterDamage : Component
 {
     const float FlashSeconds = 0.5f;
+    const float AlarmedRangeFactor = 3;
 
     public RemoveBody? RemoveBodyComponent;
     public float hitPoints = 100;
@@ -19,6 +20,7 @@ public sealed class CharacterDamage : Component
     public float bodyStayTime = 15;
 
     CubePickupManager? cubeManager;
+    AI? AIComponent;
     Colour OriginalColour;
     MeshRenderer? m_SkinnedMeshRenderer;
     TimedTask? flashCorountine;
@@ -40,6 +42,7 @@ public sealed class CharacterDamage : Component
         if (hitPoints <= 0)
             return;
         hitPoints = MathF.Max(hitPoints - damage * PowerUp.DamageDealtFactor, 0);
+        AIComponent?.attackRange *= AlarmedRangeFactor;
         flashCorountine?.Stop();
         if (hitPoints > 0)
             flashCorountine = StartTask(FlashDamage());
@@ -71,6 +74,7 @@ public sealed class CharacterDamage : Component
     protected override void OnStart()
     {
         cubeManager = Locator.Get<CubePickupManager>();
+        AIComponent = Owner.Get<AI>();
         hitPoints *= HealthScaling.AtStart;
         m_SkinnedMeshRenderer = Owner.GetInChildren<MeshRenderer>();
         OriginalColour = m_SkinnedMeshRenderer?.Tint ?? default;

@@ -1,6 +1,6 @@
 namespace Tessera.Game;
 
-/// <summary>Shuttles between two points: diagonally, and turning by z alone, unless it is given a course of its own.</summary>
+/// <summary>Shuttles between two of its siblings: diagonally, and turning by z alone, unless it is given a course of its own.</summary>
 public sealed class MovingPlatform : Component
 {
     public SceneObject pointA = null!;
@@ -24,10 +24,10 @@ public sealed class MovingPlatform : Component
                 direction = 1;
             else if (Beyond(pointB) > 0)
                 direction = -1;
-            Owner.Position += course * (Time.Delta * Time.FramesPerSecond * direction * speed);
+            Owner.LocalPosition += course * (Time.Delta * Time.FramesPerSecond * direction * speed);
             yield return Wait.Frame;
         }
     }
 
-    float Beyond(SceneObject end) => Vector3.Dot(Owner.Position - end.Position, turnAxis);
+    float Beyond(SceneObject end) => Vector3.Dot(Owner.LocalPosition - end.LocalPosition, turnAxis);
 }

@@ -3,6 +3,8 @@ namespace Tessera.Game;
 /// <summary>An enemy archer's arrow: it hurts the player, and sticks in anything else for a moment.</summary>
 public sealed class ArrowProjectile : Component
 {
+    const float Loft = 1.5f;
+
     /// <summary>The impulse for each unit of distance to the target.</summary>
     public float ShotForce = 1;
     public float LifeSpan = 5;
@@ -14,7 +16,11 @@ public sealed class ArrowProjectile : Component
 
     public bool Hit { get; private set; }
 
-    public void Fire(Component shooter, int damage, Vector3 target) => Launch(shooter.Owner, damage, target);
+    /// <summary>A waypoint soldier aims high, to allow for the drop.</summary>
+    public void Fire(NPCAttack shooter, int damage, Vector3 target) =>
+        Launch(shooter.Owner, damage, target + shooter.Owner.Up * Loft);
+
+    public void Fire(EnemyWeapon shooter, int damage, Vector3 target) => Launch(shooter.Owner, damage, target);
 
     public IEnumerator<Wait> Kill()
     {
@@ -33,8 +39,13 @@ public sealed class ArrowProjectile : Component
 
     protected override void OnContactBegin(Contact contact)
     {
-        if (Hit || contact.Object.Layer == Layers.Enemy)
+        if (Hit)
             return;
+        if (contact.Object.Layer == Layers.Enemy)
+        {
+            PassThrough(contact);
+            return;
+        }
         Hit = true;
         if (contact.Object.Tag == Tags.Player)
         {
@@ -45,6 +56,12 @@ public sealed class ArrowProjectile : Component
         Body.IsKinematic = true;
         Body.Position = contact.Point;
         StartTask(Kill());
+    }
+
+    void PassThrough(Contact contact)
+    {
+        Owner.Require<Collider>().Ignore(contact.Collider);
+        Body.Velocity = (contact.Collider.Body?.Velocity ?? Vector3.Zero) - contact.RelativeVelocity;
     }
 
     void Launch(SceneObject shooter, int damage, Vector3 aim)

@@ -1,0 +1,130 @@
+namespace Tessera.Content;
+
+/// <summary>Square decks that carry the player. The origin is the middle of the deck's top, at the start of its way.</summary>
+public static class Platforms
+{
+    const float LeverSwing = 28;
+
+    /// <summary>Goes to and fro along a line, given in the template's own space.</summary>
+    /// <param name="speed">Units a second.</param>
+    public static Template Ferry(Vector3 travel, int size = 4, float speed = 2.5f) =>
+        new(
+            "Ferry",
+            root =>
+                AddDeck(root, size, Vector3.Zero)
+                    .Add(
+                        new MovingPlatform
+                        {
+                            pointA = root.AddChild("Start"),
+                            pointB = root.AddChild("End", travel),
+                            course = travel.Normalised,
+                            turnAxis = travel.Normalised,
+                            speed = speed * Time.Frame,
+                        }
+                    )
+        );
+
+    /// <summary>Goes up and down between the origin and a height above it, starting at the top. Its rails are at +z.</summary>
+    public static Template Lift(float height, int size = 3, float speed = 2) =>
+        new(
+            "Lift",
+            root =>
+            {
+                PlatformModels.Rails(size, height).AddTo(root.AddChild("Rails"));
+                var deck = AddDeck(root, size, Vector3.Up * height);
+                deck.Add(new MovingElevator { pointB = root.AddChild("Bottom"), speed = speed * Time.Frame });
+            }
+        );
+
+    /// <summary>A deck that waits a height above the origin, and comes down for a while when its lever is shot.</summary>
+    /// <param name="lever">Where the lever stands.</param>
+    public static Template Fortress(float height, Vector3 lever, int size = 4) =>
+        new(
+            "Fortress platform",
+            root =>
+            {
+                PlatformModels.Rails(size, height).AddTo(root.AddChild("Rails"));
+                var carriage = root.AddChild("Carriage");
+                AddDeck(carriage, size, Vector3.Up * height);
+                var post = AddLever(carriage, lever);
+                carriage.Add(new Animator(FortressStates(height)));
+                carriage.Add<PlatformController>();
+                carriage.Add<DelegateDispatcher>().eventToDispatch = () => Sound.PlayAt(Sounds.Lever, post.Position);
+
+                // Shots find the switch by its name, and the platform on its parent.
+                var target = root.AddChild(
+                    new SceneObject("Lever")
+                    {
+                        LocalPosition = lever,
+                        Layer = Layers.Level,
+                        Tag = Tags.Metal,
+                    }
+                );
+                target.Add(new BoxCollider { Centre = Vector3.Up * 1.1f, Size = new Vector3(1.2f, 2.2f, 0.75f) });
+                root.Add(new LevelFortressPlatform { plataform = carriage, lever = target });
+            }
+        );
+
+    static SceneObject AddDeck(SceneObject parent, int size, Vector3 position)
+    {
+        var deck = parent.AddChild(
+            new SceneObject("Deck")
+            {
+                LocalPosition = position,
+                Layer = Layers.MovingPlatform,
+                Tag = Tags.Metal,
+            }
+        );
+        PlatformModels.Deck(size).AddTo(deck);
+        deck.Add(
+            new BoxCollider
+            {
+                Centre = Vector3.Down * PlatformModels.DeckThickness / 2,
+                Size = new Vector3(size, PlatformModels.DeckThickness, size),
+            }
+        );
+        deck.Add(new RigidBody { IsKinematic = true });
+        deck.Add(
+            new AudioSource
+            {
+                Clip = Sounds.MotorLoop,
+                Loop = true,
+                PlayOnEnable = true,
+                Volume = 0.35f,
+                Falloff = new Falloff(2, 14),
+            }
+        );
+        return deck;
+    }
+
+    static SceneObject AddLever(SceneObject parent, Vector3 position)
+    {
+        var post = parent.AddChild("Post", position);
+        PlatformModels.Lever.AddTo(post);
+        return post;
+    }
+
+    static StateGraph FortressStates(float height)
+    {
+        float seconds = 1 + height / 3;
+        var graph = new StateGraph();
+        var top = graph.State("Top");
+        var down = graph.State(
+            new ClipBuilder("Down", seconds)
+                .Move("Deck", (0, 0, 0, 0), (1, 0, -height, 0))
+                .Turn(PlatformModels.Handle, (0, 0, 0, 0), (0.06f, 0, 0, LeverSwing), (1, 0, 0, LeverSwing))
+                .Event(0.01f, nameof(DelegateDispatcher.dispatchEvent))
+                .Event(0.99f, nameof(PlatformController.ReturnToBase))
+        );
+        var up = graph.State(
+            new ClipBuilder("Up", seconds)
+                .Move("Deck", (0, 0, -height, 0), (1, 0, 0, 0))
+                .Turn(PlatformModels.Handle, (0, 0, 0, LeverSwing), (0.9f, 0, 0, LeverSwing), (1, 0, 0, 0))
+                .Event(0.99f, nameof(PlatformController.ResetPlatform))
+        );
+        top.To(down).On(LevelFortressPlatform.GoesDown);
+        down.To(up).On(LevelFortressPlatform.GoesUp);
+        up.To(top);
+        return graph;
+    }
+}
