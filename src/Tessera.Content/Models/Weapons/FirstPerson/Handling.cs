@@ -1,0 +1,69 @@
+namespace Tessera.Content;
+
+/// <summary>How a family of weapons is held, moved and heard, apart from the shot itself.</summary>
+/// <param name="Hip">Where the origin of the model is, seen from the eye.</param>
+sealed record Handling(Vector3 Hip, AnimationClip[] Clips, AudioClip ReloadSound)
+{
+    static readonly Quaternion Rising = Quaternion.Euler(0, 0, 20) * ModelIcon.SideView;
+
+    public static Handling Pistol { get; } =
+        new(new(0.2f, -0.24f, 0.62f), WeaponClips.Pistol, Sounds.Reload) { PistolSprint = true, EyeRelief = 0.55f };
+
+    public static Handling Rifle { get; } = new(new(0.24f, -0.29f, 0.58f), WeaponClips.Rifle, Sounds.Reload);
+
+    public static Handling Marksman { get; } = Rifle with { Clips = WeaponClips.Marksman };
+
+    public static Handling Shotgun { get; } = Rifle with { Clips = WeaponClips.Shotgun, ReloadSound = Sounds.ShellIn };
+
+    public static Handling Crossbow { get; } =
+        Rifle with
+        {
+            Clips = WeaponClips.Crossbow,
+            ReloadSound = Sounds.BowDraw,
+            IconTurn = Quaternion.Euler(-32, 0, 0) * Quaternion.Euler(0, 105, 0),
+        };
+
+    public static Handling Bow { get; } =
+        new(new(0.3f, -0.22f, 1.05f), WeaponClips.Bow, Sounds.BowDraw)
+        {
+            Tilt = new(0, 0, -22),
+            RightHand = new(0.03f, 0.02f, -0.4f),
+            EyeRelief = 1,
+            IconTurn = Quaternion.Euler(0, 0, 50) * ModelIcon.SideView,
+        };
+
+    public static Handling Wand { get; } =
+        new(new(0.32f, -0.29f, 0.72f), WeaponClips.Wand, Sounds.Recharge)
+        {
+            Tilt = new(-48, -14, 40),
+            PistolSprint = true,
+            IconTurn = Rising,
+        };
+
+    public static Handling Blade { get; } =
+        new(new(0.36f, -0.3f, 0.76f), WeaponClips.Blade, Sounds.DrawBlade)
+        {
+            Tilt = new(-58, -8, 35),
+            PistolSprint = true,
+            IsMelee = true,
+            ReadySound = Sounds.DrawBlade,
+            IconTurn = Rising,
+        };
+
+    public static Handling Fists { get; } = Blade with { Hip = new(0.28f, -0.3f, 0.66f), ReadySound = Sounds.Draw };
+
+    /// <summary>How the weapon is turned in the hand.</summary>
+    public Vector3 Tilt { get; init; }
+
+    public Vector3 RightHand { get; init; }
+
+    /// <summary>How far ahead of the eye an open sight is held.</summary>
+    public float EyeRelief { get; init; } = 0.5f;
+
+    /// <summary>The side from which its outline reads best.</summary>
+    public Quaternion IconTurn { get; init; } = ModelIcon.SideView;
+
+    public bool PistolSprint { get; init; }
+    public bool IsMelee { get; init; }
+    public AudioClip ReadySound { get; init; } = Sounds.Draw;
+}
