@@ -16,7 +16,7 @@ public static class Blocks
     public static readonly Block Rock = Stone(Strata(0x9A9893)) with { Mottle = 0.07f };
     public static readonly Block Cobble = Stone(Stones(0xA5A29A, 3));
     public static readonly Block MossyCobble = Stone(Stones(0x8A9A76, 3));
-    public static readonly Block Log = Wood(Bark(0x76512F)) with { Top = Rings(0xC9A066, 0x76512F) };
+    public static readonly Block Log = Wood(Bark(0x865E38)) with { Top = Rings(0xC9A066, 0x76512F) };
     public static readonly Block BirchLog = Wood(Flecked(0xE8E4D8, 0xF5F2EA, 0x55504A, 0.1f));
     public static readonly Block Leaves = Leafy(0x4A9A36, 0x63B243, 0x3A8232);
     public static readonly Block LightLeaves = Leafy(0x86B83A, 0xA2CC4C, 0x6CA034);
@@ -64,9 +64,9 @@ public static class Blocks
     public static readonly Block DarkPlanks = Wood(Tiles.Planks(0x80573A));
     public static readonly Block RedPlanks = Wood(Tiles.Planks(0xB5402F));
     public static readonly Block WhitePlanks = Wood(Tiles.Planks(0xECE8DC));
-    public static readonly Block Timber = Wood(Plain(0x6B482C, 0.06f));
+    public static readonly Block Timber = Wood(Plain(0x7D5636, 0.06f));
     public static readonly Block RedRoof = Stone(Shingles(0xCC5638));
-    public static readonly Block SlateRoof = Stone(Shingles(0x56708F));
+    public static readonly Block SlateRoof = Stone(Shingles(0x6581A0));
     public static readonly Block GreenRoof = Stone(Shingles(0x3F8C76));
     public static readonly Block Crate = Wood(Tiles.Crate(0xCC9A55)) with { Fitted = true };
     public static readonly Block ArmyCrate = Wood(Tiles.Crate(0x71844A)) with { Fitted = true };
@@ -75,7 +75,7 @@ public static class Blocks
     public static readonly Block LitWindow = Glow(Tiles.Window(0x4A3828, 0xFFCF6B)) with { Fitted = true };
     public static readonly Block Glass = Stone(Tiles.Window(0xDDE8EE, 0xA8DCF0, 0.3f)) with { Look = BlockLook.Clear };
     public static readonly Block Canvas = Ground(Panel(0x7C8A4E));
-    public static readonly Block Burlap = Ground(Plain(0xCDB582, 0.06f));
+    public static readonly Block Burlap = Ground(Sack(0xD6BE88)) with { Fitted = true };
     public static readonly Block RedAwning = Ground(Stripes(0xD9483B, 0xF5EEDC));
     public static readonly Block BlueAwning = Ground(Stripes(0x3580C4, 0xF5EEDC));
     public static readonly Block GreenAwning = Ground(Stripes(0x3E9E62, 0xF5EEDC));
@@ -83,7 +83,7 @@ public static class Blocks
     // Industry
     public static readonly Block Concrete = Stone(Panel(0xC0BCB1));
     public static readonly Block DarkConcrete = Stone(Panel(0x83858A));
-    public static readonly Block Asphalt = Stone(Flecked(0x5C5F68, 0x686B74, 0x53565E));
+    public static readonly Block Asphalt = Stone(Flecked(0x6B6C72, 0x75767C, 0x63646A));
     public static readonly Block Plate = Metal(Panel(0x98A4B0, rivets: true));
     public static readonly Block DarkPlate = Metal(Panel(0x4D5766, rivets: true));
     public static readonly Block WhitePlate = Metal(Panel(0xE4E8EA, rivets: true));
@@ -113,7 +113,7 @@ public static class Blocks
     public static readonly Block GreenLamp = Glow(Lamp(0x58F07A)) with { Fitted = true };
     public static readonly Block Monitor = Glow(Display(0x5CF2C8)) with { Fitted = true };
     public static readonly Block Lava = Glow(Stones(0xF2641E, 2, gaps: 1.7f));
-    public static readonly Block Water = new(Tags.Water, Ripples(0x35ADDB, 0x8EDCF2, 0.55f))
+    public static readonly Block Water = new(Tags.Water, Ripples(0x1FA6E0, 0x8EDCF2, 0.5f))
     {
         Look = BlockLook.Clear,
         Mottle = 0,

@@ -1,13 +1,25 @@
 namespace Tessera.Content;
 
 /// <summary>Brings the player and the enemies into a mission, each standing on a site and facing as it does.</summary>
-public sealed partial class Cast(Scene scene)
+public sealed partial class Cast(Scene scene, Uniform uniform)
 {
-    public Scene Scene => scene;
+    public EnemyRoster Enemies { get; } = EnemyRoster.AddTo(scene, uniform);
 
-    public void Player(Site start)
+    /// <param name="turn">Degrees to the right of the site's facing.</param>
+    public void Player(Site start, float turn = 0)
     {
-        var eye = scene.Add(new SceneObject("Camera") { LocalPosition = start.Position + Vector3.Up * 2, LocalRotation = start.Rotation });
+        var eye = scene.Add(
+            new SceneObject("Camera")
+            {
+                LocalPosition = start.Position + Vector3.Up * 2,
+                LocalAngles = Vector3.Up * (start.Yaw + turn),
+            }
+        );
         eye.Add<Camera>();
     }
+
+    public Enemy Soldier(SoldierKind kind, Site post, Orders orders = Orders.Roam) =>
+        Enemies.Soldier(kind, post.Position, post.Yaw, orders);
+
+    public SceneObject Spiderbot(Site lair) => Enemies.Spiderbot(lair.Position, lair.Yaw);
 }

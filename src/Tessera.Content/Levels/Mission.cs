@@ -14,9 +14,11 @@ public abstract class Mission(int number, Region region, int width, int depth)
     public abstract IReadOnlyList<Viewpoint> Views { get; }
 
     /// <summary>The whole field of play, from high in the south.</summary>
-    public Viewpoint Overview => new(new Vector3(-0.2f, 0.62f, -0.62f) * Math.Max(width, depth), new(0, 0, -0.08f * depth));
+    public Viewpoint Overview =>
+        new(new Vector3(0.3f, 0.55f, -0.6f) * Math.Max(width, depth), new(0.04f * width, 0, -0.08f * depth));
 
     protected virtual Weather Weather => region.Weather;
+    protected virtual Uniform Uniform => region.Uniform;
 
     /// <summary>The land and all that is built on it, without the cast.</summary>
     public LevelPlan LayOut()
@@ -47,7 +49,7 @@ public abstract class Mission(int number, Region region, int width, int depth)
         var plan = LayOut();
         var level = AddScenery(scene, plan);
         LevelColliders.AddTo(level, plan);
-        Populate(plan.Origin, new Cast(scene));
+        Populate(plan.Origin, new Cast(scene, Uniform));
         foreach (var thing in plan.Objects)
             scene.Add(thing);
     }

@@ -13,7 +13,7 @@ static class MissionShots
             foreach (var (index, view) in mission.Views.Prepend(mission.Overview).Index())
             {
                 studio.Look(view.Eye, view.Target);
-                studio.Save($"{mission.SceneName}-{(index == 0 ? "above" : $"view{index}")}");
+                studio.Save($"{mission.SceneName}-{(index == 0 ? "above" : $"view{index}")}", screens: false);
             }
         }
     }

@@ -7,10 +7,20 @@ public sealed class Lighting(LevelPlan plan, IReadOnlyList<Face> faces)
 {
     const float ShadowBlur = 0.07f;
     const float DeepWater = 5;
-    static readonly Vector4 DeepTint = new(0.1f, 0.42f, 0.72f, 1);
+
+    /// <summary>How much sunlit ground warms the walls and ceilings that look at it.</summary>
+    const float Bounce = 0.36f;
+    static readonly Vector4 FullLamplight = new(1.15f, 1.05f, 1, 1);
+    static readonly Vector4 DeepTint = new(0.03f, 0.4f, 0.95f, 1);
 
     readonly Vector3 towardsSun = plan.Weather.TowardsSun;
     readonly Vector4 sun = plan.Weather.Sun.ToVector();
+
+    /// <summary>A lamp adds little where the sun already shines.</summary>
+    readonly Vector4 brightest = Vector4.Max(
+        plan.Weather.Shade.ToVector() + plan.Weather.Sun.ToVector() * 0.85f,
+        FullLamplight
+    );
     readonly SunShadows shadows = new(faces, plan.Grid.Bounds, plan.Weather.TowardsSun);
     readonly AmbientLight ambient = new(plan.Grid, plan.Pieces, plan.Lamps, plan.Weather);
     readonly Bounds[] waters = [.. plan.Waters];
@@ -23,13 +33,19 @@ public sealed class Lighting(LevelPlan plan, IReadOnlyList<Face> faces)
 
         // Plants and mesh let light through, so both their sides are lit like the ground.
         var normal = face.Block.Look == BlockLook.CutOut ? Vector3.Up : face.Normal;
-        float skyShare = 0.92f + 0.08f * normal.Y + 0.05f * MathF.Abs(normal.Z);
-        var light = ambient.At(point + normal * 0.5f) * skyShare;
+        var bounce = sun * (Bounce * (1 - normal.Y * normal.Y * 0.5f - normal.Y * 0.5f));
+        var light = ambient.At(point + normal * 0.5f) * (new Vector4(1 - 0.1f * MathF.Abs(normal.X)) + bounce);
         if (Vector3.Dot(normal, towardsSun) is var facing and > 0)
-            light += sun * MathF.Sqrt(facing) * 0.88f * SunShare(face, point + normal * SunShadows.Clearance);
+            light +=
+                sun
+                * MathF.Sqrt(facing)
+                * (0.72f + 0.16f * normal.Y)
+                * SunShare(face, point + normal * SunShadows.Clearance);
 
         var cell = Cell.Containing(point - normal * 0.01f + new Vector3(0.001f));
-        return light * (1 + Noise.Signed(cell.X, cell.Y, cell.Z) * face.Block.Mottle) * WaterTint(point);
+        return Vector4.Min(light, brightest)
+            * (1 + Noise.Signed(cell.X, cell.Y, cell.Z) * face.Block.Mottle)
+            * WaterTint(point);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -11,9 +11,10 @@ public sealed record Weather
             Zenith = Colour.Hex(0x4A6CB8),
             Horizon = Colour.Hex(0xFFC896),
             Clouds = Colour.Hex(0xFFDCC4),
-            Sun = new(0.85f, 0.56f, 0.26f),
-            Shade = new(0.54f, 0.53f, 0.7f),
-            SunHeight = 26,
+            Sun = new(0.95f, 0.7f, 0.22f),
+            Shade = new(0.54f, 0.58f, 0.74f),
+            SunBearing = 245,
+            SunHeight = 28,
         };
 
     public static Weather Desert { get; } =
@@ -21,9 +22,9 @@ public sealed record Weather
         {
             Zenith = Colour.Hex(0x3C94D8),
             Horizon = Colour.Hex(0xF8E2BC),
-            Sun = new(0.56f, 0.48f, 0.3f),
-            Shade = new(0.6f, 0.57f, 0.7f),
-            SunHeight = 50,
+            Sun = new(0.62f, 0.56f, 0.36f),
+            Shade = new(0.56f, 0.55f, 0.74f),
+            SunHeight = 45,
         };
 
     public static Weather North { get; } =
@@ -31,8 +32,8 @@ public sealed record Weather
         {
             Zenith = Colour.Hex(0x5B93D6),
             Horizon = Colour.Hex(0xDCE8F5),
-            Sun = new(0.6f, 0.48f, 0.26f),
-            Shade = new(0.58f, 0.68f, 0.86f),
+            Sun = new(0.68f, 0.52f, 0.22f),
+            Shade = new(0.56f, 0.67f, 0.86f),
             SunHeight = 33,
         };
 
@@ -43,9 +44,10 @@ public sealed record Weather
             Horizon = Colour.Hex(0x2B3B68),
             Clouds = Colour.Hex(0x3A4874),
             Sun = new(0.17f, 0.21f, 0.28f),
-            Shade = new(0.27f, 0.32f, 0.5f),
+            Shade = new(0.29f, 0.35f, 0.5f),
             Indoors = new(0.2f, 0.22f, 0.33f),
-            Stars = 300, FogStart = 30,
+            Stars = 300,
+            FogStart = 30,
             FogEnd = 190,
         };
 
@@ -60,19 +62,19 @@ public sealed record Weather
     public float FogEnd { get; init; } = 300;
 
     /// <summary>What the sun adds to a face that looks straight at it.</summary>
-    public Colour Sun { get; init; } = new(0.66f, 0.55f, 0.3f);
+    public Colour Sun { get; init; } = new(0.72f, 0.58f, 0.28f);
 
     /// <summary>The light of the open sky, which is all that a shadow gets.</summary>
-    public Colour Shade { get; init; } = new(0.55f, 0.63f, 0.8f);
+    public Colour Shade { get; init; } = new(0.57f, 0.66f, 0.84f);
 
     /// <summary>The light that is left where the sky does not reach.</summary>
     public Colour Indoors { get; init; } = new(0.36f, 0.35f, 0.42f);
 
     /// <summary>Where the sun stands, in degrees clockwise from north.</summary>
-    public float SunBearing { get; init; } = 235;
+    public float SunBearing { get; init; } = 125;
 
     /// <summary>Degrees above the horizon; at least 15.</summary>
-    public float SunHeight { get; init; } = 44;
+    public float SunHeight { get; init; } = 41;
 
     public Vector3 TowardsSun => Quaternion.Euler(-SunHeight, SunBearing, 0) * Vector3.Forward;
 
@@ -84,6 +86,13 @@ public sealed record Weather
             Sun = Sun,
             Ambient = Shade.LerpTo(Colour.White, 0.2f),
             Fog = new Fog(Horizon, FogStart, FogEnd),
-            Sky = new Sky { Zenith = Zenith, Horizon = Horizon, Clouds = Clouds, CloudCover = CloudCover, Stars = Stars },
+            Sky = new Sky
+            {
+                Zenith = Zenith,
+                Horizon = Horizon,
+                Clouds = Clouds,
+                CloudCover = CloudCover,
+                Stars = Stars,
+            },
         };
 }

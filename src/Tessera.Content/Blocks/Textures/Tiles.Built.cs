@@ -12,7 +12,9 @@ public static partial class Tiles
                 if (y % height == height - 1 || along % width == width - 1)
                     return Colour.Hex(mortar);
                 float rim = y % height == 0 ? 1.06f : 1;
-                return Colour.Hex(rgb).Shaded(rim * Grain(along / width, course, rgb, 0.07f) * Grain(x, y, rgb, 0.025f));
+                return Colour
+                    .Hex(rgb)
+                    .Shaded(rim * Grain(along / width, course, rgb, 0.07f) * Grain(x, y, rgb, 0.025f));
             }
         );
 
@@ -82,6 +84,10 @@ public static partial class Tiles
                 )
         );
 
+    /// <summary>Coarse cloth that darkens towards its edges, as if it bulged.</summary>
+    public static Texture Sack(int rgb) =>
+        Shades(rgb, (x, y) => (0.76f + Math.Min(Inset(x, y), 3) * 0.08f) * Grain(x, y, rgb, 0.04f));
+
     /// <summary>A square spiral cut into stone.</summary>
     public static Texture Carved(int rgb, int groove) =>
         Paint(
@@ -112,7 +118,9 @@ public static partial class Tiles
 
     /// <summary>A light in a housing, brightest in the middle.</summary>
     public static Texture Lamp(int rgb) =>
-        Paint((x, y) => Colour.Hex(rgb).LerpTo(Colour.White, Inset(x, y) / 2 * 0.25f).Shaded(Inset(x, y) == 0 ? 0.8f : 1));
+        Paint(
+            (x, y) => Colour.Hex(rgb).LerpTo(Colour.White, Inset(x, y) / 2 * 0.25f).Shaded(Inset(x, y) == 0 ? 0.8f : 1)
+        );
 
     /// <summary>Lines of read-out on a dark display.</summary>
     public static Texture Display(int rgb) =>

@@ -16,8 +16,14 @@ public sealed record Region(Block Turf, Block Soil, Block Shore, IReadOnlyList<B
             Blocks.Sand,
             [Blocks.RedRock, Blocks.RedRock, Blocks.RedRock, Blocks.PaleRock, Blocks.PaleRock],
             Weather.Desert
-        );
+        )
+        {
+            Uniform = Uniform.Cobalt,
+        };
 
     public static Region North { get; } =
-        new(Blocks.Snow, Blocks.DarkRock, Blocks.Slush, [Blocks.DarkRock], Weather.North);
+        new(Blocks.Snow, Blocks.DarkRock, Blocks.Slush, [Blocks.DarkRock], Weather.North) { Uniform = Uniform.Ember };
+
+    /// <summary>What the enemy wears here, chosen to stand out from the ground.</summary>
+    public Uniform Uniform { get; init; } = Uniform.Scarlet;
 }

@@ -10,7 +10,8 @@ public readonly partial record struct Site(LevelPlan Plan, Cell Cell, Facing Fac
 
     /// <summary>The middle of the cell's floor, in the world.</summary>
     public Vector3 Position => Cell + Pivot;
-    public Quaternion Rotation => Quaternion.Euler(0, (int)Facing * 90, 0);
+    public float Yaw => (int)Facing * 90;
+    public Quaternion Rotation => Quaternion.Euler(0, Yaw, 0);
 
     /// <summary>The block that this site stands on.</summary>
     public Block? Ground => Plan.Grid[Cell - new Cell(0, 1, 0)];

@@ -23,7 +23,12 @@ public sealed partial class Terrain
 
     /// <summary>Breaks up the region's turf with drifts of another block. Call it before laying paths.</summary>
     public void Drifts(Block block, float size = 9) =>
-        Cover(block, at => Noise.Swell(at.X, at.Y, size, seed: 4) > 0.25f && !IsShore(HeightAt((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y))));
+        Cover(
+            block,
+            at =>
+                Noise.Swell(at.X, at.Y, size, seed: 4) > 0.25f
+                && !IsShore(HeightAt((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y)))
+        );
 
     /// <summary>Turns the heights into blocks.</summary>
     internal void Raise()
@@ -38,10 +43,19 @@ public sealed partial class Terrain
             for (int y = SeaBed; y < height; y++)
                 if (region.Rock[(y - SeaBed) % region.Rock.Count] is var bed && !ReferenceEquals(bed, region.Rock[0]))
                     Lay(y, y + 1, bed);
-            Lay(height - 2, height - 1, IsShore(height) ? region.Shore : region.Soil);
+            if (!IsCliffEdge(x, z))
+                Lay(height - 2, height - 1, IsShore(height) ? region.Shore : region.Soil);
             Lay(height - 1, height, paving[ColumnAt(x, z)] ?? (IsShore(height) ? region.Shore : region.Turf));
         }
     }
+
+    bool IsCliffEdge(int x, int z) =>
+        HeightAt(x, z)
+            - Math.Min(
+                Math.Min(HeightAt(x - 1, z), HeightAt(x + 1, z)),
+                Math.Min(HeightAt(x, z - 1), HeightAt(x, z + 1))
+            )
+        > 2;
 
     bool IsShore(int height) => height <= SeaLevel;
 }

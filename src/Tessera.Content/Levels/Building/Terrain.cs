@@ -62,17 +62,21 @@ public sealed partial class Terrain(BlockGrid grid, Bounds field, Region region)
             }
         );
 
-    /// <summary>Closes sides of the field with ragged cliffs, which begin a few blocks inside it.</summary>
+    /// <summary>Closes sides of the field with ragged cliffs, which begin up to six blocks inside it.</summary>
     public void Cliffs(float height, params Facing[] sides) =>
         Reshape(
             (at, ground) =>
             {
                 // Whole outcrops rise together, which looks bolder and takes fewer faces.
-                var outcrop = Vector2.Round(at / 3) * 3;
-                float beyond = sides.Max(side => Beyond(outcrop, side)) + 2 + Wobble(outcrop) * 2;
-                float rise = Scalar.InverseLerp(0, 4, beyond) * 0.5f + Scalar.InverseLerp(6, 18, beyond) * 0.5f;
-                float crest = height * rise * (1 + 0.35f * Noise.Swell(outcrop.X, outcrop.Y, 13, seed: 3));
-                return beyond > 0 ? MathF.Max(ground, MathF.Round(crest / 2) * 2) : ground;
+                var outcrop = Vector2.Round(at / 4) * 4;
+                float beyond =
+                    sides.Max(side => Beyond(outcrop, side))
+                    + 2
+                    + Wobble(outcrop) * 1.5f
+                    + Noise.Signed((int)outcrop.X, (int)outcrop.Y) * 2.5f;
+                float rise = Scalar.InverseLerp(0, 2, beyond) * 0.5f + Scalar.InverseLerp(6, 18, beyond) * 0.5f;
+                float crest = height * rise * (1 + 0.45f * Noise.Swell(outcrop.X, outcrop.Y, 13, seed: 3));
+                return beyond > 0 ? MathF.Max(ground, MathF.Round(crest / 3) * 3) : ground;
             }
         );
 
@@ -123,7 +127,8 @@ public sealed partial class Terrain(BlockGrid grid, Bounds field, Region region)
             _ => field.Min.X - at.X,
         };
 
-    Vector2 CentreOf(int column) => new(grid.Min.X + column % grid.Size.X + 0.5f, grid.Min.Z + column / grid.Size.X + 0.5f);
+    Vector2 CentreOf(int column) =>
+        new(grid.Min.X + column % grid.Size.X + 0.5f, grid.Min.Z + column / grid.Size.X + 0.5f);
 
     int ColumnAt(int x, int z) =>
         Math.Clamp(x - grid.Min.X, 0, grid.Size.X - 1) + Math.Clamp(z - grid.Min.Z, 0, grid.Size.Z - 1) * grid.Size.X;

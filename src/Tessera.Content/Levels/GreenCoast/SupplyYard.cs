@@ -10,10 +10,10 @@ public sealed class SupplyYard() : Mission(1, Region.Coast, width: 76, depth: 76
 {
     public override IReadOnlyList<Viewpoint> Views { get; } =
     [
-        new(new(14, 9, -27), new(2, 4, 4)),
+        new(new(17, 11, -29), new(2, 4, 4)),
         new(new(-3, 2, -11), new(1, 4, 12)),
-        new(new(21, 2, -4), new(14, 5, 16)),
-        new(new(-9, 2, 20), new(2, 3, 0)),
+        new(new(29, 2, -19.5f), new(19, 5, 6)),
+        new(new(-14, 2, 11), new(8, 4, 3)),
     ];
 
     protected override void Shape(Terrain land)
@@ -21,13 +21,14 @@ public sealed class SupplyYard() : Mission(1, Region.Coast, width: 76, depth: 76
         land.Roll(1.2f);
         land.Hill(-20, -32, radius: 18, height: 2.6f);
         land.Hill(-34, 14, radius: 13, height: 3);
-        land.Cliffs(16, South, West, North);
+        land.Cliffs(15, West, North);
+        land.Cliffs(9, South);
         land.Shore(East, inland: 20);
         land.Flatten(-20, -33, 12, 8, height: 2, ease: 4);
         land.Flatten(-25, -15, 44, 46, ease: 5);
         land.Flatten(24, -5, 16, 36, height: -5, ease: 3);
         land.Flatten(14, -6, 10, 37, ease: 0);
-        land.Mesa(48, 38, radius: 7, height: 3);
+        land.Mesa(48, 30, radius: 6, height: 3);
 
         land.Drifts(Blocks.Meadow);
         land.Path(Blocks.Track, 3.5f, (-14, -32), (-12, -25), (-4, -20), (-4, -14));
@@ -53,16 +54,22 @@ public sealed class SupplyYard() : Mission(1, Region.Coast, width: 76, depth: 76
 
     protected override void Populate(Site level, Cast cast)
     {
-        cast.Player(level.At(-14, -32));
+        cast.Player(level.At(-14, -32), turn: 25);
+
+        cast.Soldier(SoldierKind.Recruit, level.At(-4, -1, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Recruit, level.At(7, 7, 1, West), Orders.HoldPost);
+        cast.Soldier(SoldierKind.Recruit, level.At(-14, 9, East));
+        cast.Soldier(SoldierKind.Recruit, level.At(19, 6, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Recruit, level.At(6, 17, West));
+        cast.Soldier(SoldierKind.Rifleman, level.At(-12, 22, South), Orders.Guard);
     }
 
     static void Camp(Site level)
     {
         level.At(-21, -30, East).Tent();
-        level.At(-18, -26).Flag(Blocks.Blue, 6);
-        level.At(-9, -31, West).CratePile(Blocks.ArmyCrate);
-        level.At(-17, -24).Sandbags();
-        level.At(-9, -17).Railing(3, Blocks.Timber);
+        level.At(-21, -25).Flag(Blocks.Blue, 7);
+        level.At(-9, -34, West).CratePile(Blocks.ArmyCrate);
+        level.At(-18, -24).Sandbags();
     }
 
     static void Perimeter(Site level)
@@ -152,21 +159,28 @@ public sealed class SupplyYard() : Mission(1, Region.Coast, width: 76, depth: 76
 
     static void Countryside(Site level)
     {
-        level.At(48, 38).Lighthouse();
-        level.At(-45, -8, East).House(HouseStyle.Cottage, 8, 6);
+        level.At(48, 30).Lighthouse();
+        level.At(-47, -8, East).House(HouseStyle.Cottage, 8, 6);
         level.At(-31, -1).Oak(Blocks.Blossom);
-        level.At(-22, -23).Oak(Blocks.AutumnLeaves, Blocks.BirchLog);
+        level.At(-27, -25).Oak(Blocks.AutumnLeaves, Blocks.BirchLog);
         level.At(-20, -11).Oak();
-        level.At(6, -27).Oak();
-        level.At(-1, -30).Boulder(3);
+        level.At(-1, -34).Oak();
+        level.At(5, -28).Boulder(3);
         level.At(22, -29).Boulder(3);
         level.At(27, -32).Boulder(4);
 
-        level.Scatter(-56, 33, 76, 24, spacing: 6, spot => spot.Pine());
-        level.Scatter(-56, -40, 24, 72, spacing: 7, spot => spot.Oak());
-        level.Scatter(-56, -56, 70, 20, spacing: 7, spot => spot.Pine());
+        level.Scatter(-56, 33, 76, 24, spacing: 7, spot => spot.Pine());
+        level.Scatter(-56, -40, 22, 72, spacing: 8, spot => spot.Oak());
+        level.Scatter(-56, -56, 70, 18, spacing: 8, spot => spot.Pine());
         level.Scatter(-38, -38, 56, 22, spacing: 9, spot => spot.Bush());
-        level.Scatter(-38, -38, 60, 72, spacing: 3, spot => spot.Sprig(spot.Pick(Blocks.Tuft, Blocks.Tuft, Blocks.Poppies, Blocks.Daisies)));
+        level.Scatter(
+            -38,
+            -38,
+            60,
+            72,
+            spacing: 3,
+            spot => spot.Sprig(spot.Pick(Blocks.Tuft, Blocks.Tuft, Blocks.Poppies, Blocks.Daisies))
+        );
         level.MountainRange(190, 375, cap: Blocks.Snow);
         level.At(190, 0, -30).Mountain(radius: 34, height: 20);
     }

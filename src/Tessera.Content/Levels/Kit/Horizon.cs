@@ -10,14 +10,14 @@ public static class Horizon
         /// <summary>A stepped mountain or island, only seen. Stand it 100 to 220 from the middle of the level.</summary>
         public void Mountain(float radius, float height, Block? cap = null)
         {
-            const int Terraces = 6;
+            const int Terraces = 10;
             var region = site.Plan.Region;
-            float step = MathF.Round(height / Terraces);
+            float step = height / Terraces;
             for (int terrace = 0; terrace < Terraces; terrace++)
             {
                 var block =
-                    terrace < Terraces / 2 ? region.Turf with { Side = region.Turf.Top }
-                    : terrace == Terraces - 1 && cap is not null ? cap
+                    terrace < Terraces * 0.4f ? region.Turf with { Side = region.Turf.Top }
+                    : terrace >= Terraces - 3 && cap is not null ? cap
                     : region.Rock[terrace % region.Rock.Count];
                 float spread = radius * (1 - terrace / (Terraces + 0.3f));
                 for (int spur = 0; spur < 3; spur++)
@@ -25,7 +25,7 @@ public static class Horizon
                     float Roll(int salt) => site.Chance(terrace * 16 + spur * 4 + salt);
                     float width = spread * (0.9f + spur * 0.4f + Roll(0) * 0.3f);
                     float depth = spread * (1.7f - spur * 0.4f + Roll(1) * 0.3f);
-                    float top = step * (terrace + 0.5f + spur * 0.25f);
+                    float top = step * (terrace + 0.4f + spur * 0.3f);
                     float foot = (terrace == 0 ? Terrain.SeaBed : step * (terrace - 1)) - site.Cell.Y;
                     float x = (Roll(2) - 0.5f) * spread * 0.5f - width / 2;
                     float z = (Roll(3) - 0.5f) * spread * 0.5f - depth / 2;
@@ -34,15 +34,15 @@ public static class Horizon
             }
         }
 
-        /// <summary>Mountains along an arc of the horizon, between bearings in degrees clockwise from north.</summary>
-        public void MountainRange(int fromBearing, int toBearing, float height = 54, Block? cap = null)
+        /// <summary>Mountains along an arc of the horizon, between bearings in degrees clockwise from north; go past 360 to cross it.</summary>
+        public void MountainRange(int fromBearing, int toBearing, float height = 66, Block? cap = null)
         {
             float clearing = site.Plan.Grid.Bounds.Extents.Flat.Length();
-            for (int bearing = fromBearing; bearing <= toBearing; bearing += 24)
+            for (int bearing = fromBearing; bearing <= toBearing; bearing += 28)
             {
                 float size = 0.7f + Noise.At(bearing, 1) * 0.6f;
-                var place = Quaternion.Euler(0, bearing, 0) * Vector3.Forward * (clearing + 30 + 35 * size);
-                site.At((int)place.X, 0, (int)place.Z).Mountain(48 * size, height * size, cap);
+                var place = Quaternion.Euler(0, bearing, 0) * Vector3.Forward * (clearing + 45 + 40 * size);
+                site.At((int)place.X, 0, (int)place.Z).Mountain(64 * size, height * size, cap);
             }
         }
     }
