@@ -4,6 +4,7 @@ namespace Tessera.Desktop;
 public sealed class FrameRenderer : IDisposable
 {
     readonly SceneRenderer scene = new();
+    readonly UiRenderer ui = new();
 
     public DrawCounts Counts => scene.Counts;
 
@@ -16,7 +17,13 @@ public sealed class FrameRenderer : IDisposable
             return;
         }
         scene.Draw(world.Stage);
+        if (screens)
+            ui.Draw(world.Ui.BuildDrawList());
     }
 
-    public void Dispose() => scene.Dispose();
+    public void Dispose()
+    {
+        scene.Dispose();
+        ui.Dispose();
+    }
 }

@@ -2,13 +2,24 @@ using Raylib_cs;
 
 namespace Tessera.Desktop;
 
-/// <summary>A texture of the 3D scene. Pixel art stays crisp close up and gets smaller copies for the distance.</summary>
+/// <summary>An uploaded texture. Pixel art stays crisp close up and gets smaller copies for the distance.</summary>
 sealed class GpuTexture : IDisposable
 {
-    public unsafe GpuTexture(Texture texture)
+    /// <param name="flat">For the screens, where nothing is distant and nothing repeats.</param>
+    public unsafe GpuTexture(Texture texture, bool flat = false)
     {
         fixed (Pixel* pixels = texture.Pixels)
             Id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        if (flat)
+        {
+            Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
+            Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
+        }
+        if (flat && !texture.Smooth)
+        {
+            SetFilters(Rlgl.TEXTURE_FILTER_NEAREST, Rlgl.TEXTURE_FILTER_NEAREST);
+            return;
+        }
         if (texture.Smooth)
         {
             SetFilters(Rlgl.TEXTURE_FILTER_LINEAR, Rlgl.TEXTURE_FILTER_LINEAR);
