@@ -7,10 +7,14 @@ namespace Tessera.Desktop;
 /// <summary>The one window of the process, with its OpenGL context.</summary>
 public sealed class GameWindow : IDisposable
 {
+    // Each system's OpenGL binding signs its errors.
+    static readonly string[] OpenGlFaults = ["GLX:", "EGL:", "WGL:", "NSGL:", "OpenGL version", "Failed to initialize Window"];
+
     /// <summary>Ends the process with a message when there is no display or no usable OpenGL.</summary>
     /// <param name="waitForDisplay">Show pictures in step with the monitor.</param>
     public unsafe GameWindow((int Width, int Height) size, bool waitForDisplay)
     {
+        NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (waitForDisplay ? ConfigFlags.VSyncHint : 0));
@@ -58,7 +62,7 @@ public sealed class GameWindow : IDisposable
         LastWarning = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (LastWarning.Contains("Failed to initialize GLFW"))
             Environment.Exit(CommandLine.Refuse("There is no display to open a window on."));
-        if (LastWarning.Contains("Failed to initialize Window") || LastWarning.Contains("Failed to create context"))
+        if (!Raylib.IsWindowReady() && OpenGlFaults.Any(LastWarning.Contains))
             Environment.Exit(CommandLine.Refuse("Cannot open a window with OpenGL 3.3. Check the graphics driver."));
     }
 }

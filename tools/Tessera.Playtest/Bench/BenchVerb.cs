@@ -43,10 +43,11 @@ static class BenchVerb
         for (int i = 0; i < WarmUpFrames; i++)
             RunFrame();
         var samples = new List<FrameSample>();
+        var processorBefore = Environment.CpuUsage.TotalTime;
         clock.Restart();
         do samples.Add(RunFrame());
         while (clock.Elapsed.TotalSeconds < seconds);
-        Report(samples);
+        Report(samples, Environment.CpuUsage.TotalTime - processorBefore);
         return 0;
 
         FrameSample RunFrame()
@@ -72,7 +73,7 @@ static class BenchVerb
 
     static double Since(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
-    static void Report(List<FrameSample> samples)
+    static void Report(List<FrameSample> samples, TimeSpan processorTime)
     {
         double[] totals = [.. samples.Select(sample => sample.Total).Order()];
         Console.WriteLine($"simulation {samples.Average(sample => sample.Simulation):F2} ms a frame");
@@ -80,6 +81,7 @@ static class BenchVerb
             $"drawing {samples.Average(sample => sample.Drawing):F2} ms a frame, "
                 + $"{samples.Average(sample => sample.Counts.Calls):F0} calls, {samples.Average(sample => sample.Counts.Triangles):F0} triangles"
         );
+        Console.WriteLine($"processor {processorTime.TotalMilliseconds / samples.Count:F1} ms a frame, over all threads");
         Console.WriteLine($"allocated {samples.Average(sample => sample.Bytes):F0} bytes a frame");
         Console.WriteLine($"peak memory {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
         Console.WriteLine(
