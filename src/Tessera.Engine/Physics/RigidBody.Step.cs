@@ -7,23 +7,24 @@ public sealed partial class RigidBody
     Vector3 lead;
     Vector3 steppedVelocity;
     Vector3 steppedSpin;
+    bool woken;
 
     /// <summary>A body that has come to rest costs nothing until something disturbs it.</summary>
     public bool IsAwake => solverBody is { IsActive: true };
 
+    bool IsDisturbed =>
+        woken
+        || (pushed, twisted, Velocity, AngularVelocity) != (Vector3.Zero, Vector3.Zero, steppedVelocity, steppedSpin);
+
     internal void BeginStep(Vector3 gravity)
     {
         var body = solverBody!;
-        bool disturbed =
-            pushed != Vector3.Zero
-            || twisted != Vector3.Zero
-            || Velocity != steppedVelocity
-            || AngularVelocity != steppedSpin;
+        bool disturbed = IsDisturbed;
         if (IsKinematic)
             AimAtGoals();
         else if (body.IsActive || disturbed)
             Accelerate(gravity);
-        pushed = twisted = Vector3.Zero;
+        (pushed, twisted, woken) = (Vector3.Zero, Vector3.Zero, false);
         if (!body.IsActive && Velocity == Vector3.Zero && AngularVelocity == Vector3.Zero)
             return;
 
@@ -77,6 +78,11 @@ public sealed partial class RigidBody
         Velocity *= MathF.Max(1 - Drag * Time.Step, 0);
         AngularVelocity = FreezeRotation ? Vector3.Zero : (AngularVelocity + twisted / Inertia).Limited(MaxSpin);
         AngularVelocity *= MathF.Max(1 - AngularDrag * Time.Step, 0);
+        if (float.IsFinite(Velocity.LengthSquared() + AngularVelocity.LengthSquared()))
+            return;
+        // One such number would spread to everything that the body touches.
+        Log.Error($"{Owner} was given a velocity that is not a number.", this);
+        Velocity = AngularVelocity = Vector3.Zero;
     }
 
     void AimAtGoals()

@@ -43,7 +43,16 @@ public sealed partial class RigidBody : Component
         set => Change(ref field, value);
     }
 
-    public bool UseGravity { get; set; } = true;
+    public bool UseGravity
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Wake();
+            field = value;
+        }
+    } = true;
 
     /// <summary>A force that acts in every step.</summary>
     public Vector3 SteadyForce { get; set; }
@@ -120,6 +129,8 @@ public sealed partial class RigidBody : Component
         else
             Owner.Rotation = rotation;
     }
+
+    public void Wake() => woken = true;
 
     /// <summary>What turns the vector of a push into an impulse.</summary>
     float Strength(Push kind) =>

@@ -43,6 +43,26 @@ public sealed class RigidBodyTests : IDisposable
     }
 
     [Fact]
+    public void AFastBallThatOnlyJustMissesAnEdgeFliesStraightOn()
+    {
+        yard.Box(new Vector3(0, -0.56f, 1.2f), Vector3.One);
+        var ball = yard.Add("Ball").Add(new SphereCollider { Radius = 0.03f }).Owner.Add<RigidBody>();
+        (ball.UseGravity, ball.Velocity) = (false, Vector3.Forward * 60);
+        yard.RunFrames(5);
+        Assert.Equal(Vector3.Forward * 60, ball.Velocity);
+    }
+
+    [Fact]
+    public void ASleepingCubeThatIsLiftedFallsAgain()
+    {
+        yard.Floor();
+        var cube = yard.Cube(Vector3.Up);
+        yard.RunUntil(() => !cube.IsAwake);
+        cube.Owner.Position = Vector3.Up * 3;
+        yard.RunUntil(() => cube.Position.Y < 0.6f, limit: 1);
+    }
+
+    [Fact]
     public void ThrownDebrisStaysAboveTheFloorAndFallsAsleep()
     {
         yard.Floor();

@@ -37,7 +37,7 @@ public static class Explosions
     {
         foreach (var layer in new[] { Core, Fireball, Sparks, Dust, Plume, Rubble })
             blast.Add(new ParticleEmitter { Effect = Scaled(layer, size) });
-        blast.Add(new Light { Range = 12 * size });
+        blast.Add(new Light { Range = 9 * size, Colour = Colour.Hex(0xFF8A30) });
         if (sound is not null)
             blast.Add(
                 new AudioSource
@@ -76,7 +76,7 @@ public static class Explosions
         new()
         {
             Burst = 54,
-            Lifetime = (0.45f, 0.9f),
+            Lifetime = (0.3f, 1.1f),
             Speed = (5, 17),
             Size = (0.7f, 1.4f),
             Spread = 105,
@@ -116,18 +116,17 @@ public static class Explosions
     static ParticleEffect Plume =>
         new()
         {
-            Burst = 6,
-            Rate = 50,
-            Duration = 0.6f,
+            Rate = 36,
+            Duration = 0.8f,
             Lifetime = (1.2f, 2.2f),
             Speed = (2.5f, 7),
-            Size = (0.6f, 1.2f),
+            Size = (0.5f, 1.05f),
             Spread = 42,
             Volume = new Vector3(1.4f, 0.6f, 1.4f),
             Drag = 1.8f,
             Gravity = -2.6f,
             Spin = 70,
-            Colours = [Colour.Hex(0x2E2A29), Smoke, Colour.Hex(0x8E8A88), Colour.Hex(0xBEBCBA)],
+            Colours = [Colour.Hex(0xE8742A), Smoke, Colour.Hex(0x6A6664), Colour.Hex(0x8E8A88), Colour.Hex(0xBEBCBA)],
         };
 
     static ParticleEffect Rubble =>

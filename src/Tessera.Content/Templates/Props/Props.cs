@@ -60,6 +60,7 @@ public static class Props
             {
                 stats = barrel.Add(new Stats { maxHealth = 20 }),
                 explosionDamage = 160,
+                blastForce = 11,
                 explosionEffect = Explosions.Silent,
             }
         );
@@ -76,6 +77,7 @@ public static class Props
             new MineExplosion
             {
                 explosionDamage = 70,
+                blastForce = 11,
                 damageDelay = 0.35f,
                 explosionEffect = Explosions.Silent,
                 explosionFX = Sounds.Explosion,

@@ -52,7 +52,7 @@ sealed class ContactRules(Simulation simulation) : IBroadPhaseFilter, INarrowPha
         var (first, second) = ((Piece)shapeA, (Piece)shapeB);
         if (IsSeam(first, pointA, normal, Facing.Squarely) || IsSeam(second, pointB, -normal, Facing.Squarely))
             return false;
-        Record(first, second, new Gap(pointB, -normal, -penetration));
+        Record(first, second, new Gap(pointB, -normal, -penetration), pointA);
         return true;
     }
 
@@ -61,8 +61,10 @@ sealed class ContactRules(Simulation simulation) : IBroadPhaseFilter, INarrowPha
         var gap = Gap.Between(first.Placed, second.Placed);
         if (gap.IsDeep)
             return false;
-        var onFirst = gap.Point + gap.Normal * gap.Distance;
         if (!Closes(first, second, gap))
+            return true;
+        var onFirst = gap.Point + gap.Normal * gap.Distance;
+        if (gap.Distance > Margin && !FindImpact(first, second, out gap, out onFirst))
             return true;
         if (IsSeam(second, gap.Point, gap.Normal, Facing.AtAll) || IsSeam(first, onFirst, -gap.Normal, Facing.AtAll))
             return true;
@@ -73,8 +75,18 @@ sealed class ContactRules(Simulation simulation) : IBroadPhaseFilter, INarrowPha
         ref var contact = ref arbiter.Handle.Data;
         contact.Friction = MathF.Min(first.Collider.Grip, second.Collider.Grip);
         contact.CcdRelaxationFactor = 1;
-        Record(first, second, gap);
+        Record(first, second, gap, onFirst);
         return true;
+    }
+
+    /// <summary>Where two pieces will meet within the step. What only passes close by an edge is left alone.</summary>
+    static bool FindImpact(Piece first, Piece second, out Gap gap, out Vector3 onFirst)
+    {
+        var motion = RelativeVelocity(first, second) * Time.Step;
+        bool meets = Intersections.Sweep(first.Placed, motion.Normalised, motion.Length(), second.Placed, out gap);
+        onFirst = gap.Point - motion.Normalised * gap.Distance;
+        gap = gap with { Distance = Vector3.Dot(onFirst - gap.Point, gap.Normal) };
+        return meets;
     }
 
     static Vector3 RelativeVelocity(Piece first, Piece second) => first.RigidBody.Velocity - second.RigidBody.Velocity;
@@ -83,10 +95,14 @@ sealed class ContactRules(Simulation simulation) : IBroadPhaseFilter, INarrowPha
     static bool Closes(Piece first, Piece second, in Gap gap) =>
         gap.Distance + MathF.Min(0, Vector3.Dot(RelativeVelocity(first, second), gap.Normal)) * Time.Step < Margin;
 
-    void Record(Piece first, Piece second, in Gap gap)
+    void Record(Piece first, Piece second, Gap gap, Vector3 onFirst)
     {
-        if (Closes(first, second, gap))
-            simulation.Meetings.AddContact(first, second, gap, RelativeVelocity(first, second));
+        if (!Closes(first, second, gap))
+            return;
+        // The faster one has yet to get there.
+        if (second.RigidBody.Velocity.LengthSquared() > first.RigidBody.Velocity.LengthSquared())
+            gap = gap with { Point = onFirst };
+        simulation.Meetings.AddContact(first, second, gap, RelativeVelocity(first, second));
     }
 
     /// <summary>Whether a normal leans on a face of a fixed box that is covered by another box at that point.</summary>

@@ -1,0 +1,39 @@
+namespace Tessera.Game.Tests;
+
+public sealed class PlatformTests : IDisposable
+{
+    readonly TestGame game = TestGame.Bare();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheFortressPlatformMakesOneRoundTripForEachPullWhileArmed()
+    {
+        var root = Platforms.Fortress(6, Vector3.Right * 4).Spawn();
+        var (fortress, deck) = (root.Require<LevelFortressPlatform>(), root.FindChild("Deck")!);
+        game.RunFrames();
+        for (int trip = 0; trip < 2; trip++)
+        {
+            fortress.ActivateSwitch();
+            game.RunUntil(() => deck.Position.Y < 0.01f);
+            fortress.ActivateSwitch();
+            Assert.Equal(3, game.RunUntil(() => deck.Position.Y > 0.01f), 0.3f);
+            game.RunUntil(() => !fortress.isActive);
+            game.Run(2);
+            Assert.Equal(6, deck.Position.Y, 0.01f);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADeckShuttlesBetweenItsEndsHoweverItIsPlaced(bool lift)
+    {
+        var start = new Vector3(3, 2, 1);
+        var template = lift ? Platforms.Lift(6) : Platforms.Ferry(Vector3.Forward * 6);
+        var deck = template.Spawn(start, Quaternion.Euler(0, -90, 0)).FindChild("Deck")!;
+        var end = start + (lift ? Vector3.Up : Vector3.Left) * 6;
+        foreach (var stop in new[] { end, start, end, start })
+            game.RunUntil(() => Vector3.Distance(deck.Position, stop) < 0.05f, limit: 3.2f);
+    }
+}
