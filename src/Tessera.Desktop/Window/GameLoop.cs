@@ -12,6 +12,7 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
 
     readonly DeviceReader devices = new(window, world.Devices);
     readonly FrameRenderer renderer = new();
+    readonly Speakers speakers = new(world);
     readonly FramePacer pacer = new();
     volatile bool interrupted;
 
@@ -35,12 +36,17 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
         }
     }
 
-    public void Dispose() => renderer.Dispose();
+    public void Dispose()
+    {
+        speakers.Dispose();
+        renderer.Dispose();
+    }
 
     void RunFrames(int count)
     {
         for (int i = 0; i < count && !world.QuitRequested; i++)
             world.RunFrame();
+        speakers.Update();
         devices.CapturePointer(Input.PointerCaptured && !world.Video.IsPlaying);
     }
 

@@ -53,6 +53,17 @@ public sealed class GameWindow : IDisposable
             throw new IOException($"Cannot write {path}.");
     }
 
+    /// <summary>What has been drawn, before it is shown.</summary>
+    public unsafe Texture ReadPicture()
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        var picture = new Texture(image.Width, image.Height) { Smooth = true };
+        new Span<Pixel>(image.Data, picture.Pixels.Length).CopyTo(picture.Pixels);
+        Raylib.UnloadImage(image);
+        return picture;
+    }
+
     public void Dispose() => Raylib.CloseWindow();
 
     // The library would go on without a window and crash, so this is the only place to stop.
