@@ -31,7 +31,7 @@ public sealed class MixerTests : IDisposable
             )
             .Play();
         for (int i = 0; i < Mixer.MaxVoices * 2; i++)
-            Sound.Play(Made(Sounds.SmallExplosion));
+            Sound.Play(Hum);
 
         Assert.InRange(Hear(1).Max(frame => MathF.Abs(frame.X)), 0.8f, 1);
         Assert.Equal(0.05f, Hear(2)[^1].X, 0.002f);
