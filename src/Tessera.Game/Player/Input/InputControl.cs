@@ -1,9 +1,111 @@
 namespace Tessera.Game;
 
 /// <summary>The player's input record. Gameplay reads its fields instead of polling devices.</summary>
-public sealed partial class InputControl : InputRecord
+[RunsBefore(typeof(Movement))]
+public sealed class InputControl : InputRecord
 {
+    /// <summary>Keyboard and pad; otherwise the on-screen controls.</summary>
     public bool keyboard;
 
-    protected override void OnFrame() => ReadKeyboardAndPad(mouseScale: 1);
+    /// <summary>The object whose pitch slows the touch look.</summary>
+    public SceneObject m_Camera = null!;
+
+    /// <summary>The touch look's factor from 30 to 60 degrees off level.</summary>
+    public float m_XLookSlow1;
+
+    /// <summary>The factor beyond 60 degrees.</summary>
+    public float m_XLookSlow2;
+
+    UIManager? managerUI;
+
+    float CameraSensitivity => managerUI?.GetCameraSensitivity() ?? 1;
+
+    float LookFactor =>
+        MathF.Abs(Scalar.DeltaAngle(0, m_Camera.LocalAngles.X)) switch
+        {
+            > 60 => m_XLookSlow2,
+            > 30 => m_XLookSlow1,
+            _ => 1,
+        };
+
+    protected override void OnStart() => managerUI = Locator.Get<UIManager>();
+
+    protected override void OnFrame()
+    {
+        if (keyboard || UIInputManager.instance is not { } buttons)
+            ReadKeyboardAndPad();
+        else
+            ReadTouchControls(buttons);
+    }
+
+    void ReadKeyboardAndPad()
+    {
+        // A free pointer belongs to the screen that is up: it neither turns the view nor fires.
+        bool playing = Input.PointerCaptured;
+        ReadKeyboardAndPad(playing ? CameraSensitivity : 0);
+        fireHold &= playing;
+        zoomHold &= playing;
+    }
+
+    void ReadTouchControls(UIInputManager buttons)
+    {
+        bool shown = managerUI?.m_GamePlayButtons.ActiveSelf ?? false;
+        if (shown)
+            ReadShownButtons(buttons);
+        else
+            ReadDevicesInstead();
+
+        ReadSticks();
+        ReadPadCross();
+        ReadTouchLook();
+
+        reloadPress = buttons.GetReload();
+        jumpPress = buttons.GetJump();
+        pausePress = buttons.GetPause();
+        crouchHold = buttons.GetCrouch();
+        sprintHold = buttons.GetRun();
+        selectNextPress = buttons.GetRightSwap();
+        selectPrevPress = buttons.GetleftSwap();
+
+        proneHold = VirtualButton.Held(InputNames.Prone);
+        leanLeftHold = VirtualButton.Held(InputNames.LeanLeft);
+        leanRightHold = VirtualButton.Held(InputNames.LeanRight);
+        moveHold = VirtualButton.Held(InputNames.MoveObject);
+        throwHold = VirtualButton.Held(InputNames.ThrowObject);
+        restartHold = VirtualButton.Held(InputNames.Restart);
+        holsterPress = VirtualButton.Pressed(InputNames.HolsterWeapon);
+        dropPress = VirtualButton.Pressed(InputNames.DropWeapon);
+        bulletTimePress = VirtualButton.Pressed(InputNames.BulletTime);
+        movePress = VirtualButton.Pressed(InputNames.MoveObject);
+        helpPress = VirtualButton.Pressed(InputNames.Help);
+    }
+
+    void ReadShownButtons(UIInputManager buttons)
+    {
+        leftHold = buttons.GetLeft();
+        rightHold = buttons.GetRight();
+        forwardHold = buttons.GetForward();
+        backHold = buttons.GetBack();
+        useHold = buttons.GetPickUp();
+        fireHold = buttons.GetFire();
+        zoomHold ^= buttons.GetZoom();
+    }
+
+    void ReadDevicesInstead()
+    {
+        ReadDirectionButtons();
+        ReadNumberKeys();
+        useHold = VirtualButton.Held(InputNames.Use);
+        fireHold = Pulled(InputNames.RightTrigger) || VirtualButton.Held(InputNames.Fire);
+        zoomHold = Pulled(InputNames.LeftTrigger) || VirtualButton.Held(InputNames.Zoom);
+    }
+
+    void ReadTouchLook()
+    {
+        bool walking = leftHold || rightHold || forwardHold || backHold;
+        lookX = (VirtualAxis.Read(InputNames.MouseX) + AccelerateInput(lookInput.X)) * CameraSensitivity * LookFactor;
+        lookY = (VirtualAxis.Read(InputNames.MouseY) + AccelerateInput(lookInput.Y)) * CameraSensitivity;
+        if (walking)
+            lookY *= LookFactor;
+    }
 }

@@ -4,12 +4,6 @@ public abstract partial class InputRecord
 {
     const float TriggerThreshold = 0.1f;
 
-    protected static bool FireOnDevice =>
-        Input.Axis(InputNames.RightTrigger) > TriggerThreshold || Input.Held(InputNames.Fire);
-
-    protected static bool ZoomOnDevice =>
-        Input.Axis(InputNames.LeftTrigger) > TriggerThreshold || Input.Held(InputNames.Zoom);
-
     /// <summary>Squares a stick's deflection, for fine aim near the centre.</summary>
     public static float AccelerateInput(float input) => input * MathF.Abs(input) * Time.Delta * Time.FramesPerSecond;
 
@@ -29,8 +23,8 @@ public abstract partial class InputRecord
 
         lookX = Input.Axis(InputNames.MouseX) * mouseScale + AccelerateInput(lookInput.X);
         lookY = Input.Axis(InputNames.MouseY) * mouseScale + AccelerateInput(lookInput.Y);
-        fireHold = FireOnDevice;
-        zoomHold = ZoomOnDevice;
+        fireHold = Pulled(InputNames.RightTrigger) || Input.Held(InputNames.Fire);
+        zoomHold = Pulled(InputNames.LeftTrigger) || Input.Held(InputNames.Zoom);
 
         reloadPress = Input.Pressed(InputNames.Reload);
         fireModePress = Input.Pressed(InputNames.FireMode);
@@ -91,8 +85,10 @@ public abstract partial class InputRecord
             selectWeapPress[digit] = Input.Pressed(InputNames.SelectWeapon[digit]);
     }
 
+    protected static bool Pulled(string trigger) => Input.Axis(trigger) > TriggerThreshold;
+
     /// <returns>Whether the input has just gone down.</returns>
-    protected static bool Latch(ref bool held, bool down)
+    static bool Latch(ref bool held, bool down)
     {
         bool pressed = down && !held;
         held = down;

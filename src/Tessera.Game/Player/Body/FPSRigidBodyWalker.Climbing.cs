@@ -1,0 +1,24 @@
+namespace Tessera.Game;
+
+public sealed partial class FPSRigidBodyWalker
+{
+    public float climbSpeed = 4;
+    public bool climbing;
+    public bool noClimbingSfx;
+
+    bool PressesForward => InputComponent.moveY > 0.1f;
+
+    /// <summary>The vertical speed of one who moves forward: gently up when looking level, else the way he looks.</summary>
+    float SpeedAlongLook(float fullSpeed) => fullSpeed * SmoothMouseLookComponent.inputY / 48 + 1;
+
+    float LadderSpeed()
+    {
+        if (PressesForward)
+            return Math.Clamp(2 * SpeedAlongLook(climbSpeed), -climbSpeed, climbSpeed);
+
+        int way = InputComponent.jumpHold ? 1 : InputComponent.crouchHold ? -1 : 0;
+        if (way != 0)
+            (inputY, inputYSmoothed) = (way, 1);
+        return way * 0.75f * climbSpeed;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Tessera.Game;
+
+public sealed partial class FPSRigidBodyWalker
+{
+    const float SwimLerpSpeed = 3;
+    const float WallLerpSpeed = 128;
+
+    /// <summary>A prone player who looks higher than this is propped up, and does not crawl.</summary>
+    const float ProneLookLimit = 25;
+
+    /// <summary>The movement input as the head bob and the weapon see it.</summary>
+    public float inputX;
+    public float inputY;
+    public float inputXSmoothed;
+    public float inputYSmoothed;
+    public float InputLerpSpeed = 3;
+    public bool moving;
+
+    void ReadMoveInput()
+    {
+        bool proppedUp = prone && SmoothMouseLookComponent.inputY > ProneLookLimit;
+        float moveY = proppedUp ? 0 : InputComponent.moveY;
+        float rate = swimming ? SwimLerpSpeed : InputLerpSpeed;
+        float rateY = rate;
+
+        if (!forwardCollision.wall)
+        {
+            inputY = sprintActive ? 1 : moveY;
+            if (sprintActive || proppedUp)
+                inputYSmoothed = inputY;
+        }
+        else if (!grounded || forwardCollision.step)
+            inputY = moveY;
+        else
+        {
+            rateY = WallLerpSpeed;
+            if (moveY < 0)
+                inputY = moveY;
+        }
+
+        inputX = InputComponent.moveX;
+        if (proppedUp)
+            inputX = inputXSmoothed = 0;
+
+        inputXSmoothed = Scalar.Lerp(inputXSmoothed, inputX, Time.Delta * rate);
+        inputYSmoothed = Scalar.Lerp(inputYSmoothed, inputY, Time.Delta * rateY);
+    }
+}
