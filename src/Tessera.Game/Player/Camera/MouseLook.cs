@@ -32,6 +32,18 @@ public abstract class MouseLook : Component
 
     public static float ClampAngle(float angle, float min, float max) => Math.Clamp(angle % 360, min, max);
 
+    /// <summary>Turns the view to a direction at once.</summary>
+    public void LookAlong(Vector3 direction)
+    {
+        Owner.Forward = direction;
+        rotationX = Scalar.DeltaAngle(originalRotation.Angles.Y, direction.Yaw);
+        inputY = rotationY = Scalar.DeltaAngle(Owner.Angles.X, 0);
+        recoilX = recoilY = 0;
+    }
+
+    public void AimLike(MouseLook other) =>
+        (rotationX, rotationY, recoilX, recoilY) = (other.rotationX, other.rotationY, other.recoilX, other.recoilY);
+
     protected override void OnStart()
     {
         originalRotation = Quaternion.Euler(0, Owner.Angles.Y, 0);

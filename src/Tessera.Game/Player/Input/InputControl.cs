@@ -40,11 +40,13 @@ public sealed class InputControl : InputRecord
 
     void ReadKeyboardAndPad()
     {
-        // A free pointer belongs to the screen that is up: it neither turns the view nor fires.
-        bool playing = Input.PointerCaptured;
-        ReadKeyboardAndPad(playing ? CameraSensitivity : 0);
-        fireHold &= playing;
-        zoomHold &= playing;
+        ReadKeyboardAndPad(CameraSensitivity);
+        if (!FreesPointer.Any && Input.Focused)
+            return;
+
+        // The devices belong to the screen that is up.
+        lookX = lookY = moveX = moveY = 0;
+        fireHold = zoomHold = jumpPress = restartHold = false;
     }
 
     void ReadTouchControls(UIInputManager buttons)

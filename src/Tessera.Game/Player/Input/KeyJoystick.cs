@@ -20,7 +20,8 @@ public sealed class KeyJoystick : Component
     void Read()
     {
         var keys = new Vector2(Pair(InputNames.Left, InputNames.Right), Pair(InputNames.Back, InputNames.Forward));
-        Write((keys + record.ReadStick(InputNames.MoveX, InputNames.MoveY)).Limited(1));
+        var stick = keys + record.ReadStick(InputNames.MoveX, InputNames.MoveY);
+        Write(FreesPointer.Any ? Vector2.Zero : stick.Limited(1));
     }
 
     void Write(Vector2 stick)

@@ -3,44 +3,108 @@ namespace Tessera.Game;
 /// <summary>The player's vitals, aim state, use ray and mission clock.</summary>
 public sealed partial class FPSPlayer : Component
 {
+    const float FadeSeconds = 2;
+
+    static readonly (int, int)[] LayersThatNeverMeet =
+    [
+        (Layers.Player, Layers.Debris),
+        (Layers.Debris, Layers.Debris),
+        (Layers.Player, Layers.SmallProp),
+        (Layers.SmallProp, Layers.Enemy),
+(Layers.HeldWeapon, Layers.Volume),
+(Layers.HeldWeapon, Layers.Enemy),
+(Layers.HeldWeapon, Layers.Debris),
+(Layers.HeldWeapon, Layers.Player),
+(Layers.HeldWeapon, Layers.Level),
+(Layers.HeldWeapon, Layers.SmallProp),
+    ];
+
+    public SceneObject weaponObj = null!;
+    public SceneObject weaponCameraObj = null!;
+
+    /// <summary>The weapon in hand, which the inventory writes at each switch.</summary>
+    public Weapon? WeaponBehaviorComponent;
+
+    /// <summary>Objects whose components a restart switches off.</summary>
+    public SceneObject[] children = [];
+    public Template? levelLoadFadeObj;
+    public bool showHelpText;
+    public Template? helpGuiObj;
+    public AudioClip? gasp;
+    public AudioClip? catchBreath;
+    public AudioClip? jumpfx;
+
     public Ironsights IronsightsComponent = null!;
     public InputControl InputComponent = null!;
     public FPSRigidBodyWalker FPSWalkerComponent = null!;
-    public PlayerWeapons weaponManager = null!;
-    public Weapon? WeaponBehaviorComponent;
+    public PlayerWeapons? weaponManager;
     public SmoothMouseLook MouseLookComponent = null!;
-    public WeaponEffects WeaponEffectsComponent = null!;
-    public SceneObject weaponObj = null!;
-    public SceneObject weaponCameraObj = null!;
     public SceneObject cameraTransform = null!;
-    public float hitPoints = 100;
-    public float maximumHitPoints = 200;
-    public float maxRegenHealth = 100;
-    public float healthRegenDelay = 7;
-    public float healthRegenRate = 25;
-    public float zoomStopTime;
-    public bool regenerateHealth;
-    public bool zoomed;
-    public bool bulletTimeActive;
-    public bool restarting;
-    public bool invencibilityActive;
-    public int m_CurrentMinutes;
-    public int m_CurrentSeconds;
-    public int countingDownMinutes;
-    public int countingDownSeconds;
 
-    public int CountingDownMinutes => countingDownMinutes;
-    public int CountingDownSeconds => countingDownSeconds;
+    UIManager? managerUI;
+    UIGamePlay? gamePlayUI;
 
-    public int GetMinutes() => m_CurrentMinutes;
+    /// <summary>Puts the player back where the mission began.</summary>
+    public void ReturnToStart()
+    {
+        FPSWalkerComponent.Teleport(Data.PlayerSpawnPoint());
+        Locator.Get<CameraKick>()?.Respawn();
+    }
 
-    public int GetSeconds() => m_CurrentSeconds;
-
-    public void ApplyDamage(int damage) => hitPoints -= PowerUp.DamageTakenFactor * damage;
-
-    public void HealPlayer(float healAmt) => hitPoints = MathF.Min(maximumHitPoints, hitPoints + healAmt);
-
-    public void StopClock() => StopAllTasks();
+    public void ReenableCamera() => MouseLookComponent.Enabled = true;
 
     protected override void OnCreate() => Locator.Add(this);
+
+    protected override void OnStart()
+    {
+        FindParts();
+        StartTask(StartClock());
+        Data.PlayerSpawnPoint(Owner.Position + Vector3.Up * 1.5f);
+        Data.PlayerSpawnRotation(Owner.Rotation);
+        Time.Scale = 1;
+        foreach (var (first, second) in LayersThatNeverMeet)
+            Physics.SetLayersMeet(first, second, false);
+
+        Fade(fadeIn: true);
+        ShowHealth();
+        ShowCrosshair(true);
+        if (showHelpText)
+            helpGuiObj?.Spawn();
+        if (usePlayerHunger)
+            hungerGuiObj?.Spawn();
+        if (usePlayerThirst)
+            thirstGuiObj?.Spawn();
+    }
+
+    protected override void OnFrame()
+    {
+        ReadPauseKey();
+        UpdateBulletTime();
+        Regenerate();
+        UpdateNeeds();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        ReadRestartKey();
+        UpdateZoom();
+        UpdateCrosshair();
+        UpdateUseRay();
+    }
+
+    void FindParts()
+    {
+        managerUI = Locator.Get<UIManager>();
+        gamePlayUI = Locator.Get<UIGamePlay>();
+        IronsightsComponent = Owner.Require<Ironsights>();
+        InputComponent = Owner.Require<InputControl>();
+        FPSWalkerComponent = Owner.Require<FPSRigidBodyWalker>();
+        weaponManager = weaponObj.Get<PlayerWeapons>();
+        cameraTransform = Locator.Get<CameraKick>()!.Owner;
+        MouseLookComponent = cameraTransform.Parent!.Require<SmoothMouseLook>();
+    }
+
+    /// <summary>A fade out ends in a reload of the scene.</summary>
+    void Fade(bool fadeIn) =>
+        levelLoadFadeObj?.Spawn().Require<LevelLoadFade>().FadeAndLoadLevel(Colour.Black, FadeSeconds, fadeIn);
 }
