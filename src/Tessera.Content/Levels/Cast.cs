@@ -6,17 +6,7 @@ public sealed partial class Cast(Scene scene, Uniform uniform)
     public EnemyRoster Enemies { get; } = EnemyRoster.AddTo(scene, uniform);
 
     /// <param name="turn">Degrees to the right of the site's facing.</param>
-    public void Player(Site start, float turn = 0)
-    {
-        var eye = scene.Add(
-            new SceneObject("Camera")
-            {
-                LocalPosition = start.Position + Vector3.Up * 2,
-                LocalAngles = Vector3.Up * (start.Yaw + turn),
-            }
-        );
-        eye.Add<Camera>();
-    }
+    public void Player(Site start, float turn = 0) => PlayerRig.Place(scene, start.Position, start.Yaw + turn);
 
     public Enemy Soldier(SoldierKind kind, Site post, Orders orders = Orders.Roam) =>
         Enemies.Soldier(kind, post.Position, post.Yaw, orders);

@@ -31,7 +31,14 @@ public static class PlayerRig
         var aimProbe = AddAimAssist(rig, body, head);
 
         var holder = rig.AddChild("Weapons");
-        body.Add(new Ironsights { playerObj = body, weaponObj = holder, CameraObj = head });
+        body.Add(
+            new Ironsights
+            {
+                playerObj = body,
+                weaponObj = holder,
+                CameraObj = head,
+            }
+        );
         player.weaponObj = camera.weaponObj = body.Require<FPSRigidBodyWalker>().weaponObj = holder;
         player.weaponCameraObj = camera.Owner.Children[0];
         player.children = [holder];
@@ -49,7 +56,17 @@ public static class PlayerRig
         main.Add<GameCamera>();
         main.Add(new ClipPlayer(BodyCameraClips.All));
         main.AddChild("Weapon Camera")
-            .Add(new Camera { Depth = 1, Clear = ClearMode.DepthOnly, Mask = LayerMask.Of(Layers.HeldWeapon), FieldOfView = 55, Near = 0.02f, Far = 10 });
+            .Add(
+                new Camera
+                {
+                    Depth = 1,
+                    Clear = ClearMode.DepthOnly,
+                    Mask = LayerMask.Of(Layers.HeldWeapon),
+                    FieldOfView = 55,
+                    Near = 0.02f,
+                    Far = 10,
+                }
+            );
         return main.Add(new CameraKick { playerObj = body });
     }
 
@@ -58,16 +75,37 @@ public static class PlayerRig
 
     static void AddBody(SceneObject body, SceneObject head)
     {
-        var rigidBody = body.Add(new RigidBody { Mass = 8, Friction = 0, FreezeRotation = true });
+        var rigidBody = body.Add(
+            new RigidBody
+            {
+                Mass = 8,
+                Friction = 0,
+                FreezeRotation = true,
+            }
+        );
         body.Add<CapsuleCollider>();
         var lean = body.AddChild(new SceneObject("Lean") { Layer = Layers.PlayerLean });
         lean.Add(new CapsuleCollider { IsTrigger = true, Enabled = false });
         lean.Add<LeanColliderDamage>();
 
-        body.Add(new InputControl { keyboard = !Input.TouchMode, m_Camera = head, m_XLookSlow1 = 0.75f, m_XLookSlow2 = 0.5f });
+        body.Add(
+            new InputControl
+            {
+                keyboard = !Input.TouchMode,
+                m_Camera = head,
+                m_XLookSlow1 = 0.75f,
+                m_XLookSlow2 = 0.5f,
+            }
+        );
         body.Add<KeyJoystick>();
         body.Add(new Movement { _rigidbody = rigidBody });
-        body.Add(new BounceEffect { distance = 0.15f, layerMask = Input.TouchMode ? LayerMask.Of(Layers.Level) : LayerMask.None });
+        body.Add(
+            new BounceEffect
+            {
+                distance = 0.15f,
+                layerMask = Input.TouchMode ? LayerMask.Of(Layers.Level) : LayerMask.None,
+            }
+        );
         body.Add(
             new FPSRigidBodyWalker
             {
@@ -75,7 +113,12 @@ public static class PlayerRig
                 CameraObj = head,
                 leanObj = lean,
                 clipMask = Obstacles,
-                forwardCollision = new ForwardCollision { layerMask = Obstacles, stepDistance = 0.65f, wallDistance = 0.65f },
+                forwardCollision = new ForwardCollision
+                {
+                    layerMask = Obstacles,
+                    stepDistance = 0.65f,
+                    wallDistance = 0.65f,
+                },
             }
         );
         body.Add(Steps());
@@ -108,8 +151,8 @@ public static class PlayerRig
         return body.Add(
             new FPSPlayer
             {
-                painFadeObj = PlayerOverlays.AddBlood(rig),
-                levelLoadFadeObj = PlayerOverlays.Fade,
+                painFadeObj = BloodOverlay.AddTo(rig),
+                levelLoadFadeObj = Fades.Level,
 
                 // A rifle hit nudges the view by a degree or two; only a blast reaches the limit.
                 painScreenKickAmt = 30,

@@ -28,11 +28,14 @@ public sealed partial class FPSPlayer
 
         GameStyle ??= Gui.Skin.Label with { FontSize = Screen.Width / 35 };
         Gui.Label(OnScreen(0.25f, 0.2f, 0.5f), "You just died", GameStyle);
-        Gui.Label(OnScreen(0.25f, 0.35f, 0.5f), "Want to earn Health by watching an awesome Video Game Trailer?", GameStyle);
+        Gui.Label(
+            OnScreen(0.25f, 0.35f, 0.5f),
+            "Want to earn Health by watching an awesome Video Game Trailer?",
+            GameStyle
+        );
         if (Gui.Button(OnScreen(0.2f, 0.65f, 0.1f), "Yes"))
         {
             starvationOffer.DestroyNow();
-            IronSourceAds.instance?.ShowRewardAd();
             HealPlayer(100);
             ReenableCamera();
         }

@@ -35,7 +35,14 @@ public sealed class WaterZone : Component
     {
         volume = Owner.Require<Collider>();
         camera = Locator.Get<CameraKick>();
-        audioSource = Owner.Add(new AudioSource { Clip = underwaterSound, Loop = true, Volume = 0.8f });
+        audioSource = Owner.Add(
+            new AudioSource
+            {
+                Clip = underwaterSound,
+                Loop = true,
+                Volume = 0.8f,
+            }
+        );
         var air = Atmosphere.Current;
         aboveWater = (air.Fog, air.Ambient, air.Sun);
     }
@@ -96,7 +103,6 @@ public sealed class WaterZone : Component
     {
         holdBreathState = walker.holdingBreath = true;
         walker.diveStartTime = Time.Now;
-        walker.weaponObj.Get<PlayerWeapons>()?.waterMuzzleFlashColor = underwaterFogColor;
 
         audioSource.Play();
         foreach (var source in aboveWaterAudioSources)

@@ -1,25 +1,14 @@
 namespace Tessera.Content;
 
-/// <summary>What the player's own state lays over the view.</summary>
-public static class PlayerOverlays
+/// <summary>The red rim that a hit lays over the view.</summary>
+public static class BloodOverlay
 {
     const int BloodWidth = 48;
     const int BloodHeight = 27;
 
     static readonly Texture Blood = new(BloodWidth, BloodHeight, BloodAt);
 
-    public static Template Fade { get; } =
-        new(
-            "Fade",
-            fade =>
-            {
-                fade.Add(new Canvas { SortOrder = ScreenOrder.Fade, CatchesPointer = false });
-                fade.Add(new Picture { Colour = Colour.Clear });
-                fade.Add(new LevelLoadFade { LevelLoadFadeobj = fade });
-            }
-        );
-
-    public static BloodController AddBlood(SceneObject parent)
+    public static BloodController AddTo(SceneObject parent)
     {
         var overlay = parent.AddScreen("Pain", ScreenOrder.Fade - 1).AddArea("Blood").Hidden();
         overlay.Add(new Picture { Texture = Blood });
