@@ -5,6 +5,7 @@ public sealed class FrameRenderer : IDisposable
 {
     readonly SceneRenderer scene = new();
     readonly UiRenderer ui = new();
+    readonly VideoCard videoCard = new();
 
     public DrawCounts Counts => scene.Counts;
 
@@ -13,7 +14,7 @@ public sealed class FrameRenderer : IDisposable
     {
         if (world.Video.IsPlaying)
         {
-            VideoCard.Draw(world.Video);
+            ui.Draw(videoCard.BuildDrawList(world.Video));
             return;
         }
         scene.Draw(world.Stage);

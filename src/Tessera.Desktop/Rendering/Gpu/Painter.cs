@@ -1,10 +1,11 @@
 using Raylib_cs;
+using Material = Tessera.Engine.Material;
 using Mesh = Tessera.Engine.Mesh;
 
 namespace Tessera.Desktop;
 
 /// <summary>Draws surfaces with the cheapest shader that will do, and owns all that it uploads for them.</summary>
-sealed class Painter : IDisposable
+sealed partial class Painter : IDisposable
 {
     const int CullFront = 0;
     const int CullBack = 1;
@@ -105,6 +106,13 @@ sealed class Painter : IDisposable
         Rlgl.SetCullFace(surface.Pose.GetDeterminant() < 0 ? CullBack : CullFront);
     }
 
+    static ShaderFeatures FeaturesOf(in Surface surface, bool pointLit) =>
+        (surface.Material.Texture is null ? 0 : ShaderFeatures.Textured)
+        | (surface.Material.LightMap is null ? 0 : ShaderFeatures.LightMapped)
+        | (surface.Material.Shading == Shading.Lit ? ShaderFeatures.SunLit : 0)
+        | (surface.Blending == Blending.Cutout ? ShaderFeatures.Cutout : 0)
+        | (pointLit ? ShaderFeatures.PointLit : 0);
+
     static Vector3 GlowOf(Colour tint) =>
         (new Vector3(tint.R, tint.G, tint.B) - new Vector3(MathF.Min(tint.R, MathF.Min(tint.G, tint.B)))) * TintGlow;
 
@@ -116,7 +124,7 @@ sealed class Painter : IDisposable
         Rlgl.EnableTexture(texture.Id);
     }
 
-    void BindTextures(Engine.Material material)
+    void BindTextures(Material material)
     {
         var picture = material.Texture is null ? null : textures[material.Texture];
         var lightMap = material.LightMap is null ? null : textures[material.LightMap];
@@ -128,15 +136,7 @@ sealed class Painter : IDisposable
     {
         var material = surface.Material;
         var light = material.Shading == Shading.Unlit ? null : view.StrongestLightOn(surface.Bounds);
-        var fog = surface.IsBackdrop ? null : view.FogOn(surface.Bounds);
-        var shader = ShaderFor(
-            (material.Texture is null ? 0 : ShaderFeatures.Textured)
-                | (material.LightMap is null ? 0 : ShaderFeatures.LightMapped)
-                | (material.Shading == Shading.Lit ? ShaderFeatures.SunLit : 0)
-                | (surface.Blending == Blending.Cutout ? ShaderFeatures.Cutout : 0)
-                | (light is null ? 0 : ShaderFeatures.PointLit)
-                | (fog is null ? 0 : ShaderFeatures.Fogged)
-        );
+        var shader = ShaderFor(FeaturesOf(surface, pointLit: light is not null));
 
         shader.Use();
         shader.ToClip.Set(
@@ -154,11 +154,13 @@ sealed class Painter : IDisposable
         shader.ToSun.Set(-view.Atmosphere.SunDirection);
         shader.Sun.SetRgb(view.Atmosphere.Sun);
         shader.Ambient.SetRgb(view.Atmosphere.Ambient);
-        if (fog is { } haze)
-        {
-            shader.FogRamp.Set(new Vector2(1, -haze.Start) / MathF.Max(haze.End - haze.Start, 0.01f));
-            shader.FogColour.SetRgb(surface.Blending == Blending.Additive ? Colour.Black : haze.Colour);
-        }
+        var fog = surface.IsBackdrop ? null : view.Atmosphere.Fog;
+        shader.FogRamp.Set(
+            fog is var (_, start, end) ? new Vector2(1, -start) / MathF.Max(end - start, 0.01f) : default
+        );
+        shader.FogColour.SetRgb(
+            surface.Blending == Blending.Additive ? Colour.Black : view.Atmosphere.Fog?.Colour ?? default
+        );
         if (light is not null)
         {
             shader.PointLight.Set(new Vector4(light.Owner.Position, 1 / (light.Range * light.Range)));

@@ -10,5 +10,4 @@ enum ShaderFeatures
     SunLit = 4,
     PointLit = 8,
     Cutout = 16,
-    Fogged = 32,
 }

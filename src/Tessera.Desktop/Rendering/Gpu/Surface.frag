@@ -43,9 +43,5 @@ void main()
     colour.rgb += glow;
 #endif
 
-#ifdef Fogged
-    colour.rgb = mix(colour.rgb, fogColour, clamp(haze, 0.0, 1.0));
-#endif
-
-    pixel = colour;
+    pixel = vec4(mix(colour.rgb, fogColour, clamp(haze, 0.0, 1.0)), colour.a);
 }

@@ -11,6 +11,10 @@ sealed class BoxBatches : IDisposable
     );
     readonly QuadBatch additive = new(new Material { Shading = Shading.Unlit, Blending = Blending.Additive });
 
+    public IEnumerable<Material> Materials => All.Select(batch => batch.Material);
+
+    QuadBatch[] All => [lit, unlit, litTransparent, unlitTransparent, additive];
+
     public void Add(BoxRenderer box, in View view)
     {
         var pose = Matrix4x4.CreateScale(box.Size) * box.Owner.Matrix;
@@ -53,7 +57,7 @@ sealed class BoxBatches : IDisposable
 
     public void Dispose()
     {
-        foreach (var batch in new[] { lit, unlit, litTransparent, unlitTransparent, additive })
+        foreach (var batch in All)
             batch.Dispose();
     }
 

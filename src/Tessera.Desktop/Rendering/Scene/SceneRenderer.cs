@@ -17,8 +17,7 @@ sealed class SceneRenderer : IDisposable
     public void Draw(Stage stage)
     {
         if (scene != Scenes.Active)
-            painter.Forget();
-        scene = Scenes.Active;
+            Enter(Scenes.Active);
 
         var main = Camera.Main;
         painter.BeginPicture(BackgroundOf(main));
@@ -45,6 +44,20 @@ sealed class SceneRenderer : IDisposable
         if (camera is not { Clear: ClearMode.Sky })
             return camera?.Background ?? Colour.Black;
         return Atmosphere.Current.Fog is { HidesSky: true } fog ? fog.Colour : Atmosphere.Current.Sky.Horizon;
+    }
+
+    void Enter(Scene next)
+    {
+        scene = next;
+        painter.Forget();
+        var meshMaterials = Scenes
+            .FindAll<MeshRenderer>(includeInactive: true)
+            .SelectMany(mesh => mesh.Materials)
+            .ToList();
+        if (meshMaterials.Count == 0)
+            return;
+        foreach (var material in meshMaterials.Concat(boxes.Materials))
+            painter.WarmUp(material);
     }
 
     List<Camera> OverlaysOn(Camera? main, Stage stage)

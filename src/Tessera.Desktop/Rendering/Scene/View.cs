@@ -57,12 +57,6 @@ readonly struct View
             && Farthest(centre, extents, -Forward) > -far;
     }
 
-    /// <summary>The fog, unless the box ends before it begins.</summary>
-    public Fog? FogOn(in Bounds bounds) =>
-        Atmosphere.Fog is { } fog && Farthest(bounds.Centre - Position, bounds.Extents, Forward) > fog.Start
-            ? fog
-            : null;
-
     public Light? StrongestLightOn(in Bounds bounds)
     {
         Light? strongest = null;
