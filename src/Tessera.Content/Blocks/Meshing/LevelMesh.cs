@@ -3,7 +3,8 @@ namespace Tessera.Content;
 /// <summary>A level ready to draw: its faces, lit, in one mesh for each picture and chunk of ground.</summary>
 public sealed class LevelMesh
 {
-    const float ChunkSize = 48;
+    const float ChunkSize = 32;
+    static readonly Vector3 OutermostChunk = new(3);
     static readonly Vector2 WaterDrift = new(0.12f, 0.05f);
 
     readonly List<(Mesh Mesh, Material Material)> batches = [];
@@ -19,7 +20,13 @@ public sealed class LevelMesh
             foreach (var (index, face) in batch)
             {
                 Vertex Corner(float across, float down) =>
-                    new(face.At(across, down), face.Normal, face.UvAt(across, down), Colour.White, light.UvAt(index, across, down));
+                    new(
+                        face.At(across, down),
+                        face.Normal,
+                        face.UvAt(across, down),
+                        Colour.White,
+                        light.UvAt(index, across, down)
+                    );
                 mesh.AddQuad(Corner(0, 1), Corner(0, 0), Corner(1, 0), Corner(1, 1));
             }
             batches.Add((mesh.Build(), batch.Key.Item1));
@@ -34,8 +41,9 @@ public sealed class LevelMesh
             level.Add(new MeshRenderer { Mesh = mesh, Material = material });
     }
 
-    /// <summary>The middle of the level is the middle of a chunk.</summary>
-    static Vector3 ChunkOf(Face face) => Vector3.Round(Vector3.Clamp(face.Centre.Flat / ChunkSize, new(-2), new(2))) + Vector3.Zero;
+    /// <summary>The horizon has few faces, so it shares the outermost chunks.</summary>
+    static Vector3 ChunkOf(Face face) =>
+        Vector3.Round(Vector3.Clamp(face.Centre.Flat / ChunkSize, -OutermostChunk, OutermostChunk));
 
     static Material MaterialOf(Face face, LightMap light) =>
         new()
