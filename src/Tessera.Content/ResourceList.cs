@@ -7,6 +7,7 @@ public static class ResourceList
         new Dictionary<string, Func<object>>
         {
             [GuiSkin.ResourceName] = Theme.MakeGuiSkin,
+            [DroppableItems.ResourceName] = DropTable.Create,
             ["DisplayFont"] = () => Typeface.Display,
             [BalanceCentral.BuiltInCopy] = () => BuiltInBalance.Document,
         };

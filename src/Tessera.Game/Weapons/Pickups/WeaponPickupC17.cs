@@ -1,8 +1,18 @@
 namespace Tessera.Game;
 
-/// <summary>A weapon that the player takes by walking into it.</summary>
-public sealed class WeaponPickupC17 : Component
+/// <summary>A weapon that the player takes by walking into it, however many are carried. Only empty hands switch to it.</summary>
+public sealed class WeaponPickupC17 : LoadoutPickup
 {
-    public WeaponID weaponID;
-    public bool removeOnUse = true;
+    protected override bool IsPooled => true;
+
+    protected override void GiveTo(PlayerWeapons playerWeapons)
+    {
+        if (playerWeapons[weaponID] is { unlocked: true } carried)
+            GiveMagazine(carried);
+        else if (playerWeapons.SpawnWeapon(weaponID) is { } weapon)
+            Unlock(weapon, playerWeapons);
+        Consume();
+        if (playerWeapons.currentWeaponID == WeaponID.Unarmed)
+            playerWeapons.SelectWeapon(weaponID);
+    }
 }

@@ -3,15 +3,133 @@ namespace Tessera.Game;
 /// <summary>Places the held weapon in front of the camera, sets the field of view and drives the head bob.</summary>
 public sealed partial class Ironsights : Component
 {
+    const float PushBackSeconds = 0.1f;
+
     public Weapon? weapon;
     public SceneObject playerObj = null!;
     public SceneObject weaponObj = null!;
     public SceneObject CameraObj = null!;
+
+    /// <summary>Draws the weapon over the world, so that it never cuts into a wall.</summary>
+    public Camera WeapCameraObj = null!;
+
+    /// <summary>The look of the aim-assist probe, which has to turn with the camera's.</summary>
+    public SmoothMouseLook? AimingSmoothMouseLookComponent;
+
+    public float defaultFov = 75;
+    public float sprintFov = 85;
+
+    /// <summary>The weapon is drawn with a field of view this much narrower than the world's.</summary>
+    public float weaponCamFovDiff = 20;
     public zoomType zoomMode = zoomType.both;
+    public float zoomSensitivity = 0.5f;
+    public AudioClip? sightsUpSnd;
+    public AudioClip? sightsDownSnd;
     public bool reloading;
-    public float sprintStrafeRoll = 2;
-    public float walkStrafeRoll = 1;
-    public bool cameraIdleBob = true;
-    public bool cameraSwimBob = true;
-    public float jumpAmt;
+
+    SmoothMouseLook SmoothMouseLook = null!;
+    PlayerWeapons PlayerWeaponsComponent = null!;
+    FPSRigidBodyWalker FPSWalker = null!;
+    FPSPlayer FPSPlayerComponent = null!;
+    InputControl InputComponent = null!;
+    Camera mainCamera = null!;
+
+    /// <summary>The sights are down, so that raising them will be heard.</summary>
+    bool zoomSfxState = true;
+    Vector3 nextPos;
+    Vector3 newPos;
+    Vector3 dampVel;
+    float yDampSpeed = 0.18f;
+    float zDampSpeed = 0.1f;
+    float zPosRec;
+    float recZDamp;
+    float nextFov = 75;
+    float FovSmoothSpeed = 0.15f;
+    float dampFOV;
+
+    /// <summary>Moves the aim right and up, in degrees.</summary>
+    public void AddRecoil(Vector2 climb)
+    {
+        SmoothMouseLook.recoilX += climb.X;
+        SmoothMouseLook.recoilY += climb.Y;
+        AimingSmoothMouseLookComponent?.recoilX += climb.X;
+        AimingSmoothMouseLookComponent?.recoilY += climb.Y;
+    }
+
+    protected override void OnStart()
+    {
+        SmoothMouseLook = CameraObj.Require<SmoothMouseLook>();
+        PlayerWeaponsComponent = weaponObj.Require<PlayerWeapons>();
+        mainCamera = PlayerWeaponsComponent.mainCamTransform.Require<Camera>();
+        FPSWalker = playerObj.Require<FPSRigidBodyWalker>();
+        FPSPlayerComponent = playerObj.Require<FPSPlayer>();
+        InputComponent = playerObj.Require<InputControl>();
+        VerticalBob = playerObj.Require<VerticalBob>();
+        HorizontalBob = playerObj.Require<HorizontalBob>();
+    }
+
+    protected override void OnFrame()
+    {
+        if (weapon is not { } gun || Time.Scale <= 0 || Time.Delta <= 0)
+            return;
+        EaseWeapon(gun);
+        EaseFieldOfView();
+
+        if (FPSWalker.moving)
+            PoseMoving(gun);
+        else
+            PoseStanding(gun);
+
+        bool sightsUp = SightsCanRise(gun);
+        if (sightsUp)
+            HoldAtEye(gun);
+        else
+            HoldAtHip(gun);
+        SetSights(gun, sightsUp);
+    }
+
+    bool SightsCanRise(Weapon gun) =>
+        FPSPlayerComponent is { zoomed: true, hitPoints: > 0 }
+        && gun is { IsRanged: true, SprintPose: < Weapon.RaisedPose }
+        && !reloading
+        && PlayerWeaponsComponent.switchTime + gun.readyTime < Time.Now
+        && gun.reloadLastStartTime + gun.reloadLastTime < Time.Now;
+
+    void EaseWeapon(Weapon gun)
+    {
+        newPos.X = Scalar.SmoothDamp(newPos.X, nextPos.X, ref dampVel.X, yDampSpeed, Time.Delta);
+        newPos.Y = Scalar.SmoothDamp(newPos.Y, nextPos.Y, ref dampVel.Y, yDampSpeed, Time.Delta);
+        newPos.Z = Scalar.SmoothDamp(newPos.Z, nextPos.Z, ref dampVel.Z, zDampSpeed, Time.Delta);
+
+        float kickBack = FPSPlayerComponent.zoomed ? gun.kickBackAmtZoom : gun.kickBackAmtUnzoom;
+        float zPosRecNext = Time.Now < gun.shootStartTime + PushBackSeconds ? kickBack : 0;
+        zPosRec = Scalar.SmoothDamp(zPosRec, zPosRecNext, ref recZDamp, 0.25f, Time.Delta);
+        gun.Owner.LocalPosition = newPos + Vector3.Forward * zPosRec;
+    }
+
+    void EaseFieldOfView()
+    {
+        mainCamera.FieldOfView = Scalar.SmoothDamp(
+            mainCamera.FieldOfView,
+            nextFov,
+            ref dampFOV,
+            FovSmoothSpeed,
+            Time.Delta
+        );
+        WeapCameraObj.FieldOfView = mainCamera.FieldOfView - weaponCamFovDiff;
+    }
+
+    void SetSights(Weapon gun, bool up)
+    {
+        FPSWalker.zoomSpeed = up;
+        float sensitivityFactor = up ? zoomSensitivity : 1;
+        SmoothMouseLook.sensitivityAmt = SmoothMouseLook.sensitivity * sensitivityFactor;
+        if (AimingSmoothMouseLookComponent is { } probe)
+            probe.sensitivityAmt = probe.sensitivity * sensitivityFactor;
+
+        if (zoomSfxState != up || !gun.IsRanged)
+            return;
+        Sound.Play(up ? sightsUpSnd : sightsDownSnd);
+        zoomSfxState = !up;
+    }
 }

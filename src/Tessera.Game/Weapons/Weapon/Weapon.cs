@@ -3,11 +3,14 @@ namespace Tessera.Game;
 /// <summary>A weapon under the player's holder. Only the one in hand is active.</summary>
 public sealed partial class Weapon : Component
 {
+    const float ClipFade = 0.35f;
+
     public WeaponType type;
     public WeaponID id;
 
     /// <summary>Builds a copy with its model, clips and sounds.</summary>
     public Template recipe = null!;
+    public Texture? mySprite;
 
     /// <summary>Carried from the start of every mission.</summary>
     public bool startedWeapon;
@@ -22,28 +25,135 @@ public sealed partial class Weapon : Component
     public bool dropWillDupe;
     public Template? weaponDropObj;
 
-    public int ammo = 150;
-    public int maxAmmo = 999;
-    public int bulletsLeft;
-    public int bulletsPerClip = 30;
-
-    /// <summary>Rounds a reload step; fewer than <see cref="bulletsPerClip"/> makes a shell weapon.</summary>
-    public int bulletsToReload = 50;
+    /// <summary>The child that holds the clips for firing, reloading and swinging.</summary>
+    public SceneObject weaponMesh = null!;
 
     /// <summary>Seconds from the start of a swing to its hit; 0 for a weapon that shoots.</summary>
     public float meleeSwingDelay;
 
-    /// <summary>Waypoint soldiers do not hear it.</summary>
-    public bool silentShots;
-    public bool canZoom = true;
+    public AudioClip? fireSnd;
+    public AudioClip? reloadSnd;
+    public AudioClip? noammoSnd;
+    public AudioClip? readySnd;
 
-    /// <summary>A shot was fired a moment ago.</summary>
-    public bool shooting;
-    public float shootStartTime;
-    public bool lastReload;
-    public float reloadLastTime = 1.2f;
-    public float reloadLastStartTime;
+    FPSPlayer player = null!;
+    FPSRigidBodyWalker FPSWalkerComponent = null!;
+    InputControl InputComponent = null!;
+    Ironsights IronsightsComponent = null!;
+    PlayerWeapons playerWeapons = null!;
+    SceneObject mainCamTransform = null!;
+    AudioSource firefx = null!;
+    AudioSource otherfx = null!;
 
     public bool IsMelee => meleeSwingDelay != 0;
-    public bool HasMagazine => bulletsPerClip == bulletsToReload;
+
+    /// <summary>Uses ammunition and can be aimed: neither a blade nor empty hands.</summary>
+    public bool IsRanged => !IsMelee && !unarmed;
+
+    ClipPlayer MeshClips => field ??= weaponMesh.Require<ClipPlayer>();
+    ClipPlayer? CameraClips => playerWeapons.CameraClips;
+    bool Aiming => player.zoomed && !IsMelee;
+
+    protected override void OnEnable()
+    {
+        FindPlayer();
+        shownAmmo = default;
+        if (!unarmed && PlayerWeapons.LevelIsUnderWay && playerWeapons.switching)
+            Draw();
+    }
+
+    protected override void OnStart()
+    {
+        managerUI = Locator.Get<UIManager>();
+        ProjectilePool();
+        ImpactPool();
+        firefx.Clip = fireSnd;
+        canZoom &= IsRanged;
+        if (!unarmed)
+            SetUpFiring();
+
+        attachmentManager.Set(id);
+        attachmentManager.Initialize();
+        SetCurrentValues();
+        if (attachmentManager.GetFirstEnable(WeaponAttachType.Scope) is not null)
+            weaponZoomPosition = scopedZoomPosition;
+        ammo += AmmoBank.Withdraw(id);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        ShowAmmo();
+        if (unarmed)
+            return;
+        if (player.hitPoints > 0)
+        {
+            SuperviseReload();
+            if (FPSWalkerComponent.canRun)
+                StopTask(nameof(SpawnShell));
+            RaiseOrLower();
+            ClickIfEmpty();
+            ReadFireModeKey();
+            if (Time.Now > shootStartTime + StringGap)
+                bulletsJustFired = 0;
+        }
+        PoseForSprint();
+    }
+
+    protected override void OnFrame()
+    {
+        OfferFreeAmmo();
+        if (Time.Scale == 0)
+            return;
+        firefx.Pitch = firePitch * Time.Scale;
+        otherfx.Pitch = Time.Scale;
+        if (unarmed)
+            return;
+        if (player.hitPoints > 0)
+        {
+            FadeMuzzleFlash();
+            ReadReloadKey();
+            ReadTrigger();
+            RunBurst();
+            shooting &= Time.Now <= shootStartTime + ShootingSeconds;
+        }
+        SettleAngles();
+    }
+
+    protected override void OnDisable()
+    {
+        HideMuzzleFlash();
+        RecallEffects();
+        shooting = false;
+    }
+
+    void FindPlayer()
+    {
+        playerWeapons = Owner.GetInParents<PlayerWeapons>()!;
+        var body = playerWeapons.playerObj;
+        player = body.Require<FPSPlayer>();
+        FPSWalkerComponent = body.Require<FPSRigidBodyWalker>();
+        InputComponent = body.Require<InputControl>();
+        IronsightsComponent = body.Require<Ironsights>();
+        mainCamTransform = playerWeapons.mainCamTransform;
+        (firefx, otherfx) = (playerWeapons.aSources[0], playerWeapons.aSources[1]);
+    }
+
+    void SetUpFiring()
+    {
+        bulletsLeft = IsMelee ? bulletsPerClip : Math.Clamp(bulletsLeft, 0, bulletsPerClip);
+        ammo = Math.Clamp(ammo, 0, maxAmmo);
+        bulletsToReload = Math.Clamp(bulletsToReload, 1, bulletsPerClip);
+        liquidMask = bulletMask.Without(Layers.Water);
+        shootStartTime = -1;
+        Owner.LocalAngles = gunAngles = gunAnglesTarget;
+        HideMuzzleFlash();
+    }
+
+    /// <summary>Plays a handling sound over whatever the second source is playing.</summary>
+    void PlayHandling(AudioClip? clip, float pitch)
+    {
+        otherfx.Volume = 1;
+        otherfx.Pitch = pitch;
+        otherfx.PlayOneShot(clip);
+    }
 }

@@ -1,0 +1,104 @@
+namespace Tessera.Content;
+
+/// <summary>What is seen of a shot: its flash, its flight and its impact.</summary>
+public static class ShotEffects
+{
+    static readonly Colour Powder = Colour.Hex(0xFFB347);
+    static readonly Material Unlit = new() { Shading = Shading.Unlit };
+
+    // A weapon shows its flash at less than half opacity, so the colour is strong enough to make up for that.
+    static readonly Material Flame = Unlit with { Blending = Blending.Transparent, TwoSided = true, Colour = new Colour(1, 1, 1, 2.4f) };
+
+    static readonly ParticleEffect Chips = new()
+    {
+        Burst = 6,
+        Direction = Vector3.Forward,
+        Spread = 65,
+        Speed = (1.5f, 4),
+        Size = (0.07f, 0.17f),
+        Lifetime = (0.3f, 0.48f),
+        Gravity = 12,
+        Spin = 500,
+        Colours = [Colour.Hex(0xE8DFCB), Colour.Hex(0x9C9484)],
+    };
+
+    static readonly ParticleEffect Sparks = Chips with
+    {
+        Burst = 7,
+        Spread = 85,
+        Speed = (2, 7),
+        Size = (0.08f, 0.2f),
+        Lifetime = (0.1f, 0.26f),
+        Gravity = 3,
+        Drag = 4,
+        Shading = Shading.Unlit,
+    };
+
+    static readonly ParticleEffect Fireball = Sparks with
+    {
+        Burst = 26,
+        Spread = 180,
+        Size = (0.35f, 0.8f),
+        Lifetime = (0.25f, 0.48f),
+        Gravity = -3,
+    };
+
+    public static Template Impact(WeaponRow row) =>
+        new(
+            "Impact",
+            root =>
+            {
+                var colour = WeaponArt.Of(row.Id).Glow ?? Powder;
+                var sparks = row.Family == WeaponFamily.Launchers ? Fireball : Sparks;
+                // A shotgun's pellets land together, so each throws up less.
+                int share = row.Pellets > 1 || row.IsMelee ? 2 : 1;
+                root.Add(new ParticleEmitter { Effect = sparks with { Burst = sparks.Burst / share, Colours = [Colour.White, colour, colour] } });
+                root.Add(new ParticleEmitter { Effect = Chips with { Burst = Chips.Burst / share } });
+            }
+        );
+
+    public static Template Projectile(WeaponRow row, WeaponArt art) =>
+        new(
+            "Projectile",
+            root =>
+            {
+                if (art.Projectile is { } model)
+                    model.AddTo(root);
+                else
+                    AddStreak(root, row);
+            }
+        );
+
+    public static void AddMuzzleFlash(Weapon weapon, SceneObject muzzle, WeaponRow row)
+    {
+        var colour = WeaponArt.Of(row.Id).Glow ?? Powder;
+        var flash = muzzle.AddChild("Muzzle flash");
+        float size = 0.085f + row.Family.Kick * 0.007f;
+        flash.Add(new MuzzleFX { scaleParam = 0.5f, scaleVector = new Vector3(size), rotationSpeed = 1 });
+        weapon.muzzleFlash = flash.Add(new MeshRenderer { Mesh = Star(colour), Material = Flame, Enabled = false });
+        weapon.muzzleLightObj = muzzle.Add(new Light { Colour = colour, Range = 6, Enabled = false });
+        (weapon.muzzleLightDelay, weapon.muzzleLightReduction) = (0.02f, 160);
+    }
+
+    /// <summary>A bullet's tracer, or a fatter bolt of energy. It reaches forward, so that it never shows behind the muzzle.</summary>
+    static void AddStreak(SceneObject root, WeaponRow row)
+    {
+        float width = WeaponArt.Of(row.Id).Glow is null ? 0.016f : 0.045f;
+        var box = new Bounds(new Vector3(-width, -width, 1), new Vector3(width, width, 1 + row.Family.ShotSpeed / 2));
+        var mesh = new MeshBuilder().AddBox(box, WeaponArt.Of(row.Id).Glow ?? Colour.Hex(0xFFE9A0)).Build();
+        root.Add(new MeshRenderer { Mesh = mesh, Material = Unlit });
+    }
+
+    /// <summary>A blocky star with a white heart, and a tongue of flame along the barrel's line.</summary>
+    static Mesh Star(Colour colour)
+    {
+        var pale = colour.LerpTo(Colour.White, 0.55f);
+        return new MeshBuilder()
+            .AddBox(Bounds.Around(new(0, 0, 1), new(0.4f, 0.4f, 1.8f)), colour)
+            .AddBox(Bounds.Around(new(0, 0, 0.3f), new(2, 0.3f, 0.05f)), colour)
+            .AddBox(Bounds.Around(new(0, 0, 0.3f), new(0.3f, 2, 0.05f)), colour)
+            .AddBox(Bounds.Around(new(0, 0, 0.2f), new(0.95f, 0.95f, 0.05f)), pale)
+            .AddBox(Bounds.Around(new(0, 0, 0.1f), new(0.55f, 0.55f, 0.05f)), Colour.White)
+            .Build();
+    }
+}

@@ -1,0 +1,93 @@
+namespace Tessera.Game;
+
+/// <summary>Turns the weapon holder with the look, lets the weapon trail behind quick turns and rolls it with the head bob.</summary>
+public sealed class GunSway : Component
+{
+    public SceneObject cameraObj = null!;
+    public SceneObject playerObj = null!;
+    public float swayAmount = 1;
+    public float rollSwayAmount = 1;
+
+    /// <summary>How much of the head bob turns the weapon, each 0..1.</summary>
+    public float walkBobYawAmount = 1;
+    public float walkBobRollAmount = 1;
+    public float sprintBobYawAmount = 1;
+    public float sprintBobRollAmount = 1;
+    public float dampSpeed = 0.001f;
+
+    FPSRigidBodyWalker FPSWalkerComponent = null!;
+    Ironsights IronsightsComponent = null!;
+    HorizontalBob HorizontalBob = null!;
+    FPSPlayer FPSPlayerComponent = null!;
+    SceneObject mainCamera = null!;
+    TrailingAngle pitch;
+    TrailingAngle yaw;
+    TrailingAngle yawForRoll;
+    float localRoll;
+    float gunBobRoll = 10;
+    float gunBobYaw = 16;
+
+    protected override void OnStart()
+    {
+        FPSWalkerComponent = playerObj.Require<FPSRigidBodyWalker>();
+        IronsightsComponent = playerObj.Require<Ironsights>();
+        HorizontalBob = playerObj.Require<HorizontalBob>();
+        FPSPlayerComponent = playerObj.Require<FPSPlayer>();
+        mainCamera = Owner.Require<PlayerWeapons>().mainCamTransform;
+        gunBobRoll *= Scalar.Clamp01(walkBobRollAmount);
+        gunBobYaw *= Scalar.Clamp01(walkBobYawAmount);
+    }
+
+    protected override void OnFrame()
+    {
+        if (IronsightsComponent.weapon is not { } gun || Time.Scale <= 0 || Time.Delta <= 0)
+            return;
+        EaseBobTurn();
+        var (swingAmt, swingSpeed, rollSpeed) = Strength(gun);
+        var look = cameraObj.LocalAngles;
+
+        IronsightsComponent.side = Swing(-yaw.Follow(look.Y, dampSpeed));
+        IronsightsComponent.raise = Swing(pitch.Follow(look.X, dampSpeed));
+        localRoll = Scalar.LerpAngle(localRoll, -3 * rollSpeed * yawForRoll.Follow(look.Y, 0.075f), Time.Delta * 5);
+
+        float bob = HorizontalBob.dampOrg;
+        float roll = localRoll + mainCamera.LocalAngles.Z - bob * gunBobRoll - 10 * FPSWalkerComponent.leanPos;
+        Owner.LocalAngles = new Vector3(look.X, look.Y + bob * gunBobYaw, roll);
+
+        float Swing(float lag) => Math.Clamp(lag * swingSpeed / Time.Delta, -swingAmt, swingAmt);
+    }
+
+    /// <summary>The widest swing, the swing for a degree a second, and the roll for a degree of lag.</summary>
+    (float Limit, float Speed, float Roll) Strength(Weapon gun)
+    {
+        var (amount, limit, speed, roll) =
+            FPSWalkerComponent.canRun ? (gun.swayAmountUnzoomed, 0.02f, 0.000025f, 0)
+            : FPSPlayerComponent.zoomed && !gun.IsMelee && !IronsightsComponent.reloading
+                ? (gun.swayAmountZoomed, 0.025f, 0.0001f, 0.075f)
+            : (gun.swayAmountUnzoomed, 0.035f, 0.00015f, 0.025f);
+        return (swayAmount * amount * limit, swayAmount * amount * speed, rollSwayAmount * amount * roll);
+    }
+
+    void EaseBobTurn()
+    {
+        var (yawTarget, rollTarget) = FPSWalkerComponent.canRun
+            ? (12 * Scalar.Clamp01(sprintBobYawAmount), 15 * Scalar.Clamp01(sprintBobRollAmount))
+            : (-16 * Scalar.Clamp01(walkBobYawAmount), MathF.Min(gunBobRoll, 15 * Scalar.Clamp01(walkBobRollAmount)));
+        gunBobYaw = Scalar.MoveTowards(gunBobYaw, yawTarget, 60 * Time.Delta);
+        gunBobRoll = Scalar.MoveTowards(gunBobRoll, rollTarget, 60 * Time.Delta);
+    }
+
+    struct TrailingAngle
+    {
+        float angle;
+        float velocity;
+
+        /// <returns>How many degrees it was behind.</returns>
+        public float Follow(float target, float smoothTime)
+        {
+            float lag = Scalar.DeltaAngle(angle, target);
+            angle = Scalar.SmoothDampAngle(angle, target, ref velocity, smoothTime, Time.Delta);
+            return lag;
+        }
+    }
+}

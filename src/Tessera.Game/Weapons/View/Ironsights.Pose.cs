@@ -1,0 +1,160 @@
+namespace Tessera.Game;
+
+public sealed partial class Ironsights
+{
+    /// <summary>How far the weapon is lowered by a switch, by a climb and by a landing.</summary>
+    public float switchMove;
+    public float climbMove;
+    public float jumpAmt;
+
+    /// <summary>How far it trails behind the look.</summary>
+    public float side;
+    public float raise;
+
+    /// <summary>Extra height in the sprint pose.</summary>
+    public float gunup = 0.015f;
+
+    float horizontalGunPosAmt = -0.02f;
+    float weaponSprintXPositionAmt;
+    float sideMove;
+    float bobMove;
+    Vector2 idle;
+
+    /// <summary>How much a run widens the weapon's sway with the head bob, sideways and upwards.</summary>
+    Vector2 gunRun = Vector2.One;
+
+    /// <summary>Divides that sway.</summary>
+    float sprintBob = 96;
+
+    bool Stooping => FPSWalker.crouched || FPSWalker.midPos < 0.85f * FPSWalker.standingCamHeight;
+    bool AtFullHeight => FPSWalker.midPos >= FPSWalker.standingCamHeight;
+
+    bool InSprintPose
+    {
+        get
+        {
+            var body = FPSWalker;
+            if (body.fallingDistance >= 0.75f || FPSPlayerComponent.zoomed || body.crouched)
+                return false;
+            return body.proneRisen
+                ? body.sprintActive && !body.cancelSprint && AtFullHeight
+                : !reloading && (body.prone || body.sprintActive);
+        }
+    }
+
+    float jumpmove
+    {
+        get
+        {
+            if (!FPSWalker.jumping && FPSWalker.fallingDistance <= 1.25f)
+                return 0;
+            if (FPSPlayerComponent.zoomed)
+                return -0.01f;
+            return Time.Now < FPSWalker.airTime + 0.175f ? 0.015f : -0.025f;
+        }
+    }
+
+    /// <summary>Everything that lifts or lowers the weapon, wherever it is held.</summary>
+    float Lift => jumpmove + jumpAmt + climbMove + switchMove + bobMove + idle.Y;
+
+    void PoseStanding(Weapon gun)
+    {
+        bool zoomed = FPSPlayerComponent.zoomed;
+        nextFov = defaultFov;
+        horizontalGunPosAmt = gun.weaponNormalPosition.X;
+        weaponSprintXPositionAmt = Scalar.MoveTowards(weaponSprintXPositionAmt, 0, 0.25f * Time.Delta);
+        sprintBob = 96;
+        (bobMove, sideMove) = Stooping && !reloading && !zoomed ? (-0.005f, -0.0125f) : (0, 0);
+
+        float steadiness = zoomed && !gun.IsMelee ? 4800 : (FPSWalker.swimming ? 400 : 800);
+        idle = new Vector2(MathF.Sin(Time.Now * 1.25f), MathF.Sin(Time.Now * 1.5f)) / steadiness;
+    }
+
+    void PoseMoving(Weapon gun)
+    {
+        idle = Vector2.Zero;
+        nextFov = defaultFov;
+        if (InSprintPose)
+        {
+            PoseSprinting(gun);
+            return;
+        }
+
+        gunRun = Vector2.One;
+        SlideSideways(gun, 0);
+        if (reloading)
+            (sprintBob, bobMove, sideMove) = (216, 0, 0);
+        else if (FPSPlayerComponent.zoomed && !gun.IsMelee)
+            (sprintBob, bobMove) = (96, 0);
+        else
+            (sprintBob, bobMove, sideMove) = Stooping ? (216, -0.01f, -0.0125f) : (216, -0.005f, 0);
+    }
+
+    void PoseSprinting(Weapon gun)
+    {
+        sprintBob = 128;
+        if (FPSWalker.cancelSprint || FPSWalker.jumping || reloading)
+        {
+            gunRun = Vector2.One;
+            bobMove = -0.01f;
+            if (!FPSWalker.prone)
+                switchMove = 0;
+            return;
+        }
+
+        if (FPSWalker.inputY != 0 && !FPSWalker.prone)
+            nextFov = sprintFov;
+        SlideSideways(gun, gun.weaponSprintPosition.X);
+        gunRun = new Vector2(2, Scalar.MoveTowards(gunRun.Y, 1.4f, 0.25f * Time.Delta));
+        bobMove = gunup + gun.weaponSprintPosition.Y;
+    }
+
+    void SlideSideways(Weapon gun, float offset)
+    {
+        weaponSprintXPositionAmt = Scalar.MoveTowards(weaponSprintXPositionAmt, offset, 16 * Time.Delta);
+        horizontalGunPosAmt = weaponSprintXPositionAmt + gun.weaponNormalPosition.X;
+    }
+
+    void HoldAtEye(Weapon gun)
+    {
+        nextFov = gun.fov;
+        (FovSmoothSpeed, yDampSpeed, zDampSpeed) = (0.09f, 0.09f, 0.15f);
+        var offset = new Vector2(idle.X + side / 1.5f, Lift + raise / 1.5f) + BobSway(gun);
+        nextPos = gun.weaponZoomPosition + new Vector3(offset, 0);
+        BobAiming();
+    }
+
+    void HoldAtHip(Weapon gun)
+    {
+        (FovSmoothSpeed, yDampSpeed, zDampSpeed) = (0.18f, PlayerWeaponsComponent.switching ? 0.2f : 0.18f, 0.1f);
+        var rest = gun.weaponNormalPosition;
+        var sway = BobSway(gun) * CrawlSway(gun);
+        nextPos = new Vector3(
+            side + idle.X + sideMove + horizontalGunPosAmt + FPSWalker.leanAmt / 60 + sway.X,
+            raise + Lift + rest.Z + sway.Y,
+            rest.Z
+        );
+        BobAtHip(gun);
+    }
+
+    /// <summary>The weapon's share of the head bob.</summary>
+    Vector2 BobSway(Weapon gun)
+    {
+        var amount = FPSWalker.canRun
+            ? new Vector2(gun.sprintBobAmountX, gun.sprintBobAmountY)
+            : new Vector2(gun.walkBobAmountX, gun.walkBobAmountY);
+        var bob = new Vector2(HorizontalBob.translateChange, VerticalBob.translateChange);
+        float bobDir = HorizontalBob.waveslice == 0 ? -1 : 1;
+        return gunRun * bob * amount * (bobDir * 0.12f / Time.Delta / sprintBob);
+    }
+
+    Vector2 CrawlSway(Weapon gun)
+    {
+        if (
+            FPSWalker is not { allowProne: true, prone: true, moving: true }
+            || FPSWalker.midPos > FPSWalker.crouchingCamHeight
+        )
+            return Vector2.One;
+        return gun.PistolSprintAnim ? new Vector2(1.5f, 2.5f) : new Vector2(3.5f, 4.5f);
+    }
+}

@@ -1,0 +1,127 @@
+namespace Tessera.Game;
+
+public sealed partial class Weapon
+{
+    /// <summary>How long after a shot a weapon counts as <see cref="shooting"/>.</summary>
+    const float ShootingSeconds = 0.4f;
+    const float SwingFade = 0.1f;
+
+    /// <summary>Pellets a shot.</summary>
+    public int projectileCount = 1;
+    public bool fireableUnderwater = true;
+
+    /// <summary>Waypoint soldiers do not hear it.</summary>
+    public bool silentShots;
+    public bool oneSided;
+
+    /// <summary>Swung like a blade, but it hits at a distance.</summary>
+    public bool ThrowAnim;
+    public float fireAnimSpeed = 1;
+
+    /// <summary>A shot was fired a moment ago.</summary>
+    public bool shooting;
+    public float shootStartTime;
+
+    /// <summary>The next swing is to the right.</summary>
+    bool swingSide;
+    float firePitch = 1;
+
+    bool Swings => IsMelee && !ThrowAnim;
+
+    bool IsWaterlogged =>
+        FPSWalkerComponent.holdingBreath && (!fireableUnderwater || FPSWalkerComponent.lowerGunForSwim);
+
+    /// <summary>A shell reload gives way to a shot once two steps' worth is loaded.</summary>
+    bool ReloadBarsShot =>
+        IronsightsComponent.reloading
+        && (HasMagazine || bulletsLeft < 2 * bulletsToReload || Time.Now <= reloadEndTime + reloadTime);
+
+    /// <summary>Fires if nothing stands in the way.</summary>
+    /// <returns>Whether a shot was started.</returns>
+    public bool Fire()
+    {
+        if (bulletsLeft <= 0 || (semiAuto && semiState) || lastReload || Time.Now < shootStartTime + fireRate)
+            return false;
+        if (IsWaterlogged)
+        {
+            ClickUnderWater();
+            return false;
+        }
+        if (ReloadBarsShot || !canShoot || playerWeapons.switching)
+            return false;
+        bulletsReloaded = 0;
+        if (Time.Now <= recoveryTime + recoveryTimeAmt || !IsReady)
+            return false;
+
+        StartTask(nameof(FireOneShot), FireOneShot());
+        StopReload();
+        otherfx.Clip = null;
+        if (!IsMelee)
+        {
+            MuzzFlash();
+            bulletsJustFired++;
+        }
+        // A little early, so that rounding never costs a whole frame between two shots.
+        shootStartTime = Time.Now - Time.Delta / 20;
+        shooting = true;
+        return true;
+    }
+
+    public IEnumerator<Wait> FireOneShot()
+    {
+        if (!canShoot)
+            yield break;
+        if (heldProjectileMesh is not null)
+            StartTask(HideProjectile());
+        PlayShotSound();
+        hitCount = 0;
+
+        if (Swings)
+        {
+            PlaySwing(toTheRight: swingSide);
+            swingSide ^= !oneSided;
+            yield return Wait.Seconds(meleeSwingDelay);
+            for (int i = 0; i < projectileCount; i++)
+                CastBlow(SprayDirection());
+            yield break;
+        }
+
+        if (ThrowAnim)
+            PlaySwing(toTheRight: true);
+        else
+            MeshClips.Restart(WeaponClipNames.Fire, fadeSeconds: 0, fireAnimSpeed);
+        bulletsLeft--;
+        if (burstFire && !semiAuto)
+            burstShotsFired++;
+        for (int i = 0; i < projectileCount; i++)
+            CastPellet(SprayDirection());
+        // After the pellets, which would otherwise leave from a view that is already thrown upwards.
+        WeaponKick();
+    }
+
+    void ClickUnderWater()
+    {
+        if (!cantFireState)
+            return;
+        Click();
+        cantFireState = false;
+        waterFireState = true;
+    }
+
+    void PlayShotSound()
+    {
+        firePitch = Rng.Range(0.96f, 1);
+        firefx.Clip = fireSnd;
+        firefx.Pitch = firePitch * Time.Scale;
+        firefx.PlayOneShot(fireSnd, 0.9f / firefx.Volume);
+    }
+
+    void PlaySwing(bool toTheRight)
+    {
+        var (camera, cameraSpeed, blade) = toTheRight
+            ? (WeaponClipNames.CameraMeleeSwingRight, 1.7f, WeaponClipNames.MeleeSwingRight)
+            : (WeaponClipNames.CameraMeleeSwingLeft, 1.6f, WeaponClipNames.MeleeSwingLeft);
+        CameraClips?.Restart(camera, ClipFade, cameraSpeed);
+        MeshClips.Restart(blade, SwingFade, fireAnimSpeed);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Tessera.Game;
+
+public sealed partial class Weapon
+{
+    const string LeverName = "Lever";
+
+    /// <summary>The layers that a shot can hit.</summary>
+    public LayerMask bulletMask;
+
+    /// <summary>The push that a hit gives to a rigid body.</summary>
+    public int force = 200;
+
+    /// <summary>What a shot can hit once it is under water.</summary>
+    LayerMask liquidMask;
+
+    /// <summary>The pellets of the present shot that have hit flesh.</summary>
+    int hitCount;
+
+    /// <summary>Pushes and hurts what a pellet or a blade has met.</summary>
+    public void HitObject(CastHit hit, Vector3 direction)
+    {
+        var target = hit.Object;
+        if (hit.Body is { UseGravity: true } body)
+            body.AddForceAt(force * direction / (Time.Step * 100), hit.Point);
+        if (target.Name.Contains(LeverName))
+            target.Parent?.GetInParents<LevelFortressPlatform>()?.ActivateSwitch();
+        Damage(target, direction);
+        if (target.Tag is Tags.Flesh or Tags.Enemy && ++hitCount == 1)
+            IronsightsComponent.Owner.Get<WeaponEffects>()?.ImpactEffects(hit);
+    }
+
+    void Damage(SceneObject target, Vector3 direction)
+    {
+        switch (target.Layer)
+        {
+            case Layers.SmallProp:
+                target.Get<AppleFall>()?.ApplyDamage(damage);
+                break;
+            case Layers.Enemy:
+                target.Get<CharacterDamage>()?.ApplyDamage(damage, direction, mainCamTransform.Position);
+                target.Get<Stats>()?.Damage(damage, direction, mainCamTransform.Position);
+                break;
+            case Layers.Vehicle:
+                target.GetInParents<IVehicleTarget>()?.ApplyDamage(damage);
+                break;
+            case Layers.ShotProp:
+                DamageProp(target);
+                break;
+        }
+    }
+
+    void DamageProp(SceneObject target)
+    {
+        if (target.GetInParents<BreakableObject>() is { } breakable)
+            breakable.ApplyDamage(damage);
+        else if (target.GetInParents<ExplosiveObject>() is { } barrel)
+            barrel.Damage(damage);
+        else
+            target.GetInParents<MineExplosion>()?.ApplyDamage(damage);
+    }
+
+    void CastPellet(Vector3 direction)
+    {
+        var eye = mainCamTransform.Position;
+        if (!Physics.CastRay(eye, direction, out var hit, range, bulletMask))
+        {
+            FireProjectile(eye + direction * range, direction, lands: false);
+            return;
+        }
+
+        HitObject(hit, direction);
+        if (hit.Object.Tag == Tags.Water && Physics.CastRay(hit.Point, direction, out var below, range, liquidMask))
+            HitObject(hit = below, direction);
+        FireProjectile(hit.Point, direction);
+    }
+
+    void CastBlow(Vector3 direction)
+    {
+        var eye = mainCamTransform.Position;
+        float radius = player.Owner.Require<CapsuleCollider>().Radius / 3;
+        float reach = range * (1 + FPSWalkerComponent.playerHeightMod / 2);
+        // The sphere forgives a near miss, but skips whatever it starts inside; the ray finds that.
+        if (
+            Physics.CastSphere(eye, radius, direction, out var hit, reach, bulletMask)
+            || Physics.CastRay(eye, direction, out hit, range, bulletMask)
+        )
+        {
+            HitObject(hit, direction);
+            ShowImpact(hit.Point);
+        }
+    }
+}

@@ -1,0 +1,207 @@
+namespace Tessera.Game;
+
+public sealed partial class Weapon
+{
+    static readonly string[] InterruptedCameraClips =
+    [
+        WeaponClipNames.CameraReloadMP5,
+        WeaponClipNames.CameraReloadAK47,
+        WeaponClipNames.CameraReloadPistol,
+        WeaponClipNames.CameraReloadSingle,
+        WeaponClipNames.CameraSwitch,
+    ];
+
+    /// <summary>The reserve, outside the magazine.</summary>
+    public int ammo = 150;
+    public int maxAmmo = 999;
+    public int bulletsLeft;
+    public int bulletsPerClip = 30;
+
+    /// <summary>Rounds a reload step; fewer than <see cref="bulletsPerClip"/> makes a shell weapon.</summary>
+    public int bulletsToReload = 50;
+
+    /// <summary>Seconds for a magazine, or for one step of a shell reload.</summary>
+    public float reloadTime = 1.75f;
+    public float reloadAnimSpeed = 1.15f;
+    public float shellRldAnimSpeed = 0.7f;
+
+    /// <summary>Locked for <see cref="reloadLastTime"/> after the last shell went in.</summary>
+    public bool lastReload;
+    public float reloadLastTime = 1.2f;
+    public float reloadLastStartTime = float.NegativeInfinity;
+
+    /// <summary>Shells put in by the running reload.</summary>
+    int bulletsReloaded;
+    float reloadStartTime;
+    float reloadEndTime;
+
+    /// <summary>While set, a sprint does not finish a magazine reload early.</summary>
+    bool sprintReloadState;
+
+    public bool HasMagazine => bulletsPerClip == bulletsToReload;
+
+    int bulletsNeeded => bulletsPerClip - bulletsLeft;
+
+    bool MayReload
+    {
+        get
+        {
+            var body = FPSWalkerComponent;
+            bool fullTilt = MathF.Abs(body.inputX) > 0.75f || MathF.Abs(body.inputY) > 0.75f;
+            bool sprinting = body.sprintActive && !body.cancelSprint && fullTilt;
+            return PlayerWeapons.LevelIsUnderWay && !sprinting && !body.hideWeapon && ammo > 0;
+        }
+    }
+
+    string MagazineCameraClip =>
+        PistolSprintAnim ? WeaponClipNames.CameraReloadPistol
+        : type is WeaponType.Pistols or WeaponType.Revolvers ? WeaponClipNames.CameraReloadAK47
+        : WeaponClipNames.CameraReloadMP5;
+
+    /// <summary>Adds to the reserve, up to its cap.</summary>
+    /// <returns>False when it was full already.</returns>
+    public bool AddAmmo(int rounds)
+    {
+        if (ammo >= maxAmmo)
+            return false;
+        ammo = Math.Min(maxAmmo, ammo + rounds);
+        return true;
+    }
+
+    /// <summary>Changes the magazine, or puts in one group of shells and starts the next step.</summary>
+    public IEnumerator<Wait> Reload()
+    {
+        if (!MayReload)
+            yield break;
+        player.zoomed = false;
+        if (HasMagazine)
+            PlayMagazineChange();
+        IronsightsComponent.reloading = true;
+        reloadStartTime = Time.Now;
+        EndBurst();
+
+        if (HasMagazine || bulletsReloaded > 0)
+        {
+            yield return Wait.Seconds(reloadTime);
+            heldProjectileMesh?.SetActive(true);
+        }
+
+        if (HasMagazine || bulletsNeeded <= 0)
+        {
+            Load(bulletsNeeded);
+            IronsightsComponent.reloading = false;
+            bulletsReloaded = 0;
+        }
+        else
+        {
+            LoadShells();
+        }
+    }
+
+    /// <summary>Gives up a running reload, for a switch of weapons.</summary>
+    internal void AbandonReload()
+    {
+        if (!HasMagazine && IronsightsComponent.reloading)
+            CloseBreech();
+        StopReload();
+    }
+
+    void StopReload()
+    {
+        StopTask(nameof(Reload));
+        IronsightsComponent.reloading = false;
+    }
+
+    void Load(int wanted)
+    {
+        int rounds = Math.Min(wanted, ammo);
+        bulletsLeft += rounds;
+        ammo -= rounds;
+    }
+
+    void PlayMagazineChange()
+    {
+        otherfx.Volume = 1;
+        otherfx.Clip = reloadSnd;
+        otherfx.Play();
+        CameraClips?.Restart(MagazineCameraClip, ClipFade);
+        MeshClips.Restart(WeaponClipNames.Reload, ClipFade, reloadAnimSpeed);
+    }
+
+    void LoadShells()
+    {
+        Load(Math.Min(bulletsNeeded, bulletsToReload));
+        bulletsReloaded += bulletsToReload;
+        StartTask(nameof(Reload), Reload());
+
+        bool lastStep = bulletsNeeded <= 0 || ammo <= 0;
+        if (lastStep)
+        {
+            reloadLastStartTime = Time.Now;
+            IronsightsComponent.reloading = false;
+        }
+        PlayHandling(reloadSnd, Rng.Range(0.95f, 1) * Time.Scale);
+        MeshClips.Restart(WeaponClipNames.Reload, ClipFade, lastStep ? 1 : shellRldAnimSpeed);
+        CameraClips?.Restart(WeaponClipNames.CameraReloadSingle, ClipFade);
+        reloadEndTime = Time.Now;
+    }
+
+    void CloseBreech()
+    {
+        bulletsReloaded = 0;
+        MeshClips.Restart(WeaponClipNames.Neutral, fadeSeconds: 0, speed: 1.5f);
+    }
+
+    void ReadReloadKey()
+    {
+        bool worthIt = ammo > 0 && bulletsNeeded > 0 && !IronsightsComponent.reloading;
+        if (!InputComponent.reloadPress || !worthIt || Time.Now <= shootStartTime + fireRate || InputComponent.fireHold)
+            return;
+        sprintReloadState = true;
+        // Not by name: a reload that the player asked for is seen through.
+        StartTask(Reload());
+    }
+
+    void SuperviseReload()
+    {
+        lastReload = Time.Now < reloadLastStartTime + reloadLastTime;
+        var body = FPSWalkerComponent;
+        bool firing = InputComponent.fireHold;
+        bool sprintingOff = body is { sprintActive: true, cancelSprint: false, moving: true } && !firing && !lastReload;
+        bool firingShells = firing && !HasMagazine && bulletsReloaded >= 2 * bulletsToReload;
+
+        if (sprintingOff || firingShells || body.hideWeapon)
+        {
+            if (IronsightsComponent.reloading)
+                CancelReload();
+        }
+        else if (bulletsLeft < 1 && ammo > 0 && Time.Now > shootStartTime + fireRate)
+        {
+            if (canShoot && IsReady && !IronsightsComponent.reloading && !playerWeapons.switching)
+                StartTask(nameof(Reload), Reload());
+        }
+    }
+
+    void CancelReload()
+    {
+        AbandonReload();
+        foreach (string clip in InterruptedCameraClips)
+            if (CameraClips?.Find(clip) is { IsPlaying: true } state)
+                state.NormalisedTime = 1;
+
+        // Past half way the new magazine is in, so the player keeps it.
+        if (HasMagazine && Time.Now > reloadStartTime + reloadTime / 2 && !sprintReloadState)
+        {
+            Load(bulletsNeeded);
+            heldProjectileMesh?.SetActive(true);
+            sprintReloadState = true;
+            return;
+        }
+        otherfx.Clip = null;
+        if (HasMagazine && MeshClips.Find(WeaponClipNames.Reload) is { } reload)
+        {
+            reload.Speed = -1.5f * reloadAnimSpeed;
+            MeshClips.CrossFade(reload.Name, ClipFade);
+        }
+    }
+}
