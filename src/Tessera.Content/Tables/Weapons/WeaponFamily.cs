@@ -21,7 +21,7 @@ public sealed record WeaponFamily(
     public static readonly WeaponFamily Sprayers   = new(WeaponType.SubmachineGuns,   TriggerMode.Automatic,  Range: 60,  Fov: 58, Spread: 0.016f, Kick: 1.1f, Reserve: 7);
     public static readonly WeaponFamily Rifles     = new(WeaponType.AssaultRifle,     TriggerMode.Selectable, Range: 110, Fov: 52, Spread: 0.011f, Kick: 1.6f, Reserve: 6);
     public static readonly WeaponFamily Shotguns   = new(WeaponType.Shotguns,         TriggerMode.Single,     Range: 40,  Fov: 62, Spread: 0.05f,  Kick: 8,    Reserve: 7) { ShotSpeed = 4 };
-    public static readonly WeaponFamily Marksman   = new(WeaponType.SniperRifles,     TriggerMode.Single,     Range: 220, Fov: 34, Spread: 0.003f, Kick: 9,    Reserve: 7) { ShotSpeed = 10 };
+    public static readonly WeaponFamily Marksman   = new(WeaponType.SniperRifles,     TriggerMode.Single,     Range: 220, Fov: 38, Spread: 0.003f, Kick: 9,    Reserve: 7) { ShotSpeed = 10 };
     public static readonly WeaponFamily Bows       = new(WeaponType.None,             TriggerMode.Single,     Range: 110, Fov: 54, Spread: 0.002f, Kick: 1.5f, Reserve: 50) { ShotSpeed = 2, Silent = true };
     public static readonly WeaponFamily Wands      = new(WeaponType.None,             TriggerMode.Automatic,  Range: 80,  Fov: 62, Spread: 0.006f, Kick: 1.5f, Reserve: 8) { ShotSpeed = 2, Silent = true };
     public static readonly WeaponFamily EnergyGuns = new(WeaponType.BlowForward,      TriggerMode.Automatic,  Range: 130, Fov: 52, Spread: 0.005f, Kick: 1.4f, Reserve: 6) { ShotSpeed = 3 };

@@ -124,7 +124,7 @@ public static class WeaponTable
             Upgrade(WeaponUpgrade.ID.Upgrade1, row.Price / 4, new(row.Damage / 4, 0, 0, 0)),
             // At least a frame, or the faster weapons would gain nothing.
             Upgrade(WeaponUpgrade.ID.Upgrade2, row.Price / 4, new(0, MathF.Max(row.Interval / 5, Time.Frame), 0, 0)),
-            Upgrade(WeaponUpgrade.ID.Upgrade3, row.Price / 5, new(0, 0, row.Family.Range / 2, row.Family.Fov * 0.8f)),
+            Upgrade(WeaponUpgrade.ID.Upgrade3, row.Price / 5, new(0, 0, row.Family.Range / 2, row.Family.Fov * 0.85f)),
         ];
 
     static WeaponUpgrade Upgrade(WeaponUpgrade.ID id, int cost, Weapon.Values gain) =>
