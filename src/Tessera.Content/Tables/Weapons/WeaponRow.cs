@@ -18,7 +18,7 @@ public sealed record WeaponRow(
     /// <summary>In cubes; 0 for a weapon that the shop does not sell.</summary>
     public int Price { get; init; }
 
-    public bool IsMelee => Family == WeaponFamily.Blades;
+    public bool IsMelee => Family == WeaponFamily.Blade;
     public int StartingReserve => Math.Min(Magazine * Family.Reserve, 240);
 
     /// <summary>The rounds in one ammunition pick-up.</summary>

@@ -8,43 +8,43 @@ namespace Tessera.Content;
 /// </summary>
 public static class WeaponTable
 {
-    static readonly WeaponFamily Crossbows = Bows with { Fov = 48, Kick = 3, Reserve = 40, ShotSpeed = 3 };
+    static readonly WeaponFamily Crossbow = Bow with { Fov = 48, Kick = 3, Reserve = 40, ShotSpeed = 3 };
     static readonly WeaponFamily OpenSights = Marksman with { Fov = 46, Kick = 6 };
-    static readonly WeaponFamily Railguns = Marksman with { Fov = 40, ShotSpeed = 14 };
+    static readonly WeaponFamily Railgun = Marksman with { Fov = 40, ShotSpeed = 14 };
 
     // csharpier-ignore
     static readonly WeaponRow[] Rows =
     [
         //                                         damage interval magazine reload
-        new(WeaponID.Unarmed,           Blades,         0, 1),
-        new(WeaponID.Machete,           Blades,        55, 0.5f),
-        new(WeaponID.Saber,             Blades,        80, 0.42f),
-        new(WeaponID.Sword,             Blades,       120, 0.5f),
-        new(WeaponID.Katana,            Blades,       115, 0.4f),
-        new(WeaponID.DualBlade,         Blades,       140, 0.33f),
-        new(WeaponID.GreenSaber,        Blades,       180, 0.36f),
-        new(WeaponID.RedSword,          Blades,       230, 0.42f),
-        new(WeaponID.BlueSword,         Blades,       300, 0.36f),
+        new(WeaponID.Unarmed,           Blade,          0, 1),
+        new(WeaponID.Machete,           Blade,         55, 0.5f),
+        new(WeaponID.Saber,             Blade,         80, 0.42f),
+        new(WeaponID.Sword,             Blade,        120, 0.5f),
+        new(WeaponID.Katana,            Blade,        115, 0.4f),
+        new(WeaponID.DualBlade,         Blade,        140, 0.33f),
+        new(WeaponID.GreenSaber,        Blade,        180, 0.36f),
+        new(WeaponID.RedSword,          Blade,        230, 0.42f),
+        new(WeaponID.BlueSword,         Blade,        300, 0.36f),
 
-        new(WeaponID.M1911,             Pistols,       26, 0.2f,   12, 1.2f),
-        new(WeaponID.Handgun9mm,        Pistols,       25, 0.15f,  15, 1.15f),
-        new(WeaponID.Glock,             Pistols,       34, 0.15f,  17, 1.1f) { Price = 800 },
-        new(WeaponID.LugerPistol,       Pistols,       56, 0.2f,   10, 1.15f),
+        new(WeaponID.M1911,             Pistol,        26, 0.2f,   12, 1.2f),
+        new(WeaponID.Handgun9mm,        Pistol,        25, 0.15f,  15, 1.15f),
+        new(WeaponID.Glock,             Pistol,        34, 0.15f,  17, 1.1f) { Price = 800 },
+        new(WeaponID.LugerPistol,       Pistol,        56, 0.2f,   10, 1.15f),
 
-        new(WeaponID.MP5,               Sprayers,      17, 0.1f,   30, 1.5f),
-        new(WeaponID.MiniUzi,           Sprayers,      14, 0.067f, 36, 1.3f),
-        new(WeaponID.TommyGun,          Sprayers,      22, 0.083f, 50, 1.9f) { Price = 1400 },
+        new(WeaponID.MP5,               Sprayer,       17, 0.1f,   30, 1.5f),
+        new(WeaponID.MiniUzi,           Sprayer,       14, 0.066f, 36, 1.3f),
+        new(WeaponID.TommyGun,          Sprayer,       22, 0.083f, 50, 1.9f) { Price = 1400 },
 
-        new(WeaponID.AK_47,             Rifles,        26, 0.117f, 30, 1.8f),
-        new(WeaponID.AK47,              Rifles,        29, 0.117f, 30, 1.75f),
-        new(WeaponID.M15,               Rifles,        28, 0.1f,   30, 1.6f),
-        new(WeaponID.SwatRifle,         Rifles,        31, 0.1f,   30, 1.5f) { Price = 2400 },
-        new(WeaponID.M4,                Rifles,        28, 0.083f, 30, 1.5f),
-        new(WeaponID.AUG,               Rifles,        36, 0.083f, 36, 1.6f),
-        new(WeaponID.SCAR,              Rifles,        50, 0.1f,   30, 1.5f),
+        new(WeaponID.AK_47,             Rifle,         26, 0.116f, 30, 1.8f),
+        new(WeaponID.AK47,              Rifle,         29, 0.116f, 30, 1.75f),
+        new(WeaponID.M15,               Rifle,         28, 0.1f,   30, 1.6f),
+        new(WeaponID.SwatRifle,         Rifle,         31, 0.1f,   30, 1.5f) { Price = 2400 },
+        new(WeaponID.M4,                Rifle,         28, 0.083f, 30, 1.5f),
+        new(WeaponID.AUG,               Rifle,         36, 0.083f, 36, 1.6f),
+        new(WeaponID.SCAR,              Rifle,         50, 0.1f,   30, 1.5f),
 
-        new(WeaponID.Shotgun,           Shotguns,      18, 0.75f,   6, 0.4f) { Pellets = 8 },
-        new(WeaponID.HeavyShotgun,      Shotguns,      22, 0.55f,   8, 0.33f) { Pellets = 10 },
+        new(WeaponID.Shotgun,           Shotgun,       18, 0.75f,   6, 0.4f) { Pellets = 8 },
+        new(WeaponID.HeavyShotgun,      Shotgun,       22, 0.55f,   8, 0.33f) { Pellets = 10 },
 
         new(WeaponID.Musket,            OpenSights with { Reserve = 24 }, 220, 0.3f, 1, 1.5f),
         new(WeaponID.HuntingRifle,      OpenSights,   125, 0.45f,   8, 1.7f),
@@ -53,36 +53,36 @@ public static class WeaponTable
         new(WeaponID.Barrett50,         Marksman,     380, 0.95f,   5, 2.2f),
 
         // The plain bow hits twice, with its ray and with its arrow.
-        new(WeaponID.Bow,               Bows,          75, 0.15f,   1, 0.6f),
-        new(WeaponID.CompositeBow,      Bows,         150, 0.15f,   1, 0.55f),
-        new(WeaponID.DarkBow,           Bows,         185, 0.15f,   1, 0.55f),
-        new(WeaponID.FireBow,           Bows,         230, 0.15f,   1, 0.5f),
-        new(WeaponID.IceBow,            Bows,         290, 0.15f,   1, 0.5f),
-        new(WeaponID.PlasmaBow,         Bows,         320, 0.15f,   1, 0.45f),
-        new(WeaponID.SimpleCrossbow,    Crossbows,    140, 0.15f,   1, 0.9f),
-        new(WeaponID.Crossbow,          Crossbows,    240, 0.15f,   1, 0.8f) { Price = 1700 },
-        new(WeaponID.RepeatingCrossbow, Crossbows with { Trigger = TriggerMode.Automatic, Reserve = 7 }, 80, 0.28f, 8, 1.5f),
+        new(WeaponID.Bow,               Bow,           75, 0.15f,   1, 0.6f),
+        new(WeaponID.CompositeBow,      Bow,          150, 0.15f,   1, 0.55f),
+        new(WeaponID.DarkBow,           Bow,          185, 0.15f,   1, 0.55f),
+        new(WeaponID.FireBow,           Bow,          230, 0.15f,   1, 0.5f),
+        new(WeaponID.IceBow,            Bow,          290, 0.15f,   1, 0.5f),
+        new(WeaponID.PlasmaBow,         Bow,          320, 0.15f,   1, 0.45f),
+        new(WeaponID.SimpleCrossbow,    Crossbow,     140, 0.15f,   1, 0.9f),
+        new(WeaponID.Crossbow,          Crossbow,     240, 0.15f,   1, 0.8f) { Price = 1700 },
+        new(WeaponID.RepeatingCrossbow, Crossbow  with { Trigger = TriggerMode.Automatic, Reserve = 7 }, 80, 0.28f, 8, 1.5f),
 
-        new(WeaponID.WandWind,          Wands,         22, 0.12f,  30, 1.2f),
-        new(WeaponID.WandWater,         Wands,         36, 0.18f,  24, 1.2f),
-        new(WeaponID.WandLife,          Wands,         52, 0.25f,  20, 1.2f),
-        new(WeaponID.WandEarth,         Wands,        125, 0.55f,   8, 1.3f),
-        new(WeaponID.WandLight,         Wands,         50, 0.2f,   20, 1.2f),
-        new(WeaponID.WandShadow,        Wands,        105, 0.38f,  12, 1.3f),
-        new(WeaponID.WandLightning,     Wands,         30, 0.1f,   30, 1.3f),
-        new(WeaponID.WandArcane,        Wands,         80, 0.25f,  16, 1.3f),
+        new(WeaponID.WandWind,          Wand,          22, 0.12f,  30, 1.2f),
+        new(WeaponID.WandWater,         Wand,          36, 0.18f,  24, 1.2f),
+        new(WeaponID.WandLife,          Wand,          52, 0.25f,  20, 1.2f),
+        new(WeaponID.WandEarth,         Wand,         125, 0.55f,   8, 1.3f),
+        new(WeaponID.WandLight,         Wand,          50, 0.2f,   20, 1.2f),
+        new(WeaponID.WandShadow,        Wand,         105, 0.38f,  12, 1.3f),
+        new(WeaponID.WandLightning,     Wand,          30, 0.1f,   30, 1.3f),
+        new(WeaponID.WandArcane,        Wand,          80, 0.25f,  16, 1.3f),
 
-        new(WeaponID.RayPistol,         EnergyGuns,    50, 0.2f,   16, 1.1f),
-        new(WeaponID.RayBlaster,        EnergyGuns,    55, 0.167f, 20, 1.3f),
-        new(WeaponID.PulseRifle,        EnergyGuns,    31, 0.083f, 40, 1.5f),
-        new(WeaponID.PlasmaGun,         EnergyGuns,    80, 0.2f,   20, 1.6f),
-        new(WeaponID.LaserCannon,       EnergyGuns,    50, 0.117f, 40, 1.7f) { Price = 4500 },
-        new(WeaponID.ProtonRifle,       EnergyGuns,    62, 0.133f, 30, 1.6f),
-        new(WeaponID.FusionGun,         EnergyGuns,   170, 0.333f, 12, 1.8f),
-        new(WeaponID.EMGun,             EnergyGuns,    78, 0.133f, 28, 1.3f),
-        new(WeaponID.RailGun,           Railguns,     520, 0.65f,   8, 1.7f),
+        new(WeaponID.RayPistol,         EnergyGun,     50, 0.2f,   16, 1.1f),
+        new(WeaponID.RayBlaster,        EnergyGun,     55, 0.166f, 20, 1.3f),
+        new(WeaponID.PulseRifle,        EnergyGun,     31, 0.083f, 40, 1.5f),
+        new(WeaponID.PlasmaGun,         EnergyGun,     80, 0.2f,   20, 1.6f),
+        new(WeaponID.LaserCannon,       EnergyGun,     50, 0.116f, 40, 1.7f) { Price = 4500 },
+        new(WeaponID.ProtonRifle,       EnergyGun,     62, 0.133f, 30, 1.6f),
+        new(WeaponID.FusionGun,         EnergyGun,    170, 0.333f, 12, 1.8f),
+        new(WeaponID.EMGun,             EnergyGun,     78, 0.133f, 28, 1.3f),
+        new(WeaponID.RailGun,           Railgun,      520, 0.65f,   8, 1.7f),
 
-        new(WeaponID.GrenadeLauncher,   Launchers,    340, 0.85f,   4, 2),
+        new(WeaponID.GrenadeLauncher,   Launcher,     340, 0.85f,   4, 2),
     ];
 
     public static IReadOnlyList<WeaponRow> All => Rows;

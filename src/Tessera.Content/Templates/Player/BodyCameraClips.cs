@@ -3,7 +3,7 @@ namespace Tessera.Content;
 /// <summary>The nods of the camera as the player jumps and lands.</summary>
 public static class BodyCameraClips
 {
-    static readonly Channel Pitch = Channel.Of<CameraKick>(
+    internal static readonly Channel Pitch = Channel.Of<CameraKick>(
         nameof(CameraKick.CameraPitchAmt),
         camera => camera.CameraPitchAmt,
         (camera, rate) => camera.CameraPitchAmt = rate
@@ -12,6 +12,13 @@ public static class BodyCameraClips
     public static IReadOnlyList<AnimationClip> All { get; } =
     [
         new ClipBuilder(CameraKick.JumpClip, 0.4f).Drive(ClipBuilder.Self, Pitch, (0, 0), (0.3f, -0.2f), (1, 0)),
-        new ClipBuilder(CameraKick.LandClip, 0.4f).Drive(ClipBuilder.Self, Pitch, (0, 0.9f), (0.25f, 0.6f), (0.6f, -0.15f), (1, 0)),
+        new ClipBuilder(CameraKick.LandClip, 0.4f).Drive(
+            ClipBuilder.Self,
+            Pitch,
+            (0, 0.9f),
+            (0.25f, 0.6f),
+            (0.6f, -0.15f),
+            (1, 0)
+        ),
     ];
 }

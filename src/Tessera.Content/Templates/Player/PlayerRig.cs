@@ -30,15 +30,7 @@ public static class PlayerRig
         var player = AddVitals(body, rig);
         var aimProbe = AddAimAssist(rig, body, head);
 
-        var holder = rig.AddChild("Weapons");
-        body.Add(
-            new Ironsights
-            {
-                playerObj = body,
-                weaponObj = holder,
-                CameraObj = head,
-            }
-        );
+        var holder = WeaponRig.AddTo(rig, body, camera.Owner, aimProbe);
         player.weaponObj = camera.weaponObj = body.Require<FPSRigidBodyWalker>().weaponObj = holder;
         player.weaponCameraObj = camera.Owner.Children[0];
         player.children = [holder];
@@ -54,7 +46,7 @@ public static class PlayerRig
         main.Add(new Camera { FieldOfView = 75, Mask = LayerMask.All.Without(Layers.HeldWeapon) });
         main.Add<AudioListener>();
         main.Add<GameCamera>();
-        main.Add(new ClipPlayer(BodyCameraClips.All));
+        main.Add(new ClipPlayer([.. BodyCameraClips.All, .. WeaponCameraClips.All]));
         main.AddChild("Weapon Camera")
             .Add(
                 new Camera

@@ -7,7 +7,12 @@ public static class ShotEffects
     static readonly Material Unlit = new() { Shading = Shading.Unlit };
 
     // A weapon shows its flash at less than half opacity, so the colour is strong enough to make up for that.
-    static readonly Material Flame = Unlit with { Blending = Blending.Transparent, TwoSided = true, Colour = new Colour(1, 1, 1, 2.4f) };
+    static readonly Material Flame = Unlit with
+    {
+        Blending = Blending.Transparent,
+        TwoSided = true,
+        Colour = new Colour(1, 1, 1, 2.4f),
+    };
 
     static readonly ParticleEffect Chips = new()
     {
@@ -49,10 +54,15 @@ public static class ShotEffects
             root =>
             {
                 var colour = WeaponArt.Of(row.Id).Glow ?? Powder;
-                var sparks = row.Family == WeaponFamily.Launchers ? Fireball : Sparks;
+                var sparks = row.Family == WeaponFamily.Launcher ? Fireball : Sparks;
                 // A shotgun's pellets land together, so each throws up less.
                 int share = row.Pellets > 1 || row.IsMelee ? 2 : 1;
-                root.Add(new ParticleEmitter { Effect = sparks with { Burst = sparks.Burst / share, Colours = [Colour.White, colour, colour] } });
+                root.Add(
+                    new ParticleEmitter
+                    {
+                        Effect = sparks with { Burst = sparks.Burst / share, Colours = [Colour.White, colour, colour] },
+                    }
+                );
                 root.Add(new ParticleEmitter { Effect = Chips with { Burst = Chips.Burst / share } });
             }
         );
@@ -74,9 +84,30 @@ public static class ShotEffects
         var colour = WeaponArt.Of(row.Id).Glow ?? Powder;
         var flash = muzzle.AddChild("Muzzle flash");
         float size = 0.085f + row.Family.Kick * 0.007f;
-        flash.Add(new MuzzleFX { scaleParam = 0.5f, scaleVector = new Vector3(size), rotationSpeed = 1 });
-        weapon.muzzleFlash = flash.Add(new MeshRenderer { Mesh = Star(colour), Material = Flame, Enabled = false });
-        weapon.muzzleLightObj = muzzle.Add(new Light { Colour = colour, Range = 6, Enabled = false });
+        flash.Add(
+            new MuzzleFX
+            {
+                scaleParam = 0.5f,
+                scaleVector = new Vector3(size),
+                rotationSpeed = 1,
+            }
+        );
+        weapon.muzzleFlash = flash.Add(
+            new MeshRenderer
+            {
+                Mesh = Star(colour),
+                Material = Flame,
+                Enabled = false,
+            }
+        );
+        weapon.muzzleLightObj = muzzle.Add(
+            new Light
+            {
+                Colour = colour,
+                Range = 6,
+                Enabled = false,
+            }
+        );
         (weapon.muzzleLightDelay, weapon.muzzleLightReduction) = (0.02f, 160);
     }
 

@@ -6,33 +6,34 @@ public static class WeaponRig
     /// <summary>How much narrower the weapon camera's field of view is than the main one's.</summary>
     public const float ViewNarrowing = 20;
 
-    /// <param name="rig">The parent of the body and the look. The holder goes beside them, as it has to follow the camera and not the body.</param>
-    /// <param name="look">The object that the mouse turns, with the main camera below it.</param>
-    public static PlayerWeapons AddTo(SceneObject rig, SceneObject body, SceneObject look)
+    /// <param name="rig">The parent of the body and the head. The holder goes beside them, since it follows the camera.</param>
+    /// <returns>The holder.</returns>
+    public static SceneObject AddTo(SceneObject rig, SceneObject body, SceneObject mainCamera, SmoothMouseLook aimProbe)
     {
-        var camera = look.GetInChildren<Camera>()!;
-        var holder = rig.AddChild("FPS Weapons");
-        var weapons = holder.Add(
+        var head = mainCamera.Parent!;
+        var holder = rig.AddChild("Weapons");
+        holder.Add(
             new PlayerWeapons
             {
                 settings = WeaponTemplates.Settings(),
                 playerObj = body,
-                cameraObj = look,
+                cameraObj = head,
                 weaponObj = holder,
-                mainCamTransform = camera.Owner,
+                mainCamTransform = mainCamera,
                 changesnd = Sounds.Whoosh,
                 waterMuzzleFlashColor = Colour.Hex(0x80C8FF),
                 aSources = [holder.Add<AudioSource>(), holder.Add<AudioSource>()],
             }
         );
-        holder.Add(new GunSway { playerObj = body, cameraObj = look });
+        holder.Add(new GunSway { playerObj = body, cameraObj = head });
         body.Add(
             new Ironsights
             {
                 playerObj = body,
                 weaponObj = holder,
-                CameraObj = look,
-                WeapCameraObj = AddWeaponCamera(camera),
+                CameraObj = head,
+                WeapCameraObj = mainCamera.Children[0].Require<Camera>(),
+                AimingSmoothMouseLookComponent = aimProbe,
                 weaponCamFovDiff = ViewNarrowing,
                 sightsUpSnd = Sounds.FireMode,
                 sightsDownSnd = Sounds.FireMode,
@@ -47,21 +48,6 @@ public static class WeaponRig
                 fleshImpactSoundsMelee = [Sounds.Punch],
             }
         );
-        return weapons;
-    }
-
-    static Camera AddWeaponCamera(Camera main)
-    {
-        main.Mask = main.Mask.Without(Layers.HeldWeapon);
-        var overlay = new Camera
-        {
-            Depth = main.Depth + 1,
-            Clear = ClearMode.DepthOnly,
-            Mask = LayerMask.Of(Layers.HeldWeapon),
-            FieldOfView = 55,
-            Near = 0.02f,
-            Far = 10,
-        };
-        return main.Owner.AddChild("Weapon camera").Add(overlay);
+        return holder;
     }
 }

@@ -15,12 +15,12 @@ public sealed partial class PlayerWeapons
     /// <summary>The weapon is going into or coming out of its sprint pose.</summary>
     public bool sprintSwitching => Time.Now < sprintSwitchTime + SprintPoseSeconds;
 
-    bool TakesOrders =>
+    bool HandsAreFree =>
         LevelIsUnderWay
         && Time.Scale > 0
         && (FPSWalkerComponent.grounded || !FPSWalkerComponent.sprintActive)
         && (!activeWeapon.shooting || IsDead)
-        && !(switching || sprintSwitching || FPSWalkerComponent.holdingObject || InputComponent.zoomHold);
+        && !(sprintSwitching || FPSWalkerComponent.holdingObject || InputComponent.zoomHold);
 
     bool OnTheRun => FPSWalkerComponent.canRun || FPSWalkerComponent.proneMove;
 
@@ -75,6 +75,17 @@ public sealed partial class PlayerWeapons
         do index = step(index, weapons);
         while (!weapons[index].unlocked && index != CurrentWeaponIndex);
         SelectWeapon(index);
+    }
+
+    /// <summary>Unlike the keys, the wheel need not wait for a weapon to come up: passing many would take an age.</summary>
+    void ReadWheel()
+    {
+        if (Time.Now < switchTime + LoweringSeconds + 2 * Time.Frame)
+            return;
+        if (InputComponent.mouseWheel > 0)
+            SwitchToPrevious();
+        else if (InputComponent.mouseWheel < 0)
+            SwitchToNext();
     }
 
     void ReadSelectionKeys()

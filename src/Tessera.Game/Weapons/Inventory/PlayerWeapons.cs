@@ -98,7 +98,9 @@ public sealed partial class PlayerWeapons : Component
 
     protected override void OnFrame()
     {
-        if (TakesOrders)
+        if (HandsAreFree)
+            ReadWheel();
+        if (HandsAreFree && !switching)
         {
             ReadDropKey();
             NoteDeath();

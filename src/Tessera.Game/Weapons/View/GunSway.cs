@@ -44,7 +44,7 @@ public sealed class GunSway : Component
             return;
         EaseBobTurn();
         var (swingAmt, swingSpeed, rollSpeed) = Strength(gun);
-        var look = cameraObj.LocalAngles;
+        var look = cameraObj.Angles;
 
         IronsightsComponent.side = Swing(-yaw.Follow(look.Y, dampSpeed));
         IronsightsComponent.raise = Swing(pitch.Follow(look.X, dampSpeed));
@@ -52,7 +52,7 @@ public sealed class GunSway : Component
 
         float bob = HorizontalBob.dampOrg;
         float roll = localRoll + mainCamera.LocalAngles.Z - bob * gunBobRoll - 10 * FPSWalkerComponent.leanPos;
-        Owner.LocalAngles = new Vector3(look.X, look.Y + bob * gunBobYaw, roll);
+        Owner.Angles = new Vector3(look.X, look.Y + bob * gunBobYaw, roll);
 
         float Swing(float lag) => Math.Clamp(lag * swingSpeed / Time.Delta, -swingAmt, swingAmt);
     }

@@ -14,8 +14,8 @@ public sealed partial class Weapon
         if (shownAmmo == (bulletsLeft, ammo))
             return;
         shownAmmo = (bulletsLeft, ammo);
-        Locator.Get<UIInformationManager>()?.m_AmmoText.Text = $"弹药: {bulletsLeft}/{ammo}";
-        managerUI?.m_AmmoBar.Value = (float)bulletsLeft / bulletsPerClip;
+        UIInformationManager.instance?.m_AmmoText.Text = $"弹药: {bulletsLeft}/{ammo}";
+        managerUI?.SetAmmo(bulletsLeft, bulletsPerClip);
     }
 
     void OfferFreeAmmo() => managerUI?.m_EarnAmmoButton.Owner.SetActive(IsOutOfAmmo);

@@ -1,0 +1,132 @@
+namespace Tessera.Game.Tests;
+
+public sealed class FiringTests
+{
+    [Fact]
+    public void TheFireModeKeyStepsThroughSingleBurstAndAutomatic()
+    {
+        using var range = new FiringRange();
+        var rifle = range.Equip(WeaponID.M15);
+        var shotsInHalfASecond = new List<int>();
+        for (int press = 0; press < 3; press++)
+        {
+            range.Game.Tap(Key.B);
+            int before = rifle.bulletsLeft;
+            range.Pull(0.55f);
+            shotsInHalfASecond.Add(before - rifle.bulletsLeft);
+        }
+        Assert.Equal([1, 3, 6], shotsInHalfASecond);
+    }
+
+    [Fact]
+    public void TheHardestKickDoesNotSpoilTheShotThatCausesIt()
+    {
+        using var range = new FiringRange();
+        range.Equip(WeaponID.Barrett50);
+        var hits = range.Dummy(distance: 40, size: 0.5f);
+        range.Pull();
+        Assert.Single(hits);
+        Assert.True(range.Eye.Forward.Y > 0.02f);
+    }
+
+    [Fact]
+    public void ShotsGoThroughWaterButNotWalls()
+    {
+        using var range = new FiringRange();
+        range.Equip(WeaponID.M1911);
+        var hits = range.Dummy(distance: 8);
+        var water = range.Slab(Layers.Water, distance: 4);
+        water.Tag = Tags.Water;
+        range.Pull(0.3f);
+        range.Slab(Layers.Level, distance: 6);
+        range.Pull(0.3f);
+        Assert.Single(hits);
+    }
+
+    [Fact]
+    public void ShotsReachVehiclesAndProps()
+    {
+        using var range = new FiringRange();
+        var pistol = range.Equip(WeaponID.M1911);
+        var vehicle = range.Game.Add().Add<Vehicle>();
+        range.Slab(Layers.Vehicle, distance: 8).SetParent(vehicle.Owner);
+        range.Pull(0.3f);
+        var crate = range.Slab(Layers.ShotProp, distance: 4).Add(new BreakableObject { hitPoints = 100 });
+        range.Pull(0.3f);
+        Assert.Equal((pistol.damage, 100 - pistol.damage), (vehicle.Taken, crate.hitPoints));
+    }
+
+    [Theory]
+    [InlineData(0.4f, 0)]
+    [InlineData(1.1f, 30)]
+    public void ASprintKeepsAnAutomaticReloadOnlyPastHalfWay(float secondsIn, int loaded)
+    {
+        using var range = new FiringRange();
+        var rifle = range.Equip(WeaponID.AK47);
+        rifle.bulletsLeft = 0;
+        range.Game.Run(secondsIn);
+        range.Game.Devices.Set(Key.W, true);
+        range.Game.Devices.Set(Key.LeftShift, true);
+        range.Game.Run(0.4f);
+        Assert.Equal((loaded, false, false), (rifle.bulletsLeft, range.Sights.reloading, rifle.canShoot));
+        range.Game.Run(1);
+        Assert.Equal(85, Camera.Main!.FieldOfView, tolerance: 0.5);
+        Assert.Equal(1, rifle.SprintPose);
+    }
+
+    [Fact]
+    public void ShellsGoInOneByOneAndAShotInterruptsThem()
+    {
+        using var range = new FiringRange();
+        var shotgun = range.Equip(WeaponID.Shotgun);
+        (shotgun.bulletsLeft, shotgun.ammo) = (1, 10);
+        range.Game.Tap(Key.R);
+        Assert.Equal(2, shotgun.bulletsLeft);
+        range.Game.Run(shotgun.reloadTime);
+        Assert.Equal(3, shotgun.bulletsLeft);
+
+        range.Pull();
+        range.Game.Run(2);
+        Assert.Equal((2, 8), (shotgun.bulletsLeft, shotgun.ammo));
+    }
+
+    [Fact]
+    public void AShortReserveFillsPartOfTheMagazine()
+    {
+        using var range = new FiringRange();
+        var rifle = range.Equip(WeaponID.AK47);
+        (rifle.bulletsLeft, rifle.ammo) = (4, 10);
+        range.Game.Tap(Key.R);
+        range.Pull(rifle.reloadTime - 0.2f);
+        range.Game.Run(0.3f);
+        Assert.Equal((14, 0), (rifle.bulletsLeft, rifle.ammo));
+    }
+
+    [Theory]
+    [InlineData(WeaponID.AK47, 52)]
+    [InlineData(WeaponID.Machete, 75)]
+    public void OnlyARangedWeaponNarrowsTheView(WeaponID id, float fieldOfView)
+    {
+        using var range = new FiringRange();
+        range.Equip(id);
+        range.Game.Hold(Key.MouseRight, 1);
+        Assert.Equal(fieldOfView, Camera.Main!.FieldOfView, tolerance: 0.5);
+    }
+
+    [Fact]
+    public void ASwitchLeavesNoShotHangingInTheAir()
+    {
+        using var range = new FiringRange();
+        var wand = range.Equip(WeaponID.WandWind);
+        range.Pull();
+        range.Equip(WeaponID.M1911);
+        Assert.DoesNotContain(wand.projectilePool, shot => shot!.ActiveSelf);
+    }
+
+    sealed class Vehicle : Component, IVehicleTarget
+    {
+        public float Taken { get; private set; }
+
+        public void ApplyDamage(float damage) => Taken += damage;
+    }
+}
