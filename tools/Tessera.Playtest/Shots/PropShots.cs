@@ -45,6 +45,9 @@ static class PropShots
         Place(Props.Mine, 2.4f, 0, -1);
         Place(Props.Fence, 2, 0, 1.8f);
         Place(Props.Glass(2, 2), -3.4f, 0, 1);
+        Place(Zones.FirstAid, -6, 0, -2);
+        Place(Zones.Fire(2, 2), 6, 0, -2);
+        Place(Zones.Spikes(2, 2), 2, 0, -6);
         Place(Props.Apple, 1.2f, 2, -1);
         Place(Platforms.Fortress(4, new Vector3(-3, 0, -3)), 7.5f, 0.1f, 5);
         Place(Platforms.Lift(3), -7, 0.1f, 4);

@@ -25,7 +25,8 @@ public static class Platforms
         );
 
     /// <summary>Goes up and down between the origin and a height above it, starting at the top. Its rails are at +z.</summary>
-    public static Template Lift(float height, int size = 3, float speed = 2) =>
+    /// <param name="crushes">Whether it crushes a player under it.</param>
+    public static Template Lift(float height, int size = 3, float speed = 2, bool crushes = false) =>
         new(
             "Lift",
             root =>
@@ -33,6 +34,8 @@ public static class Platforms
                 PlatformModels.Rails(size, height).AddTo(root.AddChild("Rails"));
                 var deck = AddDeck(root, size, Vector3.Up * height);
                 deck.Add(new MovingElevator { pointB = root.AddChild("Bottom"), speed = speed * Time.Frame });
+                if (crushes)
+                    AddCrusher(deck, size);
             }
         );
 
@@ -95,6 +98,14 @@ public static class Platforms
             }
         );
         return deck;
+    }
+
+    // Inside the deck, so that only someone who has nowhere left to go is pressed into it.
+    static void AddCrusher(SceneObject deck, int size)
+    {
+        var crusher = deck.AddChild(new SceneObject("Crusher") { Layer = Layers.Volume });
+        crusher.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.Down * 0.3f, Size = new Vector3(size - 0.6f, 0.1f, size - 0.6f) });
+        crusher.Add(new ElevatorCrushCollider { squishSnd = Sounds.Punch });
     }
 
     static SceneObject AddLever(SceneObject parent, Vector3 position)

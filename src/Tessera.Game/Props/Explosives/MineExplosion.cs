@@ -18,6 +18,7 @@ public sealed class MineExplosion : Component
     public LayerMask blastMask = Layers.Blast;
     public LayerMask initPosMask = LayerMask.Of(Layers.Default, Layers.Level);
 
+    WorldRecenter? WorldRecenterComponent;
     SphereCollider sensor = null!;
     AudioSource? source;
     float radius;
@@ -26,7 +27,7 @@ public sealed class MineExplosion : Component
 
     public bool detonated { get; private set; }
 
-    bool WorldJustMoved => Time.Now <= RecentreGrace * Time.Scale;
+    bool WorldJustMoved => Time.Now <= (WorldRecenterComponent?.worldRecenterTime ?? 0) + RecentreGrace * Time.Scale;
 
     /// <summary>Any shot or blast sets it off.</summary>
     public void ApplyDamage(float damage)
@@ -44,6 +45,7 @@ public sealed class MineExplosion : Component
 
     protected override void OnStart()
     {
+        WorldRecenterComponent = Camera.Main?.Owner.Get<CameraKick>()?.playerObj.Get<WorldRecenter>();
         if (isRadiusCollider)
             return;
         radius = sensor.Radius;
