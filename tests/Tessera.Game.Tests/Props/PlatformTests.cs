@@ -24,6 +24,18 @@ public sealed class PlatformTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ACrateRidesALiftUpAndDown()
+    {
+        var deck = Platforms.Lift(6).Spawn().FindChild("Deck")!;
+        var crate = Props.LooseCrate.Spawn(deck.Position);
+        for (int i = 0; i < 900; i++)
+        {
+            game.RunFrames();
+            Assert.InRange(Vector3.Distance(crate.Position, deck.Position), 0, 0.9f);
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -57,6 +57,22 @@ public sealed class PlayerAndPropTests : IDisposable
         Assert.Equal(100, game.Player.hitPoints);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALiftNeverPressesThePlayerThroughTheFloor(bool crushes)
+    {
+        Platforms.Lift(5, crushes: crushes).Spawn(new Vector3(0.3f, 0.05f, 0));
+        for (int i = 0; i < 300 && Time.Scale > 0; i++)
+        {
+            game.RunFrames();
+            Assert.InRange(game.Feet.Y, -0.3f, 5.2f);
+            Assert.InRange(game.Feet.Flat.Length(), 0, 3);
+        }
+        Assert.Equal(crushes, Time.Scale == 0);
+        Assert.Equal(crushes, game.Feet.Y < 1);
+    }
+
     [Fact]
     public void ACrateIsCarriedAlongAndThrown()
     {
@@ -70,7 +86,7 @@ public sealed class PlayerAndPropTests : IDisposable
         Assert.InRange(crate.Position.Y, 1, 2);
         Assert.InRange(crate.Position.Z - game.Feet.Z, 1.5f, 3);
 
-        game.Tap(Key.THROW);
+        game.Tap(Key.Q);
         game.Run(1.5f);
         Assert.False(game.Walker.holdingObject);
         Assert.Equal(0, crate.Drag);
@@ -102,7 +118,7 @@ public sealed class PlayerAndPropTests : IDisposable
     void Grab(RigidBody crate)
     {
         game.LookAt(crate.Position + Vector3.Up * 0.5f);
-        game.Press(Key.MOVE);
+        game.Press(Key.E);
         game.RunUntil(() => game.Walker.holdingObject, limit: 0.2f);
     }
 }

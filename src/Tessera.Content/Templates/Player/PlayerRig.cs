@@ -117,7 +117,8 @@ public static class PlayerRig
         body.Add<VerticalBob>();
         body.Add<HorizontalBob>();
         body.Add<WorldRecenter>();
-        body.Add(new DragRigidbody { layersToDrag = LayerMask.Of(Layers.SmallProp, Layers.BlastProp) });
+        body.Add<PlayerPresets>();
+        body.Add(new DragRigidbody { spring = 300, layersToDrag = LayerMask.Of(Layers.SmallProp, Layers.BlastProp) });
     }
 
     static Footsteps Steps() =>

@@ -25,7 +25,7 @@ public static class Platforms
         );
 
     /// <summary>Goes up and down between the origin and a height above it, starting at the top. Its rails are at +z.</summary>
-    /// <param name="crushes">Whether it crushes a player under it.</param>
+    /// <param name="crushes">Whether it crushes a player under it. Otherwise it passes him and takes him aboard.</param>
     public static Template Lift(float height, int size = 3, float speed = 2, bool crushes = false) =>
         new(
             "Lift",
@@ -78,7 +78,8 @@ public static class Platforms
                 Tag = Tags.Metal,
             }
         );
-        PlatformModels.Deck(size).AddTo(deck);
+        // A hair high, so that it does not flicker where it stops level with a floor.
+        PlatformModels.Deck(size).AddTo(deck.AddChild("Model", Vector3.Up * 0.03f));
         deck.Add(
             new BoxCollider
             {
@@ -87,6 +88,7 @@ public static class Platforms
             }
         );
         deck.Add(new RigidBody { IsKinematic = true });
+        deck.Add<OneWayDeck>();
         deck.Add(
             new AudioSource
             {
@@ -100,11 +102,18 @@ public static class Platforms
         return deck;
     }
 
-    // Inside the deck, so that only someone who has nowhere left to go is pressed into it.
+    // Inside the deck, out of reach of those who ride it.
     static void AddCrusher(SceneObject deck, int size)
     {
         var crusher = deck.AddChild(new SceneObject("Crusher") { Layer = Layers.Volume });
-        crusher.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.Down * 0.3f, Size = new Vector3(size - 0.6f, 0.1f, size - 0.6f) });
+        crusher.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = Vector3.Down * 0.3f,
+                Size = new Vector3(size - 0.6f, 0.1f, size - 0.6f),
+            }
+        );
         crusher.Add(new ElevatorCrushCollider { squishSnd = Sounds.Punch });
     }
 
