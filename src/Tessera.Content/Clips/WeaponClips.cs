@@ -20,7 +20,7 @@ static class WeaponClips
         .Move(Self, (0, 0, -0.2f, -0.05f), (0.7f, 0, 0.008f, 0), (1, 0))
         .Turn(Self, (0, 30, -10, 15), (0.7f, -2, 0, -2), (1, 0));
 
-    static readonly AnimationClip ChangeMagazine = Tipped(new(-0.05f, 0.06f, 0.06f), new(-14, -22, -24))
+    static readonly AnimationClip ChangeMagazine = Tipped(new(-0.05f, 0.06f, 0.06f), new(-9, -20, -24))
         .Move(Magazine, (0.08f, 0), (0.28f, 0, -0.5f, 0), (0.36f, 0, -0.5f, 0), (0.54f, 0))
         .Move(
             LeftArm,
@@ -42,7 +42,7 @@ static class WeaponClips
             .Move(Carry, (0, 0), (1, -0.02f, -0.04f, 0))
             .Turn(Carry, (0, 0), (1, 12, -42, 14)),
         new ClipBuilder("PistolSprinting", 0.6f, WrapMode.Hold)
-            .Move(Carry, (0, 0), (1, 0.03f, -0.1f, 0))
+            .Move(Carry, (0, 0), (1, 0.03f, -0.07f, 0))
             .Turn(Carry, (0, 0), (1, -14, -16, -14)),
     ];
 
@@ -99,8 +99,8 @@ static class WeaponClips
     public static AnimationClip[] Blade { get; } =
     [
         .. Gun(Kick(0.3f, -0.2f, -20), Tipped(default, default)),
-        Slash("MeleeSwingLeft", from: new(0.1f, 0.14f, 0), to: new(-0.6f, -0.08f, 0.1f), side: 1),
-        Slash("MeleeSwingRight", from: new(-0.5f, 0.16f, 0), to: new(0.15f, -0.1f, 0.1f), side: -1),
+        Slash("MeleeSwingLeft", from: new(-0.04f, 0.16f, 0.04f), to: new(-0.62f, 0.06f, 0.1f), side: 1),
+        Slash("MeleeSwingRight", from: new(-0.5f, 0.16f, 0), to: new(-0.08f, 0.06f, 0.1f), side: -1),
     ];
 
     static Keyframe[] Pumping => [(0.35f, 0), (0.58f, 0, 0, -0.1f), (0.82f, 0)];
@@ -144,6 +144,6 @@ static class WeaponClips
     static AnimationClip Slash(string name, Vector3 from, Vector3 to, int side) =>
         new ClipBuilder(name, 0.55f)
             .Move(Self, (0, 0), (0.22f, from), (0.5f, to), (1, 0))
-            .Turn(Self, (0, 0), (0.22f, -15, 20 * side, -45 * side), (0.5f, 22, -55 * side, -65 * side), (1, 0))
-            .Turn(Wrist, (0, 0), (0.22f, -10, 0, -35), (0.5f, 45, 0, -35), (1, 0));
+            .Turn(Self, (0, 0), (0.22f, -10, 12 * side, -35 * side), (0.5f, 6, -14 * side, 55 * side), (1, 0))
+            .Turn(Wrist, (0, 0), (0.22f, -20 * side - 10, 0, 0), (0.5f, 40 * side - 10, 0, 0), (1, 0));
 }

@@ -19,7 +19,10 @@ static class WeaponShots
             let art = WeaponArt.Of(id)
             where !art.IsMelee
             from upgraded in art.Attachments.Count > 0 ? [false, true] : new[] { false }
-            select (upgraded ? $"{id}, upgraded" : $"{id}", Held(studio, id, (_, root) => Aim(art, root, upgraded)))
+            select (
+                upgraded ? $"{id}, upgraded" : $"{id}",
+                Held(studio, id, (game, root) => Aim(game, art, root, upgraded))
+            )
         );
 
     [Shots]
@@ -87,12 +90,13 @@ static class WeaponShots
         return eye;
     }
 
-    static void Aim(WeaponArt art, SceneObject root, bool upgraded)
+    static void Aim(TestGame game, WeaponArt art, SceneObject root, bool upgraded)
     {
         foreach (var attachment in art.AttachmentsOn(root).Attachment)
             attachment.SetActive(upgraded);
         root.LocalPosition = art.AimPosition(upgraded);
         Camera.Main!.FieldOfView = WeaponArt.UsualAimView;
+        game.RunFrames();
     }
 
     static void Freeze(TestGame game, SceneObject root, string clip, float at)

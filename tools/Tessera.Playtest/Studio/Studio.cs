@@ -51,11 +51,11 @@ sealed class Studio(GameWindow window, string folder) : IDisposable
         Console.WriteLine($"{path}: {renderer.Counts.Calls} calls, {renderer.Counts.Triangles} triangles");
     }
 
-    /// <summary>The scene without its screens, as a picture for a sheet.</summary>
+    /// <summary>What the game shows, as a picture for a sheet.</summary>
     public Texture Capture()
     {
         window.BeginPicture();
-        renderer.Draw(Game.World, screens: false);
+        renderer.Draw(Game.World);
         var picture = window.ReadPicture();
         window.ShowPicture();
         return picture;

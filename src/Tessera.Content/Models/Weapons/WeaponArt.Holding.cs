@@ -5,15 +5,12 @@ public sealed partial class WeaponArt
     /// <summary>The weapon camera's field of view while aiming without a scope.</summary>
     public const float UsualAimView = 35;
 
-    /// <summary>The share of the picture's height that the eyepiece of a scope takes.</summary>
-    const float ScopeFill = 0.85f;
+    /// <summary>How far ahead of the eye a scope comes to rest.</summary>
+    const float ScopeRelief = 0.3f;
 
     // From each shoulder to its hand.
     static readonly Vector3 RightReach = new(-0.3f, 0.5f, 1);
     static readonly Vector3 LeftReach = new(0.62f, 0.62f, 1);
-
-    /// <summary>A weapon with no sights only comes a little towards the middle.</summary>
-    static readonly Vector3 Unsighted = new(-0.04f, 0.06f, 0.25f);
 
     /// <summary>Builds the first-person view under an object that stands at the eye when the weapon is at the hip.</summary>
     public HeldWeapon Hold(SceneObject root)
@@ -30,6 +27,15 @@ public sealed partial class WeaponArt
         else if (Model.Find(WeaponParts.Support) is { } support)
             AddArm(mesh, WeaponParts.LeftArm, InHand(support), LeftReach);
 
+        if (wrist.FindChild(WeaponParts.Eyepiece) is { } eyepiece)
+            root.Add(
+                new ScopeView(
+                    eyepiece,
+                    AimPosition(scoped: true),
+                    [.. mesh.GetAllInChildren<Renderer>(includeInactive: true)],
+                    ScopePicture.AddTo(root)
+                )
+            );
         root.Add(new ClipPlayer(WeaponClips.Sprinting));
         mesh.Add(new ClipPlayer(handling.Clips));
         return new HeldWeapon(
@@ -46,9 +52,9 @@ public sealed partial class WeaponArt
     {
         var sight = Model.Find(WeaponParts.Sight);
         if ((scoped || sight is null) && Model.Find(WeaponParts.Eyepiece) is { } eyepiece)
-            return ToEye(eyepiece, GunKit.ScopeRadius * BlockSize / ScopeFill / HalfHeight(view));
+            return ToEye(eyepiece, ScopeRelief);
         return sight is null
-            ? Unsighted
+            ? Vector3.Zero
             : ToEye(sight, handling.EyeRelief * HalfHeight(UsualAimView) / HalfHeight(view));
     }
 

@@ -3,6 +3,7 @@ namespace Tessera.Content;
 /// <summary>Which canvas lies over which.</summary>
 public static class ScreenOrder
 {
+    public const int Scope = 1;
     public const int Fade = 5;
     public const int Hud = 10;
 

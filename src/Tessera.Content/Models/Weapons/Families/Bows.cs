@@ -90,7 +90,7 @@ static class Bows
                     .BoxMagazine(6, 2.5f, Gunmetal)
                     .MuzzleUpgrade(22, 2)
                     .ClipUpgrade(-0.5f, 5.8f)
-                    .ScopeUpgrade(-0.5f, 6)
+                    .ScopeUpgrade(-3.5f)
         );
 
     static WeaponArt Upright(
@@ -113,9 +113,9 @@ static class Bows
                 m.Turned(new(0, 0, 180), default, Limb)
                     .Centred(-2.5f, -1, 1.8f, 5, 2, handle)
                     .Centred(3.6f, -0.3f, 1.7f, 0.5f, 0.6f, handle)
-                    .Box(-3, 4.7f, 0, 2.6f, 0.2f, 0.2f, Black)
-                    .Glow(-3.2f, 4.6f, -0.1f, 0.4f, 0.4f, 0.4f, glow ?? Lime)
-                    .Point(WeaponParts.Sight, new(-3, 4.8f, 0))
+                    .Box(-4, 5.7f, -0.3f, 3.6f, 0.2f, 0.2f, Black)
+                    .Glow(-4.2f, 5.6f, -0.4f, 0.4f, 0.4f, 0.4f, glow ?? Lime)
+                    .Point(WeaponParts.Sight, new(-4, 5.8f, 0))
                     .Point(WeaponParts.Muzzle, new(-1, nock.Y, 6))
                     .Point(WeaponParts.Support, default)
                     .Piece(

@@ -137,7 +137,7 @@ static class EnergyGuns
                     .MuzzleAt(36)
                     .SupportAt(16)
                     .SolidStock(-4, Gunmetal)
-                    .Scope(0, Gunmetal),
+                    .Scope(-1, Gunmetal, 12),
             reflex: false
         );
 

@@ -24,7 +24,7 @@ static class LongGuns
                     .Sights(-1, 24.5f)
         );
 
-    public static WeaponArt Sniper { get; } = Marksman(m => BoltAction(m, Walnut, 35).Scope(2, Black, 9));
+    public static WeaponArt Sniper { get; } = Marksman(m => BoltAction(m, Walnut, 35).Scope(0.5f, Black, 13));
 
     public static WeaponArt HuntingRifle { get; } =
         Marksman(m => BoltAction(m, Wood, 32).Centred(2, 17, 3, 3.4f, 0.8f, Gold).Sights(3, 30, 7.2f));
@@ -40,10 +40,13 @@ static class LongGuns
                 .Bipod(30)
                 .Bolt(4)
                 .BoxMagazine(6, 3.5f, Black, 4)
-                .Scope(0, Black, 9)
+                .Scope(0, Black, 12)
                 .MuzzleUpgrade(36)
                 .ClipUpgrade(-1.5f, 5.9f, 4.2f)
-                .Attachment(WeaponAttachType.Scope, sleeve => sleeve.ScopeHood(1.5f, 1).ScopeHood(6, 5))
+                .Attachment(
+                    WeaponAttachType.Scope,
+                    sleeve => sleeve.ScopeHood(0.6f, 1).ScopeHood(11, 4).Tube(3, 9, 2.1f, Gunmetal, 8.4f)
+                )
         );
 
     public static WeaponArt Barrett50 { get; } =
@@ -60,7 +63,7 @@ static class LongGuns
                 .Rail(10, 24)
                 .Bolt(7)
                 .BoxMagazine(6, 5, Black, 5.5f)
-                .Scope(0, Sand, 10)
+                .Scope(0, Sand, 14)
         );
 
     public static WeaponArt Musket { get; } =

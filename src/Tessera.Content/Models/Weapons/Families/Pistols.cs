@@ -20,7 +20,7 @@ static class Pistols
                 Automatic(m, 8.5f, Black, Sand, Sand)
                     .MuzzleUpgrade(10.3f, 2)
                     .ClipUpgrade(-4.2f, -2.4f, 2.8f)
-                    .ScopeUpgrade(0, 4.5f)
+                    .ScopeUpgrade(-1, 7)
         );
 
     public static WeaponArt Handgun9mm { get; } =

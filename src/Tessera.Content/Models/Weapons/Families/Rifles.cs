@@ -113,7 +113,7 @@ static class Rifles
                     .Barrel(13, 22, Black)
                     .Bolt(8)
                     .BoxMagazine(-8.5f, 7, Walnut)
-                    .Scope(0, Olive, 7)
+                    .Scope(-2, Olive, 10)
         );
 
     static WeaponArt Rifle(AudioClip voice, Action<ModelBuilder> recipe) => new(Handling.Rifle, voice, recipe);

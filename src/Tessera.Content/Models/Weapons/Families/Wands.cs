@@ -7,6 +7,9 @@ static class Wands
 {
     const float Head = 15;
 
+    /// <summary>A mote that floats beyond the head and serves as the sight.</summary>
+    const float Spark = Head + 8;
+
     public static WeaponArt Lightning { get; } =
         Wand(
             Navy,
@@ -109,6 +112,8 @@ static class Wands
                     .Tube(-5.8f, -4.8f, 1.7f, Gold, 0)
                     .Tube(Head - 3.6f, Head - 2.1f, 1.9f, Gold, 0)
                     .Moved(new(0, 0, Head), head)
+                    .GlowingTube(Spark - 0.25f, Spark + 0.25f, 0.5f, glow, 0)
+                    .Point(WeaponParts.Sight, new(0, 0, Spark))
                     .Point(WeaponParts.Muzzle, new(0, 0, Head + 1))
         )
         {

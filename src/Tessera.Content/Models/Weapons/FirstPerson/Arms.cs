@@ -9,11 +9,11 @@ static class Arms
 
     public static Model Arm { get; } =
         new(
-            WeaponArt.BlockSize,
+            WeaponArt.BlockSize * 0.9f,
             m =>
             {
                 Hand(m);
-                m.Tube(-44, -7, 4.2f, Sleeve, 0);
+                m.Tube(-56, -7, 4.2f, Sleeve, 0);
                 m.Row(
                     -40,
                     -10,

@@ -7,9 +7,9 @@ sealed record Handling(Vector3 Hip, AnimationClip[] Clips, AudioClip ReloadSound
     static readonly Quaternion Rising = Quaternion.Euler(0, 0, 20) * ModelIcon.SideView;
 
     public static Handling Pistol { get; } =
-        new(new(0.2f, -0.24f, 0.62f), WeaponClips.Pistol, Sounds.Reload) { PistolSprint = true, EyeRelief = 0.55f };
+        new(new(0.28f, -0.27f, 0.74f), WeaponClips.Pistol, Sounds.Reload) { PistolSprint = true, EyeRelief = 0.65f };
 
-    public static Handling Rifle { get; } = new(new(0.24f, -0.29f, 0.58f), WeaponClips.Rifle, Sounds.Reload);
+    public static Handling Rifle { get; } = new(new(0.36f, -0.35f, 0.76f), WeaponClips.Rifle, Sounds.Reload);
 
     public static Handling Marksman { get; } = Rifle with { Clips = WeaponClips.Marksman };
 
@@ -24,26 +24,27 @@ sealed record Handling(Vector3 Hip, AnimationClip[] Clips, AudioClip ReloadSound
         };
 
     public static Handling Bow { get; } =
-        new(new(0.3f, -0.22f, 1.05f), WeaponClips.Bow, Sounds.BowDraw)
+        new(new(0.42f, -0.28f, 1.2f), WeaponClips.Bow, Sounds.BowDraw)
         {
             Tilt = new(0, 0, -22),
-            RightHand = new(0.03f, 0.02f, -0.4f),
-            EyeRelief = 1,
+            RightHand = new(0.04f, 0.015f, -0.41f),
+            EyeRelief = 1.4f,
             IconTurn = Quaternion.Euler(0, 0, 50) * ModelIcon.SideView,
         };
 
     public static Handling Wand { get; } =
-        new(new(0.32f, -0.29f, 0.72f), WeaponClips.Wand, Sounds.Recharge)
+        new(new(0.42f, -0.33f, 0.82f), WeaponClips.Wand, Sounds.Recharge)
         {
-            Tilt = new(-48, -14, 40),
+            Tilt = new(-48, -14, -50),
+            EyeRelief = 1.6f,
             PistolSprint = true,
             IconTurn = Rising,
         };
 
     public static Handling Blade { get; } =
-        new(new(0.36f, -0.3f, 0.76f), WeaponClips.Blade, Sounds.DrawBlade)
+        new(new(0.42f, -0.31f, 0.78f), WeaponClips.Blade, Sounds.DrawBlade)
         {
-            Tilt = new(-58, -8, 35),
+            Tilt = new(-55, -6, -50),
             PistolSprint = true,
             IsMelee = true,
             ReadySound = Sounds.DrawBlade,
@@ -58,7 +59,7 @@ sealed record Handling(Vector3 Hip, AnimationClip[] Clips, AudioClip ReloadSound
     public Vector3 RightHand { get; init; }
 
     /// <summary>How far ahead of the eye an open sight is held.</summary>
-    public float EyeRelief { get; init; } = 0.5f;
+    public float EyeRelief { get; init; } = 0.47f;
 
     /// <summary>The side from which its outline reads best.</summary>
     public Quaternion IconTurn { get; init; } = ModelIcon.SideView;

@@ -4,16 +4,15 @@ namespace Tessera.Content;
 
 static partial class GunKit
 {
-    public const float ScopeRadius = 1.7f;
-
-    /// <summary>High enough that the barrel and the front post stay out of most of the picture.</summary>
-    const float ScopeHeight = 9.6f;
+    const float ScopeRadius = 1.2f;
+    const float ScopeHeight = 8.4f;
 
     extension(ModelBuilder m)
     {
         /// <summary>A notch and a post whose tips are level, so that looking along the gun lines them up.</summary>
-        public ModelBuilder Sights(float rear, float front, float line = 7.6f, float foot = Bore) =>
-            m.Centred(foot, rear, 1.9f, line - foot - 0.7f, 0.7f, Black)
+        public ModelBuilder Sights(float rear, float front, float line = 7.2f, float foot = Bore) =>
+            m.Centred(foot, rear, 1.5f, line - foot - 0.55f, 0.6f, Black)
+                .Pair(0.42f, line - 0.55f, rear, 0.33f, 0.55f, 0.6f, Black)
                 .Pair(0.5f, line - 0.7f, rear, 0.45f, 0.7f, 0.7f, Black)
                 .Centred(foot, front, 0.8f, line - foot - 0.8f, 0.9f, Black)
                 .Centred(line - 0.8f, front, 0.36f, 0.45f, 0.7f, Black)
@@ -27,16 +26,21 @@ static partial class GunKit
                 .GlowingTube(z + 0.3f, z + 0.4f, 0.13f, dot, line)
                 .Point(WeaponParts.Sight, new(0, line, z));
 
-        /// <summary>Hollow, since the player aims by looking through it.</summary>
         public ModelBuilder Scope(float z, Colour colour, float length = 8)
         {
-            float middle = z + length * 0.6f;
-            return m.Centred(Top - 0.5f, z + 1, 1.2f, ScopeHeight - ScopeRadius - Top + 0.3f, middle - z - 1.5f, Black)
-                .Ring(z, z + 1, ScopeRadius - 0.01f, Black, ScopeHeight, 0.45f)
-                .Ring(z + 1, middle, ScopeRadius, colour, ScopeHeight, 0.25f)
-                .Ring(middle, z + length, ScopeRadius + 0.2f, colour.Shaded(0.8f), ScopeHeight, 0.45f)
-                .Centred(ScopeHeight + ScopeRadius + 0.2f, z + 2.2f, 1, 0.8f, 1, Steel)
-                .Reticle(middle)
+            float end = z + length;
+            return m.Row(
+                    z + length * 0.3f,
+                    end - length * 0.3f,
+                    length * 0.3f,
+                    at => m.Centred(Top - 0.5f, at, 1.3f, 2.2f, 0.9f, Black)
+                )
+                .Ring(z, z + 1.8f, ScopeRadius - 0.3f, Black, ScopeHeight, 0.35f)
+                .Ring(z + 1.8f, end - 2.5f, 0.3f, colour, ScopeHeight, 0.6f)
+                .Ring(end - 2.5f, end, ScopeRadius - 0.3f, colour, ScopeHeight, 0.55f)
+                .GlowingTube(z + 0.3f, z + 1.7f, 1.7f, Azure, ScopeHeight)
+                .GlowingTube(end - 2.4f, end - 0.3f, 1.8f, Cyan, ScopeHeight)
+                .Centred(ScopeHeight, z + length * 0.42f, 0.9f, 1.5f, 0.9f, Steel)
                 .Point(WeaponParts.Eyepiece, new(0, ScopeHeight, z));
         }
 
@@ -66,19 +70,13 @@ static partial class GunKit
                         .Centred(bottom + 0.7f, z + 0.8f, 1.2f, 1.6f, 1.4f, Gold)
             );
 
-        public ModelBuilder ScopeUpgrade(float z, float length = 7) =>
+        public ModelBuilder ScopeUpgrade(float z, float length = 9) =>
             m.Attachment(
                 WeaponAttachType.Scope,
                 scope => scope.Scope(z, Gunmetal, length).ScopeHood(z + length - 0.2f, 1)
             );
 
         public ModelBuilder ScopeHood(float z, float length) =>
-            m.Ring(z, z + length, ScopeRadius + 0.7f, Orange, ScopeHeight);
-
-        ModelBuilder Reticle(float z) =>
-            m.Pair(0.25f, ScopeHeight - 0.012f, z, ScopeRadius - 0.2f, 0.024f, 0.02f, Colour.Black)
-                .Centred(ScopeHeight + 0.25f, z, 0.024f, ScopeRadius - 0.2f, 0.02f, Colour.Black)
-                .Centred(ScopeHeight - ScopeRadius, z, 0.024f, ScopeRadius - 0.25f, 0.02f, Colour.Black)
-                .GlowingTube(z, z + 0.02f, 0.06f, Ember, ScopeHeight);
+            m.Ring(z, z + length, ScopeRadius + 0.05f, Orange, ScopeHeight);
     }
 }

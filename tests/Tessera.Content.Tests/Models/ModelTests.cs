@@ -1,0 +1,35 @@
+namespace Tessera.Content.Tests;
+
+public sealed class ModelTests
+{
+    [Fact]
+    public void BoxesKeepTheirPlaceInTheModelAndTurnAboutTheirJoint()
+    {
+        using var test = new TestWorld();
+        var model = new Model(
+            0.5f,
+            m => m.Part("Arm", new(2, 4, 0)).Part("Hand", new(2, 2, 0), "Arm").Box(1, 0, -1, 2, 2, 2, Colour.Red)
+        );
+        var renderer = model.AddTo(test.Add());
+        Assert.Equal(new Bounds(new(0.5f, 0, -0.5f), new(1.5f, 1, 0.5f)), model.Bounds);
+
+        renderer.Owner.FindChild("Arm")!.LocalAngles = new(-90, 0, 0);
+        var hand = Assert.Single(renderer.Parts);
+        Assert.Equal(0, Vector3.Distance(new(1, 2, 1.5f), hand.Joint.PointToWorld(hand.Mesh.Bounds.Centre)), 0.001f);
+    }
+
+    [Fact]
+    public void AnIconShowsTheNearFaceOfASkinTheRightWayRound()
+    {
+        var head = new SkinPatch(0, 0, 8, 8, 8);
+        var leftEye = new Rect(head.Front.Min, new Vector2(4));
+        var skin = new Texture(32, 16, (x, y) => leftEye.Contains(new(x, y)) ? Colour.Red : Colour.Blue);
+        var model = new Model(1, m => m.Skinned(0, 0, 0, head).Box(0, 0, -9, 8, 8, 8, Colour.Green), skin);
+
+        var icon = ModelIcon.Draw(model, 64, 32, Quaternion.Euler(0, 180, 0));
+
+        Assert.True(icon[24, 8] is { R: > 0.5f, G: 0, B: 0, A: 1 });
+        Assert.True(icon[40, 8] is { R: 0, B: > 0.5f } && icon[24, 24] is { R: 0, B: > 0.5f });
+        Assert.Equal(Colour.Clear, icon[4, 16]);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Tessera.Content.Tests;
+
+public sealed class SoundsTests
+{
+    [Fact]
+    public void EverySoundIsAudibleUnclippedAndFreeOfClicks() =>
+        Assert.All(
+            Sounds.All,
+            clip =>
+            {
+                float[] samples = clip.Samples;
+                Assert.InRange(samples.Max(MathF.Abs), 0.03f, 0.95f);
+                Assert.InRange(samples.Average(), -0.02f, 0.02f);
+                // Where a loop joins, or a one-shot meets silence.
+                Assert.InRange(samples[^1] - samples[0], -0.08f, 0.08f);
+            }
+        );
+}
