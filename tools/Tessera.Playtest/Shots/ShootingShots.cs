@@ -29,13 +29,11 @@ static class ShootingShots
         var game = OpenRange(studio, WeaponID.M1911);
         foreach (float distance in new[] { 4.5f, 12, 30 })
         {
-            float left = distance < 10 ? -3.2f : -distance * 0.75f;
+            float left = distance < 10 ? -5 : -distance * 0.75f;
             Pickups.Weapon(WeaponID.AK47).Spawn(new Vector3(left, 0, distance));
             Pickups.Ammo(WeaponID.Shotgun).Spawn(new Vector3(left + 2.2f, 0, distance));
             Pickups.Health.Spawn(new Vector3(left + 4.4f, 0, distance));
         }
-        var pistol = game.Player.WeaponBehaviorComponent!;
-        (pistol.bulletsLeft, pistol.ammo) = (0, 0);
         game.Run(0.3f);
         studio.Save("pick-ups");
     }
@@ -68,7 +66,9 @@ static class ShootingShots
     {
         scene.Add("Grass").Add(new BoxRenderer { Size = new(200, 0.02f, 200), Tint = Colour.Hex(0x6FA84F) });
         var wall = new Vector3(5, 4, 1);
-        scene.AddBlock(new(-2.5f, 0, 10), new(2.5f, 4, 11)).Add(new BoxRenderer { Size = wall, Tint = Colour.Hex(0x8A7F78) });
+        scene
+            .AddBlock(new(-2.5f, 0, 10), new(2.5f, 4, 11))
+            .Add(new BoxRenderer { Size = wall, Tint = Colour.Hex(0x8A7F78) });
         scene.Add("Mark", new(0, 2, 10)).Add(new BoxRenderer { Size = new(0.25f, 0.25f, 0.02f), Tint = Colour.Red });
     }
 }

@@ -9,12 +9,17 @@ public static class Pickups
     const float HealthInAKit = 35;
 
     /// <summary>The length at which any weapon is shown, so that a pistol is as easy to spot as a rifle.</summary>
-    const float DisplayLength = 1.35f;
+    const float DisplayLength = 1.7f;
 
     static readonly Colour WeaponBlue = Colour.Hex(0x4FD2FF);
     static readonly Colour AmmoAmber = Colour.Hex(0xFFC933);
     static readonly Colour HealthPink = Colour.Hex(0xFF5C6C);
-    static readonly LayerMask Ground = LayerMask.Of(Layers.Default, Layers.Level, Layers.MovingPlatform, Layers.BlastProp);
+    static readonly LayerMask Ground = LayerMask.Of(
+        Layers.Default,
+        Layers.Level,
+        Layers.MovingPlatform,
+        Layers.BlastProp
+    );
 
     public static Template Health { get; } =
         new(
@@ -75,8 +80,22 @@ public static class Pickups
     static SceneObject Display(SceneObject root, Colour colour)
     {
         root.Layer = Layers.Volume;
-        root.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.Up, Size = new Vector3(1.4f, 2, 1.4f) });
-        root.Add(new MeshRenderer { Mesh = PickupModels.Beacon, Material = PickupModels.BeaconMaterial, Tint = colour });
+        root.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = Vector3.Up,
+                Size = new Vector3(1.4f, 2, 1.4f),
+            }
+        );
+        root.Add(
+            new MeshRenderer
+            {
+                Mesh = PickupModels.Beacon,
+                Material = PickupModels.BeaconMaterial,
+                Tint = colour,
+            }
+        );
         var turntable = root.AddChild("Turntable", Vector3.Up);
         root.Add(new PickupDisplay { model = turntable, ground = Ground });
         return turntable;

@@ -20,7 +20,7 @@ public static class ShotEffects
         Direction = Vector3.Forward,
         Spread = 65,
         Speed = (1.5f, 4),
-        Size = (0.07f, 0.17f),
+        Size = (0.1f, 0.22f),
         Lifetime = (0.3f, 0.48f),
         Gravity = 12,
         Spin = 500,
@@ -31,9 +31,9 @@ public static class ShotEffects
     {
         Burst = 7,
         Spread = 85,
-        Speed = (2, 7),
-        Size = (0.08f, 0.2f),
-        Lifetime = (0.1f, 0.26f),
+        Speed = (3, 8),
+        Size = (0.14f, 0.32f),
+        Lifetime = (0.14f, 0.3f),
         Gravity = 3,
         Drag = 4,
         Shading = Shading.Unlit,
@@ -43,7 +43,7 @@ public static class ShotEffects
     {
         Burst = 26,
         Spread = 180,
-        Size = (0.35f, 0.8f),
+        Size = (0.5f, 1.1f),
         Lifetime = (0.25f, 0.48f),
         Gravity = -3,
     };
@@ -64,6 +64,15 @@ public static class ShotEffects
                     }
                 );
                 root.Add(new ParticleEmitter { Effect = Chips with { Burst = Chips.Burst / share } });
+                root.Add(
+                    new AudioSource
+                    {
+                        Clip = ImpactSound(row),
+                        Volume = 0.7f / row.Pellets,
+                        PlayOnEnable = true,
+                        Falloff = Falloff.Default,
+                    }
+                );
             }
         );
 
@@ -82,8 +91,9 @@ public static class ShotEffects
     public static void AddMuzzleFlash(Weapon weapon, SceneObject muzzle, WeaponRow row)
     {
         var colour = WeaponArt.Of(row.Id).Glow ?? Powder;
-        var flash = muzzle.AddChild("Muzzle flash");
-        float size = 0.085f + row.Family.Kick * 0.007f;
+        var flash = muzzle.AddChild("Flash mount").AddChild("Muzzle flash");
+        // In step with the barrel's length, so that a rifle's flash looks no smaller than a pistol's.
+        float size = muzzle.Position.Z * (0.11f + row.Family.Kick * 0.006f);
         flash.Add(
             new MuzzleFX
             {
@@ -100,16 +110,24 @@ public static class ShotEffects
                 Enabled = false,
             }
         );
-        weapon.muzzleLightObj = muzzle.Add(
-            new Light
-            {
-                Colour = colour,
-                Range = 6,
-                Enabled = false,
-            }
-        );
+        weapon.muzzleLightObj = muzzle
+            .AddChild("Muzzle light", Vector3.Forward * 0.6f)
+            .Add(
+                new Light
+                {
+                    Colour = colour.Shaded(0.6f),
+                    Range = 6,
+                    Enabled = false,
+                }
+            );
         (weapon.muzzleLightDelay, weapon.muzzleLightReduction) = (0.02f, 160);
     }
+
+    static AudioClip ImpactSound(WeaponRow row) =>
+        row.Family == WeaponFamily.Launcher ? Sounds.SmallExplosion
+        : row.IsMelee ? Sounds.HitWood
+        : WeaponArt.Of(row.Id).Model.Find(WeaponParts.Projectile) is not null ? Sounds.ArrowHit
+        : Sounds.HitStone;
 
     /// <summary>A bullet's tracer, or a fatter bolt of energy. It reaches forward, so that it never shows behind the muzzle.</summary>
     static void AddStreak(SceneObject root, WeaponRow row)

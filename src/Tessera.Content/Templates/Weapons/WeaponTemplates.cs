@@ -111,6 +111,8 @@ public static class WeaponTemplates
         weapon.projectileObj = row.Id == WeaponID.Bow ? Arrows.Player : ShotEffects.Projectile(row, art);
         weapon.projectileSpeed = row.Family.ShotSpeed;
         weapon.projectilePool = new SceneObject?[Math.Max(10, row.Pellets)];
+        if (row.Family == WeaponFamily.Launcher)
+            weapon.impactDuration = 1;
         weapon.impactObjectPool = new SceneObject?[Math.Max(10, row.Pellets * 2)];
         (weapon.arrowMaxPower, weapon.negativeGravity) = (70, -2);
         if (!weapon.shootsArrows)

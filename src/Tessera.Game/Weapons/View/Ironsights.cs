@@ -47,6 +47,9 @@ public sealed partial class Ironsights : Component
     float FovSmoothSpeed = 0.15f;
     float dampFOV;
 
+    /// <summary>About how many times larger the weapon is drawn than at the hip.</summary>
+    public float WeaponMagnification => (defaultFov - weaponCamFovDiff) / WeapCameraObj.FieldOfView;
+
     /// <summary>Moves the aim right and up, in degrees.</summary>
     public void AddRecoil(Vector2 climb)
     {

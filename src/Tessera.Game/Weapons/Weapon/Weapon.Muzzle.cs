@@ -2,6 +2,9 @@ namespace Tessera.Game;
 
 public sealed partial class Weapon
 {
+    const float FullFlash = 0.5f;
+
+    /// <summary>Its parent is scaled, which leaves the flash's own scale free to flicker.</summary>
     public Renderer? muzzleFlash;
     public Light? muzzleLightObj;
 
@@ -34,9 +37,10 @@ public sealed partial class Weapon
         if (!submerged && muzzleLightObj is not null)
             (muzzleLightObj.Enabled, muzzleLightObj.Intensity) = (true, Light.FullIntensity);
         var tint = submerged ? playerWeapons.waterMuzzleFlashColor : Colour.White;
-        muzzleFlash.Tint = tint.WithAlpha(Rng.Range(0.4f, 0.5f));
+        muzzleFlash.Tint = tint.WithAlpha(Rng.Range(0.4f, FullFlash));
         muzzleFlash.Owner.Rotate(0, 0, Rng.Range(0f, 360f));
         muzzleFlash.Enabled = true;
+        SizeFlash(muzzleFlash);
     }
 
     /// <summary>Throws out a casing.</summary>
@@ -65,12 +69,22 @@ public sealed partial class Weapon
         muzzleLightObj?.Enabled = false;
     }
 
+    /// <summary>The flash dwindles as it fades, and the closer the zoom the smaller it is, or it would hide the target.</summary>
+    void SizeFlash(Renderer flash)
+    {
+        float zoom = IronsightsComponent.WeaponMagnification;
+        flash.Owner.Parent!.LocalScale = new Vector3(
+            MathF.Max(flash.Tint.A / FullFlash, 0.01f) / MathF.Pow(zoom, 1.3f)
+        );
+    }
+
     void FadeMuzzleFlash()
     {
         if (muzzleFlash is { Enabled: true } flash)
         {
             flash.Tint = flash.Tint.WithAlpha(flash.Tint.A - muzzleFlashReduction * Time.Delta);
             flash.Enabled = flash.Tint.A > 0;
+            SizeFlash(flash);
         }
         if (muzzleLightObj is { Enabled: true } light && Time.Now > shootStartTime + muzzleLightDelay)
         {
