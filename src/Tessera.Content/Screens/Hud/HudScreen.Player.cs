@@ -10,8 +10,12 @@ public static partial class HudScreen
         var plate = AddGaugePlate(hud, "Vitals", Anchor.BottomLeft);
         ui.m_HealthBar = plate.AddBar("Health", Palette.Red).Inset(72, 12, 12, 33);
         texts.m_HealthText = ui.m_HealthBar.Owner.AddHeading("100", 26);
-        plate.AddIcon(Icons.Heart).At(Anchor.Centre, 37 - GaugeWidth / 2, 0, 52).Owner.Add(new LowGaugePulse(ui.m_HealthBar));
+        plate
+            .AddIcon(Icons.Heart)
+            .At(Anchor.Centre, 37 - GaugeWidth / 2, 0, 52)
+            .Owner.Add(new LowGaugePulse(ui.m_HealthBar));
         ui.m_StaminaBar = plate.AddBar("Stamina", Palette.Gold).Inset(93, 51, 12, 12);
+        ui.m_StaminaBar.Owner.Add<StaminaCanvasFix>();
         plate.AddIcon(Icons.Bolt).At(Anchor.BottomLeft, 70, 8, 22);
         return plate;
     }
@@ -25,8 +29,12 @@ public static partial class HudScreen
 
         var arrows = plate.AddArea("Switch").InRow(-60, 54, margin: 0);
         arrows.SetActive(Input.TouchMode);
-        ui.gameplay.prevButton = arrows.AddPressButton<UIButton>("PreviousWeapon", "", Palette.Steel, Icons.ArrowLeft).At(Anchor.Right, -84, 0, 78, 54);
-        ui.gameplay.nextButton = arrows.AddPressButton<UIButton>("NextWeapon", "", Palette.Steel, Icons.ArrowRight).At(Anchor.Right, 0, 0, 78, 54);
+        ui.gameplay.prevButton = arrows
+            .AddPressButton<UIButton>("PreviousWeapon", "", Palette.Steel, Icons.ArrowLeft)
+            .At(Anchor.Right, -84, 0, 78, 54);
+        ui.gameplay.nextButton = arrows
+            .AddPressButton<UIButton>("NextWeapon", "", Palette.Steel, Icons.ArrowRight)
+            .At(Anchor.Right, 0, 0, 78, 54);
         return plate;
     }
 
@@ -70,7 +78,9 @@ public static partial class HudScreen
         ui.m_EarnAmmoButton = button.At(Anchor.Bottom, 0, 180, 258, 66).Hidden().Owner.Add(offer);
         offer.freeAmmoText = Theme.CaptionOf(button).Inset(57, 6, 54, 12);
         offer.adIcon = Theme.IconOf(button).Owner;
-        offer.earnAmmoText = button.Owner.AddLabel("Out of ammo! Watch a video for more.", 20).At(Anchor.Top, 0, 48, 460, 30);
+        offer.earnAmmoText = button
+            .Owner.AddLabel("Out of ammo! Watch a video for more.", 20)
+            .At(Anchor.Top, 0, 48, 460, 30);
         Theme.FaceOf(button).AddIcon(Icons.Bullet).At(Anchor.Right, -15, 3, 36);
         if (!Input.TouchMode)
             Theme.FaceOf(button).AddKeyCap(EarnAmmoScript.AcceptKey.ToString()).At(Anchor.TopLeft, -12, 14, 30, 32);
