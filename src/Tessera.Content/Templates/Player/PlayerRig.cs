@@ -146,6 +146,8 @@ public static class PlayerRig
             {
                 painFadeObj = BloodOverlay.AddTo(rig),
                 levelLoadFadeObj = Fades.Level,
+                helpGuiObj = HelpScreen.Template,
+                showHelpText = !Input.TouchMode,
 
                 // A rifle hit nudges the view by a degree or two; only a blast reaches the limit.
                 painScreenKickAmt = 30,

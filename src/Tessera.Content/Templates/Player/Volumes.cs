@@ -29,16 +29,17 @@ public static class Volumes
     public static Ladder Ladder(Scene scene, Vector3 foot, float height, float yaw) =>
         OnWall(scene, "Ladder", foot, yaw, new Vector3(0.5f, height + 0.05f, Reach)).Owner.Add<Ladder>();
 
-    /// <summary>Pulls up a player whose head comes within 0.6 of an edge, by a jump or from the water.</summary>
+    /// <summary>Pulls up a player from water up to 1.5 below an edge, from ground up to 3.4 below it, or by a jump from 5.</summary>
     /// <param name="edge">The middle of the edge.</param>
     /// <param name="yaw">The way that a climber faces.</param>
     public static EdgeClimbTrigger Ledge(Scene scene, Vector3 edge, float width, float yaw)
     {
-        const float Grab = 0.6f;
+        const float Grab = 1.5f;
         var ledge = OnWall(scene, "Ledge", edge + Vector3.Down * Grab, yaw, new Vector3(width, Grab + 0.05f, Reach));
 
-        // Far enough out and down that one who steps off the edge has dropped past it before it is armed again.
-        var approach = OnWall(scene, "Ledge Approach", edge + Vector3.Down * 6, yaw, new Vector3(width + 4, 3, 2));
+        // Clear of the wall, so that one who lets himself down it is not pulled up again.
+        var outside = edge + Quaternion.Euler(0, yaw, 0) * new Vector3(0, -6, -1.3f);
+        var approach = OnWall(scene, "Ledge Approach", outside, yaw, new Vector3(width + 4, 5.5f, 2));
         approach.Owner.Add(new EdgeClimbTriggerActivate { triggerToActivate = ledge });
         return ledge.Owner.Add(new EdgeClimbTrigger { upwardPullForce = 2.5f });
     }

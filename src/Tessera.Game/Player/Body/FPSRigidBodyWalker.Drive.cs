@@ -5,6 +5,9 @@ public sealed partial class FPSRigidBodyWalker
     /// <summary>The body floats this far over the ground, which keeps it clear of the seams between blocks.</summary>
     const float Hover = 0.01f;
 
+    /// <summary>Nearer than this the solver resists, and would turn a pull towards a slope into a creep down it.</summary>
+    const float SolverMargin = 0.021f;
+
     /// <summary>The wall sweep is this much thinner than the body, so that it never starts inside a wall.</summary>
     const float Skin = 0.03f;
     const int MaxSlides = 3;
@@ -57,7 +60,8 @@ public sealed partial class FPSRigidBodyWalker
 
     float FollowGround(Vector3 level)
     {
-        float follow = -Vector3.Dot(ground.Normal, level) / ground.Normal.Y - (GroundGap - Hover) / Time.Step;
+        float rest = Math.Clamp(GroundGap, Hover, SolverMargin / ground.Normal.Y);
+        float follow = -Vector3.Dot(ground.Normal, level) / ground.Normal.Y + (rest - GroundGap) / Time.Step;
         if (!IsEdge(ground))
             return follow;
 
@@ -78,7 +82,7 @@ public sealed partial class FPSRigidBodyWalker
 
             var inwards = -wall.Normal.Flat.Normalised;
             float directness = Vector3.Dot(level.Normalised, inwards);
-            float room = MathF.Max(wall.Distance * directness - Skin, 0);
+            float room = MathF.Max(Vector3.Dot(wall.Point - position, inwards) - capsule.Radius, 0);
             float excess = level.Length() * directness - room / Time.Step;
             if (excess < 0.01f || directness > LeastStepDirectness && StairStep(wall))
                 return level;
@@ -100,5 +104,6 @@ public sealed partial class FPSRigidBodyWalker
             triggers: false
         )
         && !IsWalkable(wall.Normal)
+        && wall.Normal.Flat.Length() > 0.01f
         && wall.Body is not { IsKinematic: false };
 }

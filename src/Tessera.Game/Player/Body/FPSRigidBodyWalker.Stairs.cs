@@ -22,10 +22,17 @@ public sealed partial class FPSRigidBodyWalker
         var overTread = (wall.Point + inwards * StepTolerance) with { Y = Feet.Y + reach + StepTolerance };
         isStair = CastRayDown(overTread, reach, out var tread) && IsWalkable(tread.Normal);
 
-        above = position + inwards * StepFoothold + Vector3.Up * (tread.Point.Y - Feet.Y + Hover);
+        float toEdge = (wall.Point - position).Flat.Length() - capsule.Radius;
+        above = position + inwards * (toEdge + StepFoothold) + Vector3.Up * (tread.Point.Y - Feet.Y + Hover);
         return isStair =
             isStair
-            && !Physics.AnyInCapsule(above - CapOffset, above + CapOffset, capsule.Radius - Skin, clipMask, triggers: false);
+            && !Physics.AnyInCapsule(
+                above - CapOffset,
+                above + CapOffset,
+                capsule.Radius - Skin,
+                clipMask,
+                triggers: false
+            );
     }
 
     /// <summary>Lifts the body onto a step. The camera's smoothing turns the hop into a stride.</summary>

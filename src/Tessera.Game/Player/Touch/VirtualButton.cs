@@ -10,6 +10,9 @@ public sealed class VirtualButton : Component, IPointerHandler
     /// <summary>Stays down until the next tap, which leaves the finger free for something else.</summary>
     public bool latches;
 
+    /// <summary>A latched button that a tap on this one lets go.</summary>
+    public VirtualButton? releases;
+
     bool down;
     int pressFrame = -1;
 
@@ -24,16 +27,18 @@ public sealed class VirtualButton : Component, IPointerHandler
             pressFrame = Time.FrameCount;
     }
 
-    public void OnPointerUp(PointerEvent pointer) => down &= latches;
-
-    public void Release() => down = false;
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        down &= latches;
+        releases?.down = false;
+    }
 
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable()
     {
         Running.Remove(this);
-        Release();
+        down = false;
     }
 
     static VirtualButton? Named(string name)

@@ -103,6 +103,7 @@ public sealed class WaterZone : Component
     {
         holdBreathState = walker.holdingBreath = true;
         walker.diveStartTime = Time.Now;
+        walker.weaponObj.Get<PlayerWeapons>()?.waterMuzzleFlashColor = underwaterFogColor;
 
         audioSource.Play();
         foreach (var source in aboveWaterAudioSources)

@@ -1,0 +1,85 @@
+namespace Tessera.Game.Tests;
+
+public class TouchTests
+{
+    static TestGame Touching(Action<Scene>? pieces = null) =>
+        Course.With(pieces ?? (_ => { }), new WorldSettings { Touch = true });
+
+    static void Drag(TestGame game, Vector2 from, Vector2 by)
+    {
+        game.Devices.Pointer = from;
+        game.RunFrames();
+        game.Press(Key.MouseLeft);
+        game.RunFrames();
+        game.Devices.Pointer += by;
+        game.RunFrames(2);
+    }
+
+    [Fact]
+    public void The_stick_walks_from_wherever_the_thumb_lands_and_up_steps()
+    {
+        using var game = Touching(scene => scene.AddTerrace(from: 2, height: 1));
+        Drag(game, new Vector2(250, 60), new Vector2(0, 250));
+        game.Run(1.5f);
+        Assert.Equal(1, game.Feet.Y, 0.03f);
+        Assert.Equal(4, game.Walker.velocity.Z, 0.01f);
+
+        game.Release(Key.MouseLeft);
+        game.RunFrames(4);
+        Assert.Equal(Vector3.Zero, game.Walker.velocity.Flat);
+    }
+
+    [Fact]
+    public void A_drag_turns_the_view_once_and_buttons_work_the_body()
+    {
+        using var game = Touching();
+        Drag(game, new Vector2(640, 400), new Vector2(125, 0));
+        game.Run(1);
+        game.Release(Key.MouseLeft);
+        Assert.Equal(30, game.Walker.Owner.Angles.Y, 0.5f);
+
+        game.RunFrames();
+        game.Click("Prone");
+        Assert.True(game.Walker.prone);
+        game.Click("Prone");
+        game.Click("Lean L");
+        game.Run(1);
+        Assert.Equal(-0.75f, game.Walker.leanPos, 0.02f);
+        game.Click("Jump");
+        Assert.True(game.Walker.jumping);
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 3)]
+    public void Aim_is_drawn_to_an_enemy_only_under_touch(bool touch, float yaw)
+    {
+        using var game = Course.With(
+            scene =>
+            {
+                var enemy = scene.AddBlock(new Vector3(-1, 0, 9), new Vector3(1, 3, 11), Tags.Enemy);
+                enemy.Layer = Layers.Enemy;
+            },
+            new WorldSettings { Touch = touch }
+        );
+        game.Face(3);
+        game.Run(1);
+        Assert.Equal(yaw, game.Walker.Owner.Angles.Y, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(50, 0)]
+    [InlineData(51, 1)]
+    [InlineData(-51, -1)]
+    public void A_swipe_must_exceed_its_resistance(float travel, int expected)
+    {
+        using var world = new TestWorld();
+        var swipe = world.Add().Add<UISwipe>();
+        int heard = 0;
+        swipe.onSwipeLeft += () => heard--;
+        swipe.onSwipeRight += () => heard++;
+        swipe.OnPointerDown(default);
+        swipe.OnPointerUp(new PointerEvent { Position = new Vector2(travel, 0) });
+        Assert.Equal(expected, heard);
+    }
+}

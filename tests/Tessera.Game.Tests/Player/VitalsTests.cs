@@ -1,0 +1,157 @@
+namespace Tessera.Game.Tests;
+
+public class VitalsTests
+{
+    static UIManager Ui => UIManager.instance!;
+    static bool OfferIsUp => Ui.saveMe.Owner.IsActive;
+
+    static TestGame InMission(int number, Action<Scene>? more = null) =>
+        TestGame.Standing(Fixtures.FlatGroundWith(more ?? (_ => { }), SceneNames.Mission(number)));
+
+    static void Accept(TestGame game)
+    {
+        game.Run(1.1f);
+        Ui.m_SaveLifeButton.SaveLife();
+        game.RunUntil(() => !OfferIsUp, limit: 5);
+    }
+
+    [Theory]
+    [InlineData(0, 100, "生命线: 0", true)]
+    [InlineData(0, 99, "生命线: 1", false)]
+    [InlineData(1, 120, "生命线: 20", false)]
+    public void Only_a_hit_that_is_lethal_after_armour_offers_a_continue(
+        int armour,
+        int damage,
+        string shown,
+        bool lethal
+    )
+    {
+        using var game = TestGame.Standing(Fixtures.FlatGround);
+        PowerUp.armor = armour;
+        game.Player.ApplyDamage(damage);
+
+        Assert.Equal(lethal, OfferIsUp);
+        Assert.Equal(shown, UIInformationManager.instance!.m_HealthText.Text);
+        Assert.Equal(Colour.Red, UIInformationManager.instance.m_HealthText.Colour);
+    }
+
+    [Fact]
+    public void A_continue_revives_in_place_with_a_shield_of_three_seconds()
+    {
+        using var game = InMission(1);
+        game.Hold(Key.W, 1);
+        game.Player.ApplyDamage(150);
+        Ui.m_SaveLifeButton.DontSave();
+        Assert.True(OfferIsUp);
+
+        Accept(game);
+        game.Player.ApplyDamage(150);
+        Assert.Equal((100, 1), (game.Player.hitPoints, Time.Scale));
+        Assert.Equal(3, game.RunUntil(() => !game.Player.invencibilityActive), 0.1f);
+
+        game.Hold(Key.W, 1);
+        Assert.Equal(8, game.Feet.Z, 0.3f);
+        Assert.Equal(2.03f, game.Eye.Y, 0.1f);
+    }
+
+    [Fact]
+    public void A_continue_after_a_fall_returns_to_the_start_unhurt()
+    {
+        using var game = InMission(
+            1,
+            scene => Volumes.Death(scene, new Vector3(-200, -30, -200), new Vector3(200, -20, 200))
+        );
+        game.Face(120);
+        game.PlacePlayer(new Vector3(110, 30, 0));
+        game.RunUntil(() => OfferIsUp);
+        Accept(game);
+
+        Assert.InRange(game.Eye.Length(), 1.5f, 4);
+        game.Run(4);
+        Assert.InRange(game.Feet.Length(), 0, 0.03f);
+        Assert.InRange(game.Player.cameraTransform.Forward.AngleTo(Vector3.Forward), 0, 1);
+        Assert.Equal(100, game.Player.hitPoints);
+    }
+
+    [Theory]
+    [InlineData(0, SceneNames.LevelSelect)]
+    [InlineData(1, "Level3")]
+    public void Declining_leaves_the_mission_or_spends_the_power_ups_on_a_restart(int powerUps, string next)
+    {
+        using var game = InMission(3);
+        var player = game.Player;
+        PowerUp.speed = powerUps;
+        SaveLifeScript.OfferAfterFall(Ui);
+        game.RunUntil(() => !player.IsAlive());
+
+        Assert.Equal((next, 0, 1), (SceneManagement.Name, PowerUp.speed, Time.Scale));
+        Assert.False(Ui.m_SaveLifeButton.m_FellDown);
+    }
+
+    [Fact]
+    public void The_clock_counts_down_to_red_and_on_until_it_is_stopped()
+    {
+        using var game = InMission(
+            2,
+            _ =>
+            {
+                TimeManager.instance!.SetMinutes(1, 0);
+                TimeManager.instance.SetSeconds(1, 10);
+            }
+        );
+        var label = UIInformationManager.instance!.m_TimerText;
+        game.Run(0.5f);
+        Assert.Equal(("0:09", Colour.White), (label.Text, label.Colour));
+
+        game.Run(11);
+        game.Player.StopClock();
+        game.Run(2);
+        Assert.Equal(("0:00", Colour.Red, 12), (label.Text, label.Colour, game.Player.GetSeconds()));
+    }
+
+    [Fact]
+    public void The_use_ray_shows_what_is_in_reach_and_takes_it_only_when_it_is_needed()
+    {
+        using var game = TestGame.Standing(Fixtures.FlatGround);
+        var kit = game.Add("Kit", new Vector3(0, 2, 2));
+        kit.Tag = Tags.Usable;
+        kit.Add<BoxCollider>();
+        kit.Add<HealthPickup>();
+        game.Player.HealPlayer(500);
+        game.Hold(Key.E, 0.2f);
+        Assert.True(kit.IsAlive() && Ui.gameplay.tapIcon.Owner.IsActive && !Ui.gameplay.crosshairs.Owner.IsActive);
+
+        game.Player.ApplyDamage(30);
+        game.Run(1);
+        game.Hold(Key.E, 0.2f);
+        Assert.Equal(195, game.Player.hitPoints);
+        Assert.True(!kit.IsAlive() && Ui.gameplay.crosshairs.Owner.IsActive);
+    }
+
+    [Theory]
+    [InlineData(true, 150)]
+    [InlineData(false, 94)]
+    public void Zones_heal_up_to_their_limit_and_hurt_at_their_pace(bool heals, float hitPoints)
+    {
+        using var game = TestGame.Standing(Fixtures.FlatGround);
+        var zone = game.Add("Zone", Vector3.Up);
+        zone.Add(new BoxCollider { IsTrigger = true });
+        zone.Add<Component>(heals ? new HealZone() : new DamageZone());
+        game.Run(10);
+        Assert.Equal((hitPoints, !heals), (game.Player.hitPoints, zone.IsAlive()));
+    }
+
+    [Fact]
+    public void Hunger_starves_and_food_relieves_it()
+    {
+        using var game = TestGame.Standing(Fixtures.FlatGround);
+        game.Player.usePlayerHunger = true;
+        game.Player.UpdateHunger(99);
+        game.Run(11);
+        Assert.Equal(90, game.Player.hitPoints);
+
+        game.Add("Bread").Add<FoodPickup>().PickUpItem();
+        game.Run(4);
+        Assert.Equal((95, 85), (game.Player.hitPoints, game.Player.hungerPoints));
+    }
+}
