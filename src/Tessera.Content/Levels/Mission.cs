@@ -50,8 +50,7 @@ public abstract class Mission(int number, Region region, int width, int depth)
         var level = AddScenery(scene, plan);
         LevelColliders.AddTo(level, plan);
         Populate(plan.Origin, new Cast(scene, Uniform));
-        foreach (var thing in plan.Objects)
-            scene.Add(thing);
+        foreach (var fit in plan.Fittings) fit(scene);
     }
 
     SceneObject AddScenery(Scene scene, LevelPlan plan)

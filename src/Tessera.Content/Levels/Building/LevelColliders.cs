@@ -3,14 +3,13 @@ namespace Tessera.Content;
 /// <summary>Makes a level solid. Each collider is tagged with its surface, which is how footsteps and impacts know it.</summary>
 public static class LevelColliders
 {
-    /// <summary>How far beyond the field shots still hit the scenery.</summary>
-    const float Fringe = 4;
+    
     const float FenceThickness = 2;
     const float FenceHeight = 120;
 
     public static void AddTo(SceneObject level, LevelPlan plan)
     {
-        var reach = Bounds.Around(plan.Field.Centre, plan.Field.Size + new Vector3(Fringe * 2));
+        var reach = plan.Reach;
         var solids = BoxMerger
             .Merge(plan.Grid.Cropped(reach))
             .Concat(plan.Pieces.Where(piece => piece.Surface is not null && piece.Bounds.Overlaps(reach)));
@@ -30,6 +29,7 @@ public static class LevelColliders
         var edge = level.AddChild("Edge of the field");
         edge.Layer = Layers.Volume;
         edge.Add(new BlockCollider([.. FenceAround(plan.Field)]));
+Volumes.Death(level.Scene!, reach.Min with { Y = LevelPlan.Bottom - 30 }, reach.Max with { Y = LevelPlan.Bottom - 2 });
     }
 
     static SceneObject Child(SceneObject level, string surface)

@@ -71,7 +71,7 @@ public readonly partial record struct Site
     {
         thing.LocalPosition = Position + Vector3.Up * lift;
         thing.LocalRotation = Rotation;
-        Plan.Objects.Add(thing);
+        Plan.Fittings.Add(scene => scene.Add(thing));
         return thing;
     }
 

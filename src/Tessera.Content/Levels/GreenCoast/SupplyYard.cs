@@ -62,6 +62,15 @@ public sealed class SupplyYard() : Mission(1, Region.Coast, width: 76, depth: 76
         cast.Soldier(SoldierKind.Recruit, level.At(19, 6, South), Orders.Guard);
         cast.Soldier(SoldierKind.Recruit, level.At(6, 17, West));
         cast.Soldier(SoldierKind.Rifleman, level.At(-12, 22, South), Orders.Guard);
+
+foreach (var (x, z) in new[] { (-2, 0), (-1, 1), (5, 3), (9, -2), (21, 5), (4, 20), (5, 21), (-14, 24), (-15, 13) })
+level.At(x, z).Place(Props.Barrel);
+foreach (var (x, z) in new[] { (-9, -17), (-10, -17), (2, -17), (1, -7), (-8, -2), (11, 8), (11, 9), (-20, 16) })
+level.At(x, z).Place(Props.Crate);
+level.At(11, 1, 8).Place(Props.Crate);
+level.At(-17, -28).Place(Props.LooseCrate);
+level.At(9, -6).Place(Props.LooseCrate);
+level.At(-19, 17).Place(Zones.FirstAid);
     }
 
     static void Camp(Site level)
@@ -139,6 +148,7 @@ public sealed class SupplyYard() : Mission(1, Region.Coast, width: 76, depth: 76
             level.At(22, 0, z).Post(Blocks.Black, 0.5f, 0.6f);
         level.At(20, -2, -11).Stairs(Blocks.StoneBrick, rise: 2);
         level.At(24, -4, -3, West).Ladder(4, Blocks.Steel);
+level.At(24, -4, 28, West).Ladder(4, Blocks.Steel);
 
         level.At(14, 3).Container(Blocks.BlueSheet, open: true);
         level.At(14, 19).Container(Blocks.RedSheet);
