@@ -46,7 +46,7 @@ public static class Blocks
 
     // Frozen north
     public static readonly Block DarkRock = Stone(Strata(0x646D7E)) with { Mottle = 0.07f };
-    public static readonly Block Snow = Ground(Flecked(0xE6EDF5, 0xF2F6FB, 0xDAE4F0)) with { Mottle = 0.015f };
+    public static readonly Block Snow = Ground(Flecked(0xD8E1EC, 0xE3EAF3, 0xCDD8E6)) with { Mottle = 0.015f };
     public static readonly Block SnowyRock = Turf(Snow.Top, DarkRock) with { Mottle = 0.015f };
     public static readonly Block SnowyNeedles = Turf(Snow.Top, Needles);
     public static readonly Block Slush = Ground(Flecked(0xB4BECB, 0xCFD8E3, 0x9DA7B5));

@@ -5,28 +5,34 @@ public sealed partial class Cast(Scene scene, Uniform uniform)
 {
     public EnemyRoster Enemies { get; } = EnemyRoster.AddTo(scene, uniform);
 
+    /// <summary>The player arrives with empty hands, so a weapon lies two steps ahead of him.</summary>
     /// <param name="turn">Degrees to the right of the site's facing.</param>
-    public void Player(Site start, float turn = 0) => PlayerRig.Place(scene, start.Position, start.Yaw + turn);
+    public void Player(Site start, WeaponID weapon = WeaponID.M1911, float turn = 0)
+    {
+        PlayerRig.Place(scene, start.Position, start.Yaw + turn);
+        start.Place(Pickups.Weapon(weapon)).LocalPosition +=
+            Quaternion.Euler(0, start.Yaw + turn, 0) * Vector3.Forward * 3;
+    }
 
     public Enemy Soldier(SoldierKind kind, Site post, Orders orders = Orders.Roam) =>
         Enemies.Soldier(kind, post.Position, post.Yaw, orders);
 
     public SceneObject Spiderbot(Site lair) => Enemies.Spiderbot(lair.Position, lair.Yaw);
 
-/// <summary>Hides enemies until the player comes within a distance of a site.</summary>
-public void Ambush(Site trap, float radius, params SceneObject[] hidden)
-{
-    foreach (var enemy in hidden)
-        enemy.SetActive(false);
-    var trigger = trap.Place(new SceneObject("Ambush") { Layer = Layers.Volume });
-    trigger.Add(new SphereCollider { IsTrigger = true, Radius = radius });
-    trigger.Add(new TriggerEnterMessage { action = Spring });
-
-    void Spring()
+    /// <summary>Hides enemies until the player comes within a distance of a site.</summary>
+    public void Ambush(Site trap, float radius, params SceneObject[] hidden)
     {
         foreach (var enemy in hidden)
-            enemy.SetActive(true);
-        trigger.Destroy();
+            enemy.SetActive(false);
+        var trigger = trap.Place(new SceneObject("Ambush") { Layer = Layers.Volume });
+        trigger.Add(new SphereCollider { IsTrigger = true, Radius = radius });
+        trigger.Add(new TriggerEnterMessage { action = Spring });
+
+        void Spring()
+        {
+            foreach (var enemy in hidden)
+                enemy.SetActive(true);
+            trigger.Destroy();
+        }
     }
-}
 }

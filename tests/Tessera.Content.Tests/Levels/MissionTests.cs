@@ -7,20 +7,70 @@ public class MissionTests
 
     public static TheoryData<int> Numbers => [.. Campaign.Missions.Select(mission => mission.Number)];
 
+    static IEnumerable<SceneObject> Everything => Scenes.Active.Roots.SelectMany(root => root.Tree());
+
+    static IReadOnlyList<SceneObject> Enemies =>
+        Everything.Single(node => node.Get<EnemyManager>() is not null).Children;
+
     [Theory]
     [MemberData(nameof(Numbers))]
-    public void A_mission_is_fair(int number)
+    public void Everything_stands_on_a_floor_and_clear_of_walls(int number)
     {
         using var game = TestGame.In(SceneNames.Mission(number));
-        var start = Camera.Main!.Owner.Position;
-        var enemies = Scenes.Active.Roots.SelectMany(root => root.Tree()).First(node => node.Get<EnemyManager>() is not null).Children;
-        var ground = NavigationArea.Current!.SurfaceFor(AgentSize.Walker);
+        Assert.Equal(MissionTable.All[number - 1].Enemies, Enemies.Count);
 
-        Assert.Equal(MissionTable.All[number - 1].Enemies, enemies.Count);
-        foreach (var enemy in enemies)
+        var placed = Scenes.Active.Roots.Where(root =>
+            root.IsActive && (root.Get<PickupDisplay>() is not null || root.Layer == Layers.BlastProp)
+        );
+        Assert.All(
+            Enemies.Concat(placed),
+            thing =>
+                Assert.False(
+                    Physics.AnyInSphere(thing.Position + Vector3.Up * 0.5f, 0.3f, Level),
+                    $"{thing} at {thing.Position} is in a wall."
+                )
+        );
+
+        var floors = NavigationArea.Current!.SurfaceFor(AgentSize.Walker);
+        Assert.All(
+            Enemies.Where(enemy => enemy.Get<Enemy>() is not null),
+            enemy =>
+                Assert.True(
+                    floors.TryNearest(enemy.Position, 1.2f, out _),
+                    $"{enemy} at {enemy.Position} has no floor."
+                )
+        );
+    }
+
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void The_start_is_safe_and_the_first_steps_find_a_weapon(int number)
+    {
+        using var game = TestGame.In(SceneNames.Mission(number));
+        float health = game.Player.hitPoints;
+        game.Run(12);
+        Assert.Equal(health, game.Player.hitPoints);
+
+        game.Hold(Key.W, 1.2f);
+        game.Run(1);
+        Assert.NotEqual(WeaponID.Unarmed, Locator.Get<PlayerWeapons>()!.currentWeaponID);
+    }
+
+    [Fact]
+    public void The_Supply_Yard_can_be_entered_three_ways()
+    {
+        using var game = TestGame.In(SceneNames.Mission(1));
+        var floors = NavigationArea.Current!.SurfaceFor(AgentSize.Walker);
+        var path = new NavigationPath();
+        var hangar = new Vector3(-12, 0, 20);
+        foreach (var approach in new Vector3[] { new(-4, 0, -17), new(-28, 2, 9), new(20, -1, -12) })
         {
-            var chest = enemy.Position + Vector3.Up;
-            Assert.False(Physics.AnyInSphere(chest, 0.3f, Level), $"{enemy} at {enemy.Position} is in a wall.");
+            Assert.True(floors.FindPath(game.Feet, approach, path));
+            Assert.True(floors.FindPath(approach, hangar, path));
+            Assert.True(
+                path.Length < Vector3.Distance(approach, hangar) * 1.5f,
+                $"The way from {approach} is roundabout."
+            );
         }
     }
 }

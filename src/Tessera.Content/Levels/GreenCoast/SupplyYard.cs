@@ -13,7 +13,7 @@ public sealed class SupplyYard() : Mission(1, Region.Coast, width: 76, depth: 76
         new(new(17, 11, -29), new(2, 4, 4)),
         new(new(-3, 2, -11), new(1, 4, 12)),
         new(new(29, 2, -19.5f), new(19, 5, 6)),
-        new(new(-14, 2, 11), new(8, 4, 3)),
+        new(new(0, 2, 19), new(13, 4, 0)),
     ];
 
     protected override void Shape(Terrain land)
@@ -57,20 +57,31 @@ public sealed class SupplyYard() : Mission(1, Region.Coast, width: 76, depth: 76
         cast.Player(level.At(-14, -32), turn: 25);
 
         cast.Soldier(SoldierKind.Recruit, level.At(-4, -1, South), Orders.Guard);
-        cast.Soldier(SoldierKind.Recruit, level.At(7, 7, 1, West), Orders.HoldPost);
+        cast.Soldier(SoldierKind.Recruit, level.At(6, 7, 0, West), Orders.HoldPost);
         cast.Soldier(SoldierKind.Recruit, level.At(-14, 9, East));
         cast.Soldier(SoldierKind.Recruit, level.At(19, 6, South), Orders.Guard);
         cast.Soldier(SoldierKind.Recruit, level.At(6, 17, West));
         cast.Soldier(SoldierKind.Rifleman, level.At(-12, 22, South), Orders.Guard);
 
-foreach (var (x, z) in new[] { (-2, 0), (-1, 1), (5, 3), (9, -2), (21, 5), (4, 20), (5, 21), (-14, 24), (-15, 13) })
-level.At(x, z).Place(Props.Barrel);
-foreach (var (x, z) in new[] { (-9, -17), (-10, -17), (2, -17), (1, -7), (-8, -2), (11, 8), (11, 9), (-20, 16) })
-level.At(x, z).Place(Props.Crate);
-level.At(11, 1, 8).Place(Props.Crate);
-level.At(-17, -28).Place(Props.LooseCrate);
-level.At(9, -6).Place(Props.LooseCrate);
-level.At(-19, 17).Place(Zones.FirstAid);
+        foreach (
+            var (x, z) in new[] { (-2, 0), (-1, 1), (7, 2), (9, -3), (21, 5), (4, 20), (5, 21), (-14, 24), (-15, 13) }
+        )
+            level.At(x, z).Place(Props.Barrel);
+        foreach (
+            var (x, z) in new[] { (-9, -17), (-10, -17), (2, -17), (1, -7), (-8, -2), (11, 8), (11, 9), (-19, 19) }
+        )
+            level.At(x, z).Place(Props.Crate);
+        level.At(11, 1, 8).Place(Props.Crate);
+        level.At(-17, -28).Place(Props.LooseCrate);
+        level.At(9, -6).Place(Props.LooseCrate);
+
+        foreach (var (x, z) in new[] { (-6, -18), (-29, 5), (20, -4), (0, 12) })
+            level.At(x, z).Place(Pickups.Ammo(WeaponID.M1911));
+        level.At(-13, -8).Place(Pickups.Health);
+        level.At(-19, 17).Place(Pickups.Health);
+        level.At(14, 3).Place(Pickups.Weapon(WeaponID.MiniUzi));
+        level.At(17, 3, 21).Place(Pickups.Ammo(WeaponID.MiniUzi));
+        level.At(30, 1, 17).Place(Pickups.Health);
     }
 
     static void Camp(Site level)
@@ -148,7 +159,7 @@ level.At(-19, 17).Place(Zones.FirstAid);
             level.At(22, 0, z).Post(Blocks.Black, 0.5f, 0.6f);
         level.At(20, -2, -11).Stairs(Blocks.StoneBrick, rise: 2);
         level.At(24, -4, -3, West).Ladder(4, Blocks.Steel);
-level.At(24, -4, 28, West).Ladder(4, Blocks.Steel);
+        level.At(24, -4, 28, West).Ladder(4, Blocks.Steel);
 
         level.At(14, 3).Container(Blocks.BlueSheet, open: true);
         level.At(14, 19).Container(Blocks.RedSheet);
