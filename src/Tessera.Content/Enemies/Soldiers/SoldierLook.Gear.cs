@@ -32,8 +32,9 @@ public sealed partial record SoldierLook
                 hat.Centred(-1.6f, 4.3f, 7, 0.6f, 2.4f, SoldierSkin.Leather).Centred(0.1f, 5.2f, 2, 1.4f, 0.3f, trim);
                 break;
             case Headgear.Helmet:
-                hat.Centred(-1.7f, -5.5f, 11, 0.8f, 11, cloth).Centred(-0.9f, -4.7f, 9.4f, 1, 9.4f, trim);
-                hat.Centred(0.1f, -4.6f, 9.2f, 1.6f, 9.2f, cloth).Centred(1.7f, -3.4f, 6.8f, 1, 6.8f, cloth);
+                hat.Centred(-1.8f, -4.9f, 9.8f, 3, 9.9f, cloth).Centred(1.2f, -3.9f, 7.8f, 1.4f, 7.8f, cloth);
+                hat.Centred(-4.2f, -5.3f, 10.6f, 2.4f, 6, cloth).Pair(4, -8, 0.7f, 0.3f, 6.2f, 1, SoldierSkin.Leather);
+                hat.Centred(-1.2f, 5, 2, 2, 0.3f, trim).Centred(2.6f, -0.7f, 1.4f, 2.2f, 1.4f, trim);
                 break;
             case Headgear.Shako:
                 hat.Centred(-1.4f, -4.3f, 8.6f, 5.4f, 8.6f, cloth).Centred(4, -4.6f, 9.2f, 1, 9.2f, trim);

@@ -14,7 +14,7 @@ public static class Spiderbot
         var renderer = SpiderbotModel.Model.AddTo(body);
         body.Add(new BlobShadow { Radius = 1, Ground = EnemyLayers.Ground });
 
-        spider.Add(new SphereCollider { Radius = 0.8f, Centre = Vector3.Up * 0.75f });
+        spider.Add(new SphereCollider { Radius = 0.7f, Centre = Vector3.Up * 0.65f });
         spider.Add(new RigidBody { IsKinematic = true });
         spider.Add(new NavigationAgent { Speed = 5.2f, Acceleration = 24, TurnRate = 540, StoppingDistance = 1.4f });
         spider.Add(new Animator(SpiderbotModel.States()));

@@ -16,7 +16,7 @@ public static class SpiderbotModel
     /// <summary>The heading of each leg. Neighbours step in turn, so that three feet are always down.</summary>
     static readonly float[] Legs = [42, 90, 138, -138, -90, -42];
 
-    public static Model Model { get; } = new(0.085f, Build, new Texture(64, 32, Paint));
+    public static Model Model { get; } = new(0.072f, Build, new Texture(64, 32, Paint));
 
     public static StateGraph States()
     {

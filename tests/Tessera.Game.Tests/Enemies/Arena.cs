@@ -1,0 +1,39 @@
+namespace Tessera.Game.Tests;
+
+/// <summary>A flat field with the player at the origin, facing north.</summary>
+sealed class Arena : IDisposable
+{
+    public Arena(Action<EnemyRoster> enemies, params Bounds[] walls)
+    {
+        Game = TestGame.In(
+            new SceneRecipe(
+                nameof(Arena),
+                scene =>
+                {
+                    var level = scene.Add("Level");
+                    level.Layer = Layers.Level;
+                    level.Add(new BlockCollider([new(new(-60, -1, -60), new(60, 0, 60)), .. walls]));
+                    PlayerRig.Place(scene, Vector3.Zero, 0);
+                    enemies(EnemyRoster.AddTo(scene));
+                }
+            )
+        );
+        Player = Locator.Get<FPSPlayer>()!;
+        Manager = Locator.Get<EnemyManager>()!;
+    }
+
+    public TestGame Game { get; }
+    public FPSPlayer Player { get; }
+    public EnemyManager Manager { get; }
+    public Enemy Soldier => Manager.Enemies[0];
+    public float DamageTaken => 100 - Player.hitPoints;
+
+    public static Vector3 North(float distance) => Vector3.Forward * distance;
+
+    /// <summary>A wall from west to east.</summary>
+    public static Bounds Wall(float z, float halfWidth) => new(new(-halfWidth, 0, z), new(halfWidth, 4, z + 1));
+
+    public static void Hit(SceneObject enemy, float damage) => enemy.Require<Stats>().Damage(damage, default, default);
+
+    public void Dispose() => Game.Dispose();
+}
