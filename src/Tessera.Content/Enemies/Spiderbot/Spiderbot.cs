@@ -21,7 +21,7 @@ public static class Spiderbot
         spider.Add(new AudioSource { Clip = Sounds.SmallExplosion, Falloff = Falloff.Default });
 
         var stats = spider.Add(new Stats { maxHealth = 40 });
-        spider.Add(new ExplosiveObject { stats = stats, explosionDamage = 48, radius = 4.5f, blastForce = 7, explosionEffect = null });
+        spider.Add(new ExplosiveObject { stats = stats, explosionDamage = 48, radius = 4.5f, blastForce = 7, explosionEffect = Explosions.Silent });
         spider.Add(
             new SpiderbotBody
             {
