@@ -28,7 +28,7 @@ public sealed partial class EnemyRoster
     public Enemy Soldier(SoldierKind kind, Vector3 feet, float yaw = 0, Orders orders = Orders.Roam)
     {
         var face = SoldierFace.All[Root.Children.Count % SoldierFace.All.Count];
-        var look = new SoldierLook(kind.Uniform ?? uniform, kind.Headgear, face);
+        var look = new SoldierLook(kind.Uniform ?? uniform, kind.Headgear, face, kind.Gun);
         var soldier = new SceneObject(kind.Name);
         var enemy = RoamingSoldier.AddTo(soldier, kind, look, orders);
         Place(soldier, feet, yaw);

@@ -6,24 +6,18 @@ sealed class Arena : IDisposable
     public Arena(Action<EnemyRoster> enemies, params Bounds[] walls)
     {
         Game = TestGame.In(
-            new SceneRecipe(
-                nameof(Arena),
-                scene =>
-                {
-                    var level = scene.Add("Level");
-                    level.Layer = Layers.Level;
-                    level.Add(new BlockCollider([new(new(-60, -1, -60), new(60, 0, 60)), .. walls]));
-                    PlayerRig.Place(scene, Vector3.Zero, 0);
-                    enemies(EnemyRoster.AddTo(scene));
-                }
-            )
+            Fixtures.FlatGroundWith(scene =>
+            {
+                foreach (var wall in walls)
+                    scene.AddBlock(wall.Min, wall.Max);
+                enemies(EnemyRoster.AddTo(scene));
+            })
         );
-        Player = Locator.Get<FPSPlayer>()!;
         Manager = Locator.Get<EnemyManager>()!;
     }
 
     public TestGame Game { get; }
-    public FPSPlayer Player { get; }
+    public FPSPlayer Player => Game.Player;
     public EnemyManager Manager { get; }
     public Enemy Soldier => Manager.Enemies[0];
     public float DamageTaken => 100 - Player.hitPoints;

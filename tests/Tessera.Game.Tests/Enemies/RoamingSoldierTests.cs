@@ -51,7 +51,7 @@ public class RoamingSoldierTests
     [Fact]
     public void APursuitThatGetsNowhereIsGivenUp()
     {
-        using var arena = new Arena(roster => roster.Soldier(SoldierKind.Recruit, North(30), orders: Orders.Guard), Wall(20, 60));
+        using var arena = new Arena(roster => roster.Soldier(SoldierKind.Recruit, North(30), orders: Orders.Guard), Wall(20, 100));
         arena.Game.Run(1);
         Hit(arena.Soldier.Owner, 1);
         arena.Game.RunFrames(2);

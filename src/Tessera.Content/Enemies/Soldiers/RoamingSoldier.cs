@@ -69,7 +69,7 @@ public static class RoamingSoldier
             audio = { source = rig.Source, fireClip = kind.Report },
             dependencies = { enemy = enemy },
         };
-        gun.dependencies.muzzleFlash = rig.Arm(kind.Gun, gun);
+        gun.dependencies.muzzleFlash = rig.ShowShotsOf(gun);
         return gun;
     }
 

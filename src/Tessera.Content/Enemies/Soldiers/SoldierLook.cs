@@ -4,11 +4,14 @@ using static Tessera.Content.SoldierJoints;
 namespace Tessera.Content;
 
 /// <summary>A toy soldier's appearance. Equal looks share one model.</summary>
-public sealed partial record SoldierLook(Uniform Uniform, Headgear Headgear, SoldierFace Face)
+public sealed partial record SoldierLook(Uniform Uniform, Headgear Headgear, SoldierFace Face, WeaponID Weapon = WeaponID.Unarmed)
 {
+    /// <summary>A toy's gun is oversized, and so can be told from afar.</summary>
+    const float GunScale = 1.45f;
+
     static readonly ConcurrentDictionary<SoldierLook, Model> Models = new();
 
-    /// <summary>Stands on its origin, with the joints of <see cref="SoldierJoints"/> and empty hands.</summary>
+    /// <summary>Stands on its origin, with the joints of <see cref="SoldierJoints"/>.</summary>
     public Model Model =>
         Models.GetOrAdd(this, look => new Model(BlockSize, look.Build, SoldierSkin.Paint(look.Uniform, look.Face)));
 
@@ -27,7 +30,17 @@ public sealed partial record SoldierLook(Uniform Uniform, Headgear Headgear, Sol
             AddArm(model, side);
             AddLeg(model, side);
         }
-        model.Part(Gun, hips, Torso);
+        if (Weapon != WeaponID.Unarmed)
+            AddGun(model, hips);
+    }
+
+    /// <summary>At rest it lies at the hips; every clip puts it in the hands.</summary>
+    void AddGun(ModelBuilder model, Vector3 hips)
+    {
+        var gun = WeaponArt.Of(Weapon).Model;
+        var muzzle = gun.Find(WeaponParts.Muzzle)?.Joint ?? default;
+        model.Part(Gun, hips, Torso).Include(gun, hips, GunScale);
+        model.Point(WeaponParts.Muzzle, hips + muzzle * GunScale / BlockSize);
     }
 
     void AddArm(ModelBuilder model, Limbs side)

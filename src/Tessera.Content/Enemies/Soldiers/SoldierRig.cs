@@ -8,7 +8,6 @@ public sealed class SoldierRig
 
     /// <summary>Wider than the chest, so that a shot at an arm counts.</summary>
     const float Radius = 0.55f;
-    const float GunScale = 1.25f;
 
     static readonly Model Flare = new(
         0.07f,
@@ -58,14 +57,11 @@ public sealed class SoldierRig
     public SceneObject Joint(string name) =>
         Renderer.Owner.FindChild(name) ?? throw new KeyNotFoundException($"A soldier has no joint {name}.");
 
-    /// <summary>Puts a weapon in his hands, and has it show the shots of a gun.</summary>
+    /// <summary>Has the weapon in his hands show the shots of a gun.</summary>
     /// <returns>The muzzle flash, on an object at the muzzle.</returns>
-    public MeshRenderer Arm(WeaponID weapon, EnemyGun gun)
+    public MeshRenderer ShowShotsOf(EnemyGun gun)
     {
-        var held = Joint(SoldierJoints.Gun).AddChild(weapon.ToString());
-        held.LocalScale = new Vector3(GunScale);
-
-        var muzzle = held.AddChild("Muzzle", Vector3.Forward * 0.5f);
+        var muzzle = Joint(WeaponParts.Muzzle);
         var streak = new LineRenderer
         {
             Enabled = false,
