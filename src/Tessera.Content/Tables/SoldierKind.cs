@@ -8,16 +8,16 @@ public sealed record SoldierKind(string Name, Headgear Headgear, WeaponID Gun, S
     public static SoldierKind Recruit { get; } =
         new(nameof(Recruit), Headgear.Cap, WeaponID.M1911, SoldierClips.Pistol, Sounds.EnemyGun)
         {
-            Health = 60,
-            Damage = 4,
+            Health = 75,
+            Damage = 3.5f,
             Drop = Ammo.M1911,
         };
 
     public static SoldierKind Rifleman { get; } =
         new(nameof(Rifleman), Headgear.Helmet, WeaponID.AK47, SoldierClips.Automatic, Sounds.EnemyGun)
         {
-            Health = 90,
-            Damage = 3,
+            Health = 100,
+            Damage = 2.2f,
             Shots = 3,
             Range = 19,
             StandOff = 13,
@@ -28,7 +28,7 @@ public sealed record SoldierKind(string Name, Headgear Headgear, WeaponID Gun, S
     public static SoldierKind Shotgunner { get; } =
         new(nameof(Shotgunner), Headgear.Armour, WeaponID.Shotgun, SoldierClips.LongGun, Sounds.Shotgun)
         {
-            Health = 130,
+            Health = 150,
             Damage = 10,
             Range = 7,
             StandOff = 4.5f,
@@ -57,7 +57,7 @@ public sealed record SoldierKind(string Name, Headgear Headgear, WeaponID Gun, S
         new(nameof(Raider), Headgear.Bandana, WeaponID.MiniUzi, SoldierClips.Automatic, Sounds.MachinePistol)
         {
             Health = 70,
-            Damage = 2,
+            Damage = 1.6f,
             Shots = 4,
             Rest = new(0.8f, 1.3f),
             Range = 11,
@@ -70,8 +70,8 @@ public sealed record SoldierKind(string Name, Headgear Headgear, WeaponID Gun, S
     public static SoldierKind Guardsman { get; } =
         new(nameof(Guardsman), Headgear.Shako, WeaponID.SCAR, SoldierClips.Automatic, Sounds.HeavyRifle)
         {
-            Health = 220,
-            Damage = 4,
+            Health = 280,
+            Damage = 3,
             Shots = 4,
             Range = 22,
             StandOff = 14,

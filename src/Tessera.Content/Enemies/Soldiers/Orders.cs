@@ -9,7 +9,7 @@ public enum Orders
     /// <summary>Stands still until he sees the player, and gives chase.</summary>
     Guard,
 
-    /// <summary>Never leaves his place, and fires as far as he sees: for towers and roofs.</summary>
+    /// <summary>Never leaves his place, and fires as far as he sees: for towers and roofs, close to the parapet.</summary>
     HoldPost,
 
     /// <summary>A practice target.</summary>

@@ -32,7 +32,7 @@ public sealed class SoldierClips
     public static SoldierClips Pistol { get; } =
         new(
             ready: new Stance(default, new(5.5f, 2.4f, 4.4f), new(32, 0, 0), Support: null),
-            aiming: new Stance(default, new(0.8f, 7.2f, 6.8f), default, Support: new(-1.2f, -0.8f, 0))
+            aiming: new Stance(default, new(0.8f, 6.2f, 6.8f), default, Support: new(-1.2f, -0.8f, 0))
         );
 
     /// <summary>Fires bursts.</summary>
@@ -51,7 +51,7 @@ public sealed class SoldierClips
 
     static Vector3 Foregrip => new(-0.4f, 0, 4);
     static Stance AtThePort => new(new(0, 8, 0), new(2.6f, 3.2f, 4.4f), new(14, -52, 0), Foregrip);
-    static Stance Shouldered => new(new(3, 32, 0), new(2.6f, 6, 3.6f), default, Foregrip);
+    static Stance Shouldered => new(new(3, 32, 0), new(3, 5.2f, 4), default, Foregrip);
 
     static AnimationClip Recoil(string name, Stance aim, int shots)
     {

@@ -23,6 +23,9 @@ public sealed class CubePickupManager : Component
 
     AudioSource? audioSource;
 
+    /// <summary>Raised for each cube of a burst, with the place of the burst and the colour of the cube.</summary>
+    public event Action<Vector3, Colour>? CubeThrown;
+
     public PointSystemManager? PointSystem { get; private set; }
 
     /// <summary>The colour of a random cell of a skin, given the size of a cell in pixels.</summary>
@@ -44,7 +47,11 @@ public sealed class CubePickupManager : Component
         var skin = material?.Texture;
         var (width, height) = skin is null ? (0, 0) : (skin.Width / SkinColumns, skin.Height / SkinRows);
         for (int i = 0; i < CubesPerEnemy; i++)
-            TakeCube().ActivateCube(position, GetColorFromTexture(skin, width, height));
+        {
+            var colour = GetColorFromTexture(skin, width, height);
+            TakeCube().ActivateCube(position, colour);
+            CubeThrown?.Invoke(position, colour);
+        }
     }
 
     public void PlaySound() => audioSource?.PlayOneShot(pickupSound);
