@@ -66,6 +66,19 @@ public sealed record SoldierKind(string Name, Headgear Headgear, WeaponID Gun, S
             Drop = Ammo.Mini_Uzi,
         };
 
+    /// <summary>His bolts hit hard, but a player who keeps moving is gone before they arrive.</summary>
+    public static SoldierKind Crossbowman { get; } =
+        new(nameof(Crossbowman), Headgear.Hood, WeaponID.SimpleCrossbow, SoldierClips.LongGun, Sounds.Crossbow)
+        {
+            Health = 70,
+            Damage = 8,
+            Spread = 0.25f,
+            Range = 18,
+            StandOff = 14,
+            Arrow = Arrows.Enemy,
+            Drop = Ammo.Bow,
+        };
+
     /// <summary>The best of an army, for a mission's last stand. He drops a health pack.</summary>
     public static SoldierKind Guardsman { get; } =
         new(nameof(Guardsman), Headgear.Shako, WeaponID.SCAR, SoldierClips.Automatic, Sounds.HeavyRifle)
@@ -79,7 +92,7 @@ public sealed record SoldierKind(string Name, Headgear Headgear, WeaponID Gun, S
             Uniform = Uniform.Violet,
         };
 
-    public static IReadOnlyList<SoldierKind> All { get; } = [Recruit, Rifleman, Shotgunner, Marksman, Raider, Guardsman];
+    public static IReadOnlyList<SoldierKind> All { get; } = [Recruit, Rifleman, Shotgunner, Marksman, Raider, Crossbowman, Guardsman];
 
     public float Health { get; init; }
 
@@ -102,6 +115,9 @@ public sealed record SoldierKind(string Name, Headgear Headgear, WeaponID Gun, S
     public float StandOff { get; init; } = 9;
     public float RunSpeed { get; init; } = 4.5f;
     public bool HasLaser { get; init; }
+
+    /// <summary>Loosed in place of an instant shot.</summary>
+    public Template? Arrow { get; init; }
 
     /// <summary>Without ammunition to drop, he drops a health pack.</summary>
     public Ammo Drop { get; init; }

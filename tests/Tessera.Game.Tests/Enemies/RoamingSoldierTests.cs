@@ -71,6 +71,21 @@ public class RoamingSoldierTests
     }
 
     [Fact]
+    public void OneOfTheSpiderTypeSetsOffItsChargeInsteadOfFiring()
+    {
+        using var arena = new Arena(roster =>
+        {
+            var enemy = roster.Soldier(SoldierKind.Shotgunner, North(12));
+            enemy.properties.type = Enemy.Type.Spider;
+            enemy.dependencies.explosive = enemy.Owner.Add(new ExplosiveObject { explosionDamage = 50, radius = 10 });
+            enemy.weapon!.Shot += _ => Assert.Fail("It fired.");
+        });
+
+        arena.Game.RunUntil(() => arena.Manager.Children == 0, limit: 8);
+        Assert.InRange(arena.DamageTaken, 10, 50);
+    }
+
+    [Fact]
     public void AFlashLastsFromTheLatestHit()
     {
         using var arena = new Arena(roster => roster.Soldier(SoldierKind.Recruit, North(40)));

@@ -16,4 +16,5 @@ public enum Headgear
     /// <summary>A wide brim, worn with a cape.</summary>
     Slouch,
     Bandana,
+    Hood,
 }

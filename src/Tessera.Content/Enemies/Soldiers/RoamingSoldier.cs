@@ -5,6 +5,12 @@ public static class RoamingSoldier
 {
     const float WalkSpeed = 1.5f;
 
+    /// <summary>Slow enough that a player who runs round him at close range stays ahead of his aim.</summary>
+    const float TurnRate = 3;
+
+    /// <summary>Well forward, as if he leant out, or a parapet would hide all the ground below a tower.</summary>
+    static readonly Vector3 Eye = new(0, SoldierRig.EyeHeight, 0.42f);
+
     static readonly Model Exclamation = new(
         0.075f,
         mark => mark.Glow(-1, 0, -1, 2, 2, 2, Colour.Hex(0xffe02e)).Glow(-1.2f, 3, -1.2f, 2.4f, 6, 2.4f, Colour.Hex(0xffe02e))
@@ -18,7 +24,7 @@ public static class RoamingSoldier
 
         var enemy = soldier.Add(Mind(kind, orders));
         var parts = enemy.dependencies;
-        parts.eyePoint = soldier.AddChild("Eye", Vector3.Up * SoldierRig.EyeHeight);
+        parts.eyePoint = soldier.AddChild("Eye", Eye);
         parts.animation = rig.Clips;
         parts.renderer = rig.Renderer;
         parts.navigation = soldier.Add(new NavigationAgent { Acceleration = 20, TurnRate = 420 });
@@ -26,8 +32,7 @@ public static class RoamingSoldier
         parts.stateMachine = soldier.Add(new EnemyStateMachine { enemy = enemy });
         parts.weapon = soldier.Add(Gun(kind, enemy, rig));
 
-        var muzzle = parts.weapon.muzzleFlash!.Owner;
-        var laser = kind.HasLaser ? muzzle.Add(Laser()) : null;
+        var laser = kind.HasLaser ? rig.Joint(WeaponParts.Muzzle).Add(Laser()) : null;
         soldier.Add(new EnemyAim { enemy = enemy, torso = rig.Joint(SoldierJoints.Torso), laser = laser });
         soldier.Add(Reactions(soldier, enemy));
         return enemy;
@@ -42,7 +47,7 @@ public static class RoamingSoldier
                 type = orders == Orders.Roam ? Enemy.BehaviourType.Roam : Enemy.BehaviourType.Idle,
                 attack = orders != Orders.HoldFire,
             },
-            speed = { walk = WalkSpeed, run = orders == Orders.HoldPost ? 0 : kind.RunSpeed, rotation = 9 },
+            speed = { walk = WalkSpeed, run = orders == Orders.HoldPost ? 0 : kind.RunSpeed, rotation = TurnRate },
             distance =
             {
                 listen = kind.Sight,
@@ -67,9 +72,10 @@ public static class RoamingSoldier
                 inaccuracy = new(-kind.Spread, kind.Spread),
             },
             audio = { source = rig.Source, fireClip = kind.Report },
-            dependencies = { enemy = enemy },
+            dependencies = { enemy = enemy, arrow = kind.Arrow },
         };
-        gun.dependencies.muzzleFlash = rig.ShowShotsOf(gun);
+        if (kind.Arrow is null)
+            gun.dependencies.muzzleFlash = rig.ShowShotsOf(gun);
         return gun;
     }
 

@@ -24,7 +24,7 @@ sealed class SoldierSkin
         var skin = new SoldierSkin(uniform, face);
 
         // The cubes of a burst take their colours from between the patches too.
-        skin.Fill(new Rect(0, 0, 64, 32), "c");
+        skin.Fill(new Rect(0, 0, 64, 32), "cpt.pw");
         skin.PaintHead();
         skin.PaintCoat();
         skin.PaintLegs();
@@ -45,9 +45,12 @@ sealed class SoldierSkin
     {
         Fill(Torso.Sides, "c c c c c c l C C");
         Fill(Torso.Front, "wcttttcw cwccccwc ccwccwcc cccwwccc ccwccwcc cwccccwc lllttlll CCCppCCC CCCppCCC");
+        Fill(Torso.Top, "c");
         Fill(Torso.Bottom, "p");
         Fill(Arm.Top, "t");
         Fill(Arm.Sides, "t c c c C");
+        Fill(Arm.Bottom, "C");
+        Fill(Forearm.Top, "c");
         Fill(Forearm.Sides, "c c t w w");
         Fill(Forearm.Bottom, "w");
     }

@@ -58,7 +58,9 @@ public sealed partial class Enemy
 
     void DropGunOf(Template ragdoll)
     {
-        ragdoll.Prototype.Get<RemoveBody>()?.GunPickup?.Spawn(position + DropOffset);
+        var dropped = ragdoll.Prototype.Get<RemoveBody>()?.GunPickup?.Spawn(position + DropOffset);
+        if (dropped?.Get<AmmoPickupC17>() is { } ammo && BalanceCentral.instance is { } balance)
+            ammo.ammoToAdd += (int)(balance.GetAmmoDrops() * ammo.ammoToAdd / 100f);
     }
 
     void DropPooledItem()
