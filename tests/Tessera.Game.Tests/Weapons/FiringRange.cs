@@ -13,7 +13,6 @@ sealed class FiringRange : IDisposable
     public PlayerWeapons Holder => Locator.Get<PlayerWeapons>()!;
     public Ironsights Sights => Holder.playerObj.Require<Ironsights>();
     public SceneObject Eye => Holder.mainCamTransform;
-    public Vector3 Feet => Eye.Position.Flat;
 
     /// <summary>Takes a weapon in hand and waits until it may fire.</summary>
     public Weapon Equip(WeaponID id)
@@ -64,7 +63,7 @@ sealed class FiringRange : IDisposable
     /// <summary>Puts a pick-up under the player's feet and gives it time to be taken.</summary>
     public SceneObject StepOn(Template pickUp)
     {
-        var placed = pickUp.Spawn(Feet);
+        var placed = pickUp.Spawn(Game.Feet);
         Game.Run(1);
         return placed;
     }

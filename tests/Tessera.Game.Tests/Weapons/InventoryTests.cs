@@ -25,6 +25,18 @@ public sealed class InventoryTests
     }
 
     [Fact]
+    public void TheWheelPassesAWeaponWithoutWaitingForIt()
+    {
+        using var range = new FiringRange();
+        for (int notch = 0; notch < 2; notch++)
+        {
+            range.Game.Devices.TurnWheel(-1);
+            range.Game.Run(0.3f);
+        }
+        Assert.Equal(WeaponID.M1911, range.Holder.currentWeaponID);
+    }
+
+    [Fact]
     public void ADroppedWeaponIsThrownOnceSkippedAndCanBeTakenBack()
     {
         using var range = new FiringRange();
@@ -40,7 +52,11 @@ public sealed class InventoryTests
         range.Game.Run(1);
         Assert.Equal(WeaponID.Unarmed, range.Holder.currentWeaponID);
 
-        thrown.PickUpItem();
+        range.Game.PlacePlayer(thrown.Owner.Position.Flat + Vector3.Back);
+        range.Game.Run(0.5f);
+        range.Game.LookAt(thrown.Owner.Position);
+        range.Game.Run(0.3f);
+        range.Game.Hold(Key.E, 0.1f);
         range.Game.Run(1);
         Assert.True(rifle.unlocked && range.Holder.activeWeapon == rifle && !thrown.IsAlive());
     }
@@ -90,7 +106,7 @@ public sealed class InventoryTests
     {
         using var range = new FiringRange();
         range
-            .Game.Add("Spawner", range.Feet)
+            .Game.Add("Spawner", range.Game.Feet)
             .Add(new WeaponSpawn { gunPrefab = Pickups.Weapon(WeaponID.MP5), spawnTime = 3 });
         range.Game.Run(2.5f);
         var gun = range.Holder.activeWeapon;

@@ -43,6 +43,8 @@ public static class WeaponRig
             new WeaponEffects
             {
                 weaponObj = holder,
+                dirtMarks = [ShotLitter.BulletHole],
+                dirtMarksMelee = [ShotLitter.Gash],
                 defaultImpactSounds = [Sounds.HitFlesh],
                 defaultImpactSoundsMelee = [Sounds.Punch],
                 fleshImpactSoundsMelee = [Sounds.Punch],

@@ -115,7 +115,14 @@ public static class WeaponTemplates
             weapon.impactDuration = 1;
         weapon.impactObjectPool = new SceneObject?[Math.Max(10, row.Pellets * 2)];
         (weapon.arrowMaxPower, weapon.negativeGravity) = (70, -2);
-        if (!weapon.shootsArrows)
-            ShotEffects.AddMuzzleFlash(weapon, held.Muzzle, row);
+        if (weapon.shootsArrows)
+            return;
+        ShotEffects.AddMuzzleFlash(weapon, held.Muzzle, row);
+        if (art.Glow is null)
+            (weapon.shellPrefabRB, weapon.shellPrefabMesh, weapon.shellEjectPosition) = (
+                ShotLitter.CasingBody,
+                ShotLitter.CasingModel,
+                held.Mesh
+            );
     }
 }
