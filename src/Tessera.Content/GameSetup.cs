@@ -29,12 +29,19 @@ public static class GameSetup
     }
 
     /// <summary>Starts the game as a launch does. With a scene's name it goes there in place of the menu.</summary>
-    public static World Launch(WorldSettings host, string? scene = null)
+    public static World Launch(WorldSettings host, string? scene = null, bool behindLoadingScreen = false)
     {
         var world = CreateWorld(host);
         Scenes.Load(SceneNames.Splash);
         world.RunFrame();
-        if (scene is not (null or SceneNames.Splash))
+        if (scene is null or SceneNames.Splash)
+            return world;
+
+        // Or the splash would overtake a slow load with the menu.
+        Scenes.Find<LogoChangerScript>()?.Enabled = false;
+        if (behindLoadingScreen)
+            UIManager.LoadScene(scene);
+        else
             Scenes.Load(scene);
         return world;
     }

@@ -28,7 +28,7 @@ public static class Program
 
         using var window = new GameWindow(GameWindow.DefaultSize, waitForDisplay: true);
         using var services = new DesktopServices(dataFolder);
-        var world = GameSetup.Launch(services.Settings with { Touch = touch }, scene);
+        var world = GameSetup.Launch(services.Settings with { Touch = touch }, scene, behindLoadingScreen: true);
         using var loop = new GameLoop(window, world);
         loop.Run();
         return 0;

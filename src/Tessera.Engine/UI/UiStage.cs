@@ -4,10 +4,13 @@ namespace Tessera.Engine;
 public sealed class UiStage
 {
     readonly List<DrawCommand> drawList = [];
-    readonly PointerRouter pointer = new();
+    readonly UiPointer pointer = new();
+    readonly PointerRouter router;
+
+    internal UiStage() => (router, Gui) = (new PointerRouter(pointer), new GuiPass(pointer));
 
     internal List<Canvas> Canvases { get; } = [];
-    internal GuiPass Gui { get; } = new();
+    internal GuiPass Gui { get; }
 
     /// <summary>Everything on screen, back to front. The list is reused by the next call.</summary>
     public IReadOnlyList<DrawCommand> BuildDrawList()
@@ -16,6 +19,7 @@ public sealed class UiStage
         foreach (var canvas in BackToFront())
             Draw(canvas.Owner, Placement.Of(canvas.Owner), null, 1);
         Gui.AppendTo(drawList);
+        pointer.AppendTo(drawList);
         return drawList;
     }
 
@@ -34,7 +38,8 @@ public sealed class UiStage
 
     internal void BeginFrame()
     {
-        pointer.RunFrame(this);
+        pointer.BeginFrame();
+        router.RunFrame(this);
         Gui.BeginFrame();
     }
 

@@ -11,7 +11,7 @@ public static class SaveMeScreen
         screen.Add(new ShowHideEvents { Shown = popup.InternetAvailable });
 
         var panel = AddOffer(screen, 440);
-        var accept = panel.AddButton("Continue", "", road.SaveLife, icon: Icons.Video).WithKey(Key.Enter).InRow(232, 72);
+        var accept = panel.AddButton("Continue", "CONTINUE", road.SaveLife, icon: Icons.Video).WithKey(Key.Enter, Key.PadY).InRow(232, 72);
         (road.saveText, road.adImage) = (Theme.CaptionOf(accept), Theme.IconOf(accept));
         popup.saveButtonGameObject = accept.Owner;
         popup.noInternetGameObject = panel.AddWell("Offline").InRow(232, 72).Hidden();
@@ -34,7 +34,7 @@ public static class SaveMeScreen
         bargain.AddIcon(Icons.Heart).At(Anchor.Centre, 48, 0, 78);
         bargain.AddIcon(Icons.Plus).At(Anchor.Centre, 112, 0, 22);
         bargain.AddIcon(Icons.Shield).At(Anchor.Centre, 176, 0, 84);
-        panel.AddLabel("Watch a video to fight on with full health.", colour: Palette.Mist).InRow(180, 38);
+        panel.AddLabel("Watch a video to fight on with full health.", colour: Palette.Mist).InRow(174, 36);
         return panel;
     }
 }

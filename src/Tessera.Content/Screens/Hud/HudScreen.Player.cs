@@ -9,11 +9,8 @@ public static partial class HudScreen
     {
         var plate = AddGaugePlate(hud, "Vitals", Anchor.BottomLeft);
         ui.m_HealthBar = plate.AddBar("Health", Palette.Red).Inset(72, 12, 12, 33);
-        texts.m_HealthText = ui.m_HealthBar.Owner.AddHeading("100", 26);
-        plate
-            .AddIcon(Icons.Heart)
-            .At(Anchor.Centre, 37 - GaugeWidth / 2, 0, 52)
-            .Owner.Add(new LowGaugePulse(ui.m_HealthBar));
+        texts.m_HealthText = ui.m_HealthBar.Owner.AddHeading("", 20);
+        plate.AddIcon(Icons.Heart).At(Anchor.Centre, 37 - GaugeWidth / 2, 0, 52).Owner.Add(new LowGaugePulse(ui.m_HealthBar));
         ui.m_StaminaBar = plate.AddBar("Stamina", Palette.Gold).Inset(93, 51, 12, 12);
         ui.m_StaminaBar.Owner.Add<StaminaCanvasFix>();
         plate.AddIcon(Icons.Bolt).At(Anchor.BottomLeft, 70, 8, 22);
@@ -49,10 +46,11 @@ public static partial class HudScreen
     static void AddShield(SceneObject hud, UIManager ui)
     {
         var panel = ui.invulnerabilityPanel = hud.AddArea("Shield");
+        panel.SetSiblingIndex(0);
         var glow = panel.AddFrame("Glow", new Texture(33, 33, EdgeGlow) { Smooth = true });
         (glow.Border, glow.BorderScale) = (16, 7);
-        var badge = panel.AddIcon(Icons.Shield, "Badge").At(Anchor.Centre, 0, 190, 98).Owner;
-        badge.AddHeading("", 44).Inset(0, 0, 0, 10);
+        var badge = panel.AddPlate("Badge").At(Anchor.Centre, 0, 220, 132, 72);
+        badge.AddStat(Icons.Shield, "", 44, Palette.Cyan);
 
         var graph = new StateGraph();
         var open = graph.State(new ClipBuilder("Open", 0.3f).Scale("Badge", (0, 0), (0.7f, 1.2f), (1, 1)));
@@ -75,14 +73,12 @@ public static partial class HudScreen
     {
         var offer = new EarnAmmoScript();
         var button = hud.AddButton("FreeAmmo", EarnAmmoScript.OfferText, offer.RewardAmmo, icon: Icons.Video);
-        ui.m_EarnAmmoButton = button.At(Anchor.Bottom, 0, 180, 258, 66).Hidden().Owner.Add(offer);
+        ui.m_EarnAmmoButton = button.At(Anchor.Bottom, 0, 126, 258, 66).Hidden().Owner.Add(offer);
         offer.freeAmmoText = Theme.CaptionOf(button).Inset(57, 6, 54, 12);
         offer.adIcon = Theme.IconOf(button).Owner;
-        offer.earnAmmoText = button
-            .Owner.AddLabel("Out of ammo! Watch a video for more.", 20)
-            .At(Anchor.Top, 0, 48, 460, 30);
+        offer.earnAmmoText = button.Owner.AddLabel("Out of ammo! Watch a video for more.", 20).At(Anchor.Top, 0, 52, 460, 30);
         Theme.FaceOf(button).AddIcon(Icons.Bullet).At(Anchor.Right, -15, 3, 36);
         if (!Input.TouchMode)
-            Theme.FaceOf(button).AddKeyCap(EarnAmmoScript.AcceptKey.ToString()).At(Anchor.TopLeft, -12, 14, 30, 32);
+            Theme.FaceOf(button).AddKeyCap(EarnAmmoScript.AcceptKey.ToString()).At(Anchor.TopLeft, -12, 18, 30, 30);
     }
 }

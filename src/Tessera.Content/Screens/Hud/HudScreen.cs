@@ -20,7 +20,7 @@ public static partial class HudScreen
         AddAmmoOffer(hud, ui);
         play.popup = [goal, vitals, weapon, play.cubePanel];
 
-        var skip = hud.AddButton("SkipTutorial", "SKIP", texts.SkipTutorial, Palette.Orange).WithKey(Key.Enter);
+        var skip = hud.AddButton("SkipTutorial", "SKIP", texts.SkipTutorial, Palette.Orange).WithKey(Key.Enter, Key.PadDown);
         texts.SkipTutorialButton = skip.At(Anchor.TopRight, -Edge, -96, 168, 54).Hidden().Owner;
     }
 
@@ -63,7 +63,7 @@ public static partial class HudScreen
     static void AddReticle(SceneObject hud, UIGamePlay play)
     {
         ref var normal = ref play._normal;
-        normal.crosshairs = hud.AddIcon(Icons.Crosshair, "Crosshair").At(Anchor.Centre, 0, 0, 34);
+        normal.crosshairs = hud.AddIcon(Icons.Crosshair, "Crosshair").At(Anchor.Centre, 0, 0, 36);
         (normal.tapSprite, normal.swapSprite, normal.noPickupSprite) = (Icons.Hand, Icons.Swap, Icons.Cross);
         normal.tapIcon = hud.AddIcon(Icons.Hand, "UseIcon").At(Anchor.Centre, 0, 0, 52).Hidden();
         normal.tapLabel = hud.AddHeading(Input.TouchMode ? "TAP" : "USE", 22).At(Anchor.Centre, 0, -52, 66, 30).Hidden();

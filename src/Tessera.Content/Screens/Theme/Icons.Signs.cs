@@ -4,16 +4,17 @@ public static partial class Icons
 {
     public static readonly Texture Video = PixelArt.Draw(
         """
-        wkwkwkwkwkww
-        wwwwwwwwwwww
-        wwwwkwwwwwww
-        wwwwkkwwwwww
-        wwwwkkkwwwww
-        wwwwkkkkwwww
-        wwwwkkkwwwww
-        wwwwkkwwwwww
-        wwwwkwwwwwww
-        mmmmmmmmmmmm
+        .wwwwwwwwww.
+        wwwwrwwwwwww
+        wwwwrrwwwwww
+        wwwwrrrwwwww
+        wwwwrrrrwwww
+        wwwwrrrwwwww
+        wwwwrrwwwwww
+        wwwwrwwwwwww
+        .mmmmmmmmmm.
+        .....mm.....
+        ...mmmmmm...
         """
     );
 
@@ -246,8 +247,8 @@ public static partial class Icons
         """
     );
 
-    public static readonly Texture Crosshair = PixelArt.Outlined(15, 15, (x, y) =>
-        (x == 7 || y == 7) && Math.Abs(x + y - 14) is 0 or >= 4 ? Colour.White : Colour.Clear);
+    public static readonly Texture Crosshair = PixelArt.Outlined(22, 22, (x, y) =>
+        (x / 2 == 5 || y / 2 == 5) && Math.Abs(x / 2 + y / 2 - 10) is 0 or >= 3 ? Colour.White : Colour.Clear);
 
     public static readonly Texture Mouse = PixelArt.Draw(
         """

@@ -169,16 +169,17 @@ public static partial class Icons
 
     public static readonly Texture Soldier = PixelArt.Draw(
         """
-        ..rrrrrrr..
-        .rwrrrrrrR.
-        .rrrrrrrrR.
-        RRRRRRRRRRR
-        .FFFFFFFFF.
-        .fkkfffkkF.
-        .fwkfffkwF.
-        .ffffffffF.
-        .fffkkkffF.
-        ..ffffffF..
+        ..sssssss..
+        .smsssyssS.
+        .ssssyyysS.
+        SSSSSSSSSSS
+        .SFFFFFFFS.
+        .SfkfffkfS.
+        .SfkfffkfS.
+        ..fffffff..
+        .rrfffffrr.
+        rrrrryrrrrR
+        rrrrryrrrRR
         """
     );
 

@@ -25,6 +25,15 @@ public static class Placing
         return widget;
     }
 
+    /// <summary>A row across the parent, ending <paramref name="up"/> units above its bottom.</summary>
+    public static T InBottomRow<T>(this T widget, float up, float height, float margin = Theme.Margin)
+        where T : Entity
+    {
+        var rect = RectOf(widget.At(Anchor.Bottom, 0, up, -2 * margin, height));
+        (rect.AnchorMin, rect.AnchorMax) = (Anchor.BottomLeft, Anchor.BottomRight);
+        return widget;
+    }
+
     public static T Inset<T>(this T widget, float margin)
         where T : Entity => widget.Inset(margin, margin, margin, margin);
 

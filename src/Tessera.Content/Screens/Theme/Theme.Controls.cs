@@ -48,7 +48,7 @@ public static partial class Theme
         button.Shortcuts = keys;
         string name = keys[0].ToString();
         if (!Input.TouchMode)
-            FaceOf(button).AddKeyCap(name).At(Anchor.TopLeft, -12, 14, 16 + 14 * name.Length, 32);
+            FaceOf(button).AddKeyCap(name).At(Anchor.TopLeft, -12, 20, 16 + 14 * name.Length, 30);
         return button;
     }
 

@@ -3,8 +3,8 @@ using Raylib_cs;
 namespace Tessera.Desktop;
 
 /// <summary>One embedded font, which measures and rasterises single characters. It needs no window.</summary>
-/// <param name="ascent">From the font's own header, as a share of the font size; so are the other two.</param>
-sealed class FontFile(Typeface typeface, float ascent, float descent, float capitalHeight)
+/// <param name="ascent">How far a line reaches above the baseline, as a share of the font size.</param>
+sealed class FontFile(Typeface typeface, float ascent, float descent, float middle)
 {
     /// <summary>The library rounds advances to whole pixels, so they are measured on a large glyph.</summary>
     const int MeasuringSize = 200;
@@ -13,7 +13,9 @@ sealed class FontFile(Typeface typeface, float ascent, float descent, float capi
     readonly Dictionary<char, float> advances = [];
 
     public Typeface Typeface { get; } = typeface;
-    public float CapitalHeight { get; } = capitalHeight;
+
+    /// <summary>How far the middle of a capital lies above the baseline, as a share of the font size.</summary>
+    public float Middle { get; } = middle;
 
     /// <returns>0 for a character that the font lacks.</returns>
     public float Advance(char character)

@@ -3,8 +3,10 @@ namespace Tessera.Desktop;
 /// <summary>The game's fonts. <c>scripts/make-fonts</c> makes their files.</summary>
 public sealed class Fonts : IGlyphMetrics
 {
-    readonly FontFile body = new(Typeface.Body, ascent: 1.16f, descent: 0.288f, capitalHeight: 0.74f);
-    readonly FontFile display = new(Typeface.Display, ascent: 1.03f, descent: 0.25f, capitalHeight: 0.625f);
+    readonly FontFile body = new(Typeface.Body, ascent: 1.16f, descent: 0.288f, middle: 0.37f);
+
+    // Its letters fill the whole square, so it is set at three quarters to match the other.
+    readonly FontFile display = new(Typeface.Display, ascent: 0.75f, descent: 0, middle: 0.42f);
 
     /// <returns>0 for a character that no font has.</returns>
     public float Advance(Typeface typeface, char character) => FileFor(typeface, character).Advance(character);

@@ -50,7 +50,7 @@ sealed class TextRenderer : IDisposable
                 if (!char.IsWhiteSpace(character))
                 {
                     var glyph = atlas.Get(font, character, pixels, outlinePixels);
-                    var corner = new Vector2(pen, middle - size * font.CapitalHeight / 2) + glyph.Box.Min * unitsPerPixel;
+                    var corner = new Vector2(pen, middle - size * font.Middle) + glyph.Box.Min * unitsPerPixel;
                     FlatBatch.Quad(atlas.Id, new Rect(corner, glyph.Box.Size * unitsPerPixel), glyph.Source, command.ToScreen, colour);
                 }
                 pen += font.Advance(character) * size;

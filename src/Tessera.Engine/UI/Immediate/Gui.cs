@@ -75,7 +75,7 @@ public static class Gui
     /// <returns>The scroll position after the wheel and the bar have had their say.</returns>
     public static Vector2 BeginScrollView(Rect window, Vector2 scroll, Rect content)
     {
-        if (Pass.Covers(window, Input.Pointer))
+        if (Pass.Covers(window, Pass.Pointer.Position))
             scroll.Y -= Input.Value(Analogue.Wheel) * PixelsPerNotch;
         scroll.Y = content.Height > window.Height ? ScrollBar(window, scroll.Y, content.Height) : 0;
         Pass.View = (window.Min - content.Min - scroll, Pass.ToScreen(window));
@@ -88,8 +88,8 @@ public static class Gui
     {
         var track = window with { X = window.Max.X - ScrollBarWidth, Width = ScrollBarWidth };
         float ratio = window.Height / contentHeight;
-        if (Input.Held(Key.MouseLeft) && Pass.Covers(track, Pass.Press))
-            scroll = (Pass.ToScreen(track).Max.Y - Input.Pointer.Y) / ratio - window.Height / 2;
+        if (Pass.Pointer.Held && Pass.Covers(track, Pass.Press))
+            scroll = (Pass.ToScreen(track).Max.Y - Pass.Pointer.Position.Y) / ratio - window.Height / 2;
         scroll = Math.Clamp(scroll, 0, contentHeight - window.Height);
         Box(track);
         Box(track with { Y = track.Y + scroll * ratio, Height = track.Height * ratio }, "", Skin.Button);
@@ -98,14 +98,14 @@ public static class Gui
 
     static bool Button(Rect rect, string? text, Texture? picture, GuiStyle? style, bool latched)
     {
-        bool hovered = Pass.Covers(rect, Input.Pointer);
+        bool hovered = Pass.Covers(rect, Pass.Pointer.Position);
         bool armed = hovered && Pass.Covers(rect, Pass.Press);
         float shade =
-            latched || (armed && Input.Held(Key.MouseLeft)) ? 0.6f
+            latched || (armed && Pass.Pointer.Held) ? 0.6f
             : hovered ? 1
             : 0.88f;
         Draw(rect, text, picture, style ?? Skin.Button, shade);
-        if (!armed || !Input.Released(Key.MouseLeft))
+        if (!armed || !Pass.Pointer.Released)
             return false;
         Pass.Press = null;
         return true;

@@ -1,7 +1,7 @@
 namespace Tessera.Engine;
 
 /// <summary>The state of one frame's immediate-mode pass, and what it has drawn.</summary>
-sealed class GuiPass
+sealed class GuiPass(UiPointer pointer)
 {
     readonly SortedList<int, List<DrawCommand>> layers = [];
 
@@ -11,6 +11,7 @@ sealed class GuiPass
         set;
     }
 
+    public UiPointer Pointer { get; } = pointer;
     public int Depth { get; set; }
     public Colour Colour { get; set; }
     public Colour BackgroundColour { get; set; }
@@ -35,8 +36,8 @@ sealed class GuiPass
     {
         for (int i = 0; i < layers.Count; i++)
             layers.GetValueAtIndex(i).Clear();
-        if (Input.Pressed(Key.MouseLeft))
-            Press = Input.PointerCaptured ? null : Input.Pointer;
+        if (Pointer.Pressed)
+            Press = Input.PointerCaptured ? null : Pointer.Position;
     }
 
     public void BeginComponent() => (Depth, Colour, BackgroundColour, View) = (0, Colour.White, Colour.White, default);

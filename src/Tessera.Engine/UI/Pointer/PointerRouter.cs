@@ -1,7 +1,7 @@
 namespace Tessera.Engine;
 
 /// <summary>Turns the pointer's position and button into events for the object under it.</summary>
-sealed class PointerRouter
+sealed class PointerRouter(UiPointer source)
 {
     SceneObject? hovered;
     SceneObject? pressed;
@@ -9,13 +9,13 @@ sealed class PointerRouter
 
     public void RunFrame(UiStage stage)
     {
-        var under = Input.PointerCaptured ? null : stage.ObjectAt(Input.Pointer) ?? ColliderAt(Input.Pointer);
+        var under = Input.PointerCaptured ? null : stage.ObjectAt(source.Position) ?? ColliderAt(source.Position);
         Hover(HandlerAbove(under));
-        if (Input.Pressed(Key.MouseLeft))
+        if (source.Pressed)
             Press();
-        else if (!Input.Held(Key.MouseLeft))
+        else if (!source.Held)
             Release();
-        else if (Input.PointerDelta != Vector2.Zero)
+        else if (source.Delta != Vector2.Zero)
             Send(pressed, static (handler, pointer) => handler.OnPointerDrag(pointer));
 
         if (Input.Value(Analogue.Wheel) is var notches and not 0)
@@ -44,7 +44,7 @@ sealed class PointerRouter
     void Press()
     {
         pressed = hovered;
-        pressPosition = Input.Pointer;
+        pressPosition = source.Position;
         Send(pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
     }
 
@@ -64,7 +64,7 @@ sealed class PointerRouter
                 continue;
             try
             {
-                call(handler, new PointerEvent(Input.Pointer, Input.PointerDelta, pressPosition));
+                call(handler, new PointerEvent(source.Position, source.Delta, pressPosition));
             }
             catch (Exception exception)
             {

@@ -1,0 +1,35 @@
+namespace Tessera.Content;
+
+/// <summary>A fly-over that opens a mission. The view glides from shot to shot, rests on the last, and goes back to the player.</summary>
+public static class CutScene
+{
+    const float AboveThePlayer = 100;
+    const float BarHeight = 112;
+
+    /// <param name="shots">Where the view is, what it looks at, and how long the glide there takes.</param>
+    public static SceneObject AddTo(Scene scene, string title, params (Vector3 Eye, Vector3 Target, float Seconds)[] shots)
+    {
+        var root = scene.Add(nameof(CutScene));
+        root.AddChild("Camera").Add(new Camera { Depth = AboveThePlayer, Mask = LayerMask.All.Without(Layers.HeldWeapon) }).Owner.Add<CameraBrain>();
+        AddBars(root, title);
+
+        Action arrived = root.AddChild("Controller").Add<CinemaCutController>().OnCutFinished;
+        foreach (var (index, (eye, target, seconds)) in shots.Index().Reverse())
+        {
+            var shot = root.AddChild($"Shot{index}", eye);
+            shot.LookAt(target);
+            var view = shot.Add(new VirtualCamera { BlendSeconds = seconds, Priority = index == 0 ? 0 : -1 });
+            var next = arrived;
+            shot.Add(new CmBlendFinishedNotifier { OnBlendFinished = _ => next() });
+            arrived = () => view.Priority = index;
+        }
+        return root;
+    }
+
+    static void AddBars(SceneObject root, string title)
+    {
+        var screen = root.AddScreen("Bars");
+        screen.AddFill("Top", Palette.Ink).InRow(0, BarHeight, margin: 0);
+        screen.AddFill("Bottom", Palette.Ink).InBottomRow(0, BarHeight, margin: 0).Owner.AddHeading(title, 40);
+    }
+}
