@@ -59,7 +59,11 @@ public sealed class UiRootTests
         game.Tap(Key.Escape);
         game.Tap(Key.Escape);
         Assert.Equal((false, 0f), (Ui.pausePanel.IsActive, Time.Scale));
+
+        game.Tap(Key.Escape);
         Assert.InRange(game.RunUntil(() => !Ui.saveMe.Owner.IsActive), 12, 13);
+        game.Run(1);
+        Assert.Equal((false, 1f), (Ui.pausePanel.IsActive, Time.Scale));
     }
 
     [Fact]

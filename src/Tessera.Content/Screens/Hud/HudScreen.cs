@@ -10,6 +10,7 @@ public static partial class HudScreen
     {
         var hud = ui.m_GamePlayCanvas = ui.Owner.AddScreen("GamePlay", ScreenOrder.Hud).Hidden();
         var play = ui.gameplay = hud.Add<UIGamePlay>();
+        hud.Add<UiGroup>();
         AddReticle(hud, play);
         var goal = AddGoal(hud, texts);
         var vitals = AddVitals(hud, ui, texts);
@@ -20,7 +21,8 @@ public static partial class HudScreen
         AddAmmoOffer(hud, ui);
         play.popup = [goal, vitals, weapon, play.cubePanel];
 
-        var skip = hud.AddButton("SkipTutorial", "SKIP", texts.SkipTutorial, Palette.Orange).WithKey(Key.Enter, Key.PadDown);
+        var skip = hud.AddButton("SkipTutorial", "SKIP", texts.SkipTutorial, Palette.Orange)
+            .WithKey(Key.Enter, Key.PadDown);
         texts.SkipTutorialButton = skip.At(Anchor.TopRight, -Edge, -96, 168, 54).Hidden().Owner;
     }
 
@@ -28,8 +30,12 @@ public static partial class HudScreen
     {
         var goal = hud.AddArea("Goal").At(Anchor.Top, 0, -Edge, 396, PlateHeight);
         texts.m_LevelText = goal.AddPlate("Mission").At(Anchor.Left, 0, 0, 102, PlateHeight).AddStat(Icons.Flag, "");
-        texts.m_TimerText = goal.AddPlate("Clock").At(Anchor.Centre, 0, 0, 174, PlateHeight).AddStat(Icons.Clock, "", 28);
-        texts.m_EnemyText = goal.AddPlate("Enemies").At(Anchor.Right, 0, 0, 102, PlateHeight).AddStat(Icons.Soldier, "");
+        texts.m_TimerText = goal.AddPlate("Clock")
+            .At(Anchor.Centre, 0, 0, 174, PlateHeight)
+            .AddStat(Icons.Clock, "", 28);
+        texts.m_EnemyText = goal.AddPlate("Enemies")
+            .At(Anchor.Right, 0, 0, 102, PlateHeight)
+            .AddStat(Icons.Soldier, "");
         return goal;
     }
 
@@ -66,10 +72,14 @@ public static partial class HudScreen
         normal.crosshairs = hud.AddIcon(Icons.Crosshair, "Crosshair").At(Anchor.Centre, 0, 0, 36);
         (normal.tapSprite, normal.swapSprite, normal.noPickupSprite) = (Icons.Hand, Icons.Swap, Icons.Cross);
         normal.tapIcon = hud.AddIcon(Icons.Hand, "UseIcon").At(Anchor.Centre, 0, 0, 52).Hidden();
-        normal.tapLabel = hud.AddHeading(Input.TouchMode ? "TAP" : "USE", 22).At(Anchor.Centre, 0, -52, 66, 30).Hidden();
+        normal.tapLabel = hud.AddHeading(Input.TouchMode ? "TAP" : "USE", 22)
+            .At(Anchor.Centre, 0, -52, 66, 30)
+            .Hidden();
         if (Input.TouchMode)
             return;
         normal.tapLabel.Owner.Require<UiRect>().Position += new Vector2(18, 0);
-        normal.tapLabel.Owner.AddKeyCap(KeyBindings.Map.KeysOf(InputNames.Use)[0].ToString()).At(Anchor.Left, -32, -1, 30, 32);
+        normal
+            .tapLabel.Owner.AddKeyCap(KeyBindings.Map.KeysOf(InputNames.Use)[0].ToString())
+            .At(Anchor.Left, -32, -1, 30, 32);
     }
 }

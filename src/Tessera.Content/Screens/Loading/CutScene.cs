@@ -7,10 +7,16 @@ public static class CutScene
     const float BarHeight = 112;
 
     /// <param name="shots">Where the view is, what it looks at, and how long the glide there takes.</param>
-    public static SceneObject AddTo(Scene scene, string title, params (Vector3 Eye, Vector3 Target, float Seconds)[] shots)
+    public static SceneObject AddTo(
+        Scene scene,
+        string title,
+        params (Vector3 Eye, Vector3 Target, float Seconds)[] shots
+    )
     {
         var root = scene.Add(nameof(CutScene));
-        root.AddChild("Camera").Add(new Camera { Depth = AboveThePlayer, Mask = LayerMask.All.Without(Layers.HeldWeapon) }).Owner.Add<CameraBrain>();
+        root.AddChild("Camera")
+            .Add(new Camera { Depth = AboveThePlayer, Mask = LayerMask.All.Without(Layers.HeldWeapon) })
+            .Owner.Add<CameraBrain>();
         AddBars(root, title);
 
         Action arrived = root.AddChild("Controller").Add<CinemaCutController>().OnCutFinished;
@@ -26,9 +32,12 @@ public static class CutScene
         return root;
     }
 
+    static void SetHudOpacity(float alpha) => UIManager.instance?.m_GamePlayCanvas.Require<UiGroup>().Alpha = alpha;
+
     static void AddBars(SceneObject root, string title)
     {
         var screen = root.AddScreen("Bars");
+        screen.Add(new ShowHideEvents { Shown = () => SetHudOpacity(0), Hidden = () => SetHudOpacity(1) });
         screen.AddFill("Top", Palette.Ink).InRow(0, BarHeight, margin: 0);
         screen.AddFill("Bottom", Palette.Ink).InBottomRow(0, BarHeight, margin: 0).Owner.AddHeading(title, 40);
     }

@@ -41,6 +41,9 @@ public sealed class UISaveMe : DeathPopup
         Time.Scale = 0;
     }
 
+    // The pause screen can open over this popup, and starts time again as it closes.
+    protected override void OnLateFrame() => Time.Scale = 0;
+
     IEnumerator<Wait> Close()
     {
         int total = Locator.Get<LaunchController>()?.autoWatchTime ?? DefaultSeconds;

@@ -20,6 +20,8 @@ public sealed partial class UIManager
 
     void OnSceneLoaded(Scene scene, LoadMode mode)
     {
+        if (mode == LoadMode.Single)
+            CloseMissionPopups();
         launchController = launchController.IfAlive() ?? Locator.Get<LaunchController>();
         if (launchController is { levelCount: >= 1 } && NamedLikeALevel)
             EnterMission();
@@ -27,6 +29,16 @@ public sealed partial class UIManager
             EnterLevelSelect();
         if (SceneManagement.Name == SceneNames.Menu)
             EnterMenu();
+    }
+
+    // Both can be up at once, and either can end the mission without closing the other.
+    void CloseMissionPopups()
+    {
+        if (!pausePanel.ActiveSelf && !saveMe.Owner.ActiveSelf)
+            return;
+        pausePanel.SetActive(false);
+        saveMe.Owner.SetActive(false);
+        Time.Scale = 1;
     }
 
     void EnterMission()
