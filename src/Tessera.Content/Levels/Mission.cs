@@ -49,8 +49,17 @@ public abstract class Mission(int number, Region region, int width, int depth)
         var plan = LayOut();
         var level = AddScenery(scene, plan);
         LevelColliders.AddTo(level, plan);
+        level.Add(
+            new AudioSource
+            {
+                Clip = Sounds.WindLoop,
+                Loop = true,
+                PlayOnEnable = true,
+            }
+        );
         Populate(plan.Origin, new Cast(scene, Uniform));
-        foreach (var fit in plan.Fittings) fit(scene);
+        foreach (var fit in plan.Fittings)
+            fit(scene);
     }
 
     SceneObject AddScenery(Scene scene, LevelPlan plan)

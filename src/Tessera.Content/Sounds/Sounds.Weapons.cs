@@ -17,9 +17,6 @@ public static partial class Sounds
 
     /// <summary>Thinner than the player's guns, so that the two are told apart in a fight.</summary>
     public static AudioClip EnemyGun { get; } = Gunshot(0.35f, 0.42f, body: 340, crack: 1900);
-    public static AudioClip Silenced { get; } =
-        Synth.Clip(0.2f, 0.35f, s => s.Hiss(2600, 700, 0.14f).Thump(260, 0.08f).At(0.04f).Clack(1500, 0.4f));
-
     public static AudioClip Launcher { get; } =
         Synth.Clip(
             1,
@@ -71,9 +68,6 @@ public static partial class Sounds
                     .Echo(0.11f, 0.4f)
         );
 
-    public static AudioClip Flame { get; } =
-        Synth.Clip(0.5f, 0.4f, s => s.Rumble(500, 1400, 0.5f, 1, 0.06f).Hiss(2500, 4000, 0.4f, 0.3f, 0.05f));
-
     public static AudioClip Bow { get; } =
         Synth.Clip(
             0.4f,
@@ -114,30 +108,8 @@ public static partial class Sounds
     public static AudioClip Rack { get; } = Synth.Clip(0.3f, 0.36f, s => s.Rack(1300));
     public static AudioClip Pump { get; } = Synth.Clip(0.3f, 0.42f, s => s.Rack(700));
 
-    /// <summary>A whole change of magazine.</summary>
-    public static AudioClip Reload { get; } =
-        Synth.Clip(
-            1.3f,
-            0.36f,
-            s =>
-                s.Clack(1500)
-                    .Hiss(2400, 1200, 0.2f, 0.35f, 0.05f)
-                    .At(0.65f)
-                    .Clack(800)
-                    .At(0.68f)
-                    .Clack(1700, 0.6f)
-                    .Rack(1300, at: 1)
-        );
-
     public static AudioClip ShellIn { get; } =
         Synth.Clip(0.2f, 0.3f, s => s.Hiss(1000, 1800, 0.09f, 0.5f, 0.04f).At(0.07f).Knock(420).Clack(1300, 0.6f));
-
-    public static AudioClip Recharge { get; } =
-        Synth.Clip(
-            1.2f,
-            0.28f,
-            s => s.Clack(1100).Tone(Triangle, 160, 1500, 1, 0.5f, 0.8f).At(0.9f).Melody(Sine, 0.08f, "A5 E6", 0.6f)
-        );
 
     /// <summary>A weapon coming up into the hand.</summary>
     public static AudioClip Draw { get; } =
@@ -149,6 +121,36 @@ public static partial class Sounds
     public static AudioClip FireMode { get; } = Synth.Clip(0.08f, 0.22f, s => s.Clack(2300));
     public static AudioClip Casing { get; } =
         Synth.Clip(0.3f, 0.12f, s => s.Scatter(3, 0.2f, gain => s.Ring(s.Any(3600, 4200), 0.08f, gain)));
+
+    /// <summary>A change of magazine, in step with its clip however long it takes.</summary>
+    public static AudioClip Reload(float seconds) =>
+        Synth.Clip(
+            seconds + 0.2f,
+            0.36f,
+            s =>
+                s.At(seconds * 0.08f)
+                    .Play(MagazineOut)
+                    .At(seconds * 0.5f)
+                    .Play(MagazineIn)
+                    .At(seconds * 0.75f)
+                    .Play(Rack)
+        );
+
+    /// <summary>A whine that rises for as long as the charge takes, and a chime.</summary>
+    public static AudioClip Recharge(float seconds) =>
+        Synth.Clip(
+            seconds + 0.2f,
+            0.28f,
+            s =>
+                s.Clack(1100)
+                    .Tone(Triangle, 160, 1500, seconds, 0.5f, seconds * 0.8f)
+                    .At(seconds * 0.9f)
+                    .Melody(Sine, 0.08f, "A5 E6", 0.6f)
+        );
+
+    /// <summary>A shot, and then the pump or the bolt being worked.</summary>
+    public static AudioClip Worked(AudioClip shot, AudioClip action) =>
+        Synth.Clip(shot.Length, 0.8f, s => s.Play(shot).At(0.32f).Play(action), shot.Name);
 
     static AudioClip Gunshot(float seconds, float peak, float body, float crack, [CallerMemberName] string name = "") =>
         Synth.Clip(

@@ -5,7 +5,7 @@ public sealed class SoundsTests
     [Fact]
     public void EverySoundIsAudibleUnclippedAndFreeOfClicks() =>
         Assert.All(
-            Sounds.All,
+            [.. Sounds.All, Sounds.Reload(1.5f), Sounds.Recharge(2), WeaponArt.Of(WeaponID.Shotgun).FireSound],
             clip =>
             {
                 float[] samples = clip.Samples;

@@ -70,6 +70,17 @@ static class WeaponShots
         );
     }
 
+    [Shots]
+    static void WeaponsUpgraded(Studio studio) =>
+        studio.SaveSheets(
+            "weapons-upgraded",
+            from id in All
+            let art = WeaponArt.Of(id)
+            where art.Attachments.Count > 0
+            select ($"{id}", ModelIcon.Draw(art.Model.Parts, 420, 210, ModelIcon.SideView)),
+            across: 3
+        );
+
     static Texture Held(Studio studio, WeaponID id, Action<TestGame, SceneObject> pose)
     {
         var root = new SceneObject($"{id}");

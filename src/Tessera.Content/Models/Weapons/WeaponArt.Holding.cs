@@ -64,7 +64,7 @@ public sealed partial class WeaponArt
     {
         var arm = mesh.AddChild(name, hand);
         arm.LocalRotation = Quaternion.Facing(reach);
-        Arms.Arm.AddTo(arm);
+        (name == WeaponParts.LeftArm ? Arms.Left : Arms.Right).AddTo(arm);
     }
 
     Vector3 InHand(ModelPart point) => Quaternion.Euler(handling.Tilt) * point.Joint;

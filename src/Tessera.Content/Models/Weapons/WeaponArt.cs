@@ -19,8 +19,7 @@ public sealed partial class WeaponArt
     {
         this.handling = handling;
         Model = new Model(BlockSize, recipe);
-        FireSound = voice;
-        ReloadSound = handling.ReloadSound;
+        FireSound = handling.ActionSound is { } action ? Sounds.Worked(voice, action) : voice;
     }
 
     /// <summary>The weapon alone, pointing along +z from its grip. <see cref="WeaponParts"/> names its parts.</summary>
@@ -33,7 +32,6 @@ public sealed partial class WeaponArt
     public Colour? Glow { get; internal init; }
 
     public AudioClip FireSound { get; }
-    public AudioClip ReloadSound { get; internal init; }
     public AudioClip ReadySound => handling.ReadySound;
 
     public bool IsMelee => handling.IsMelee;
@@ -46,6 +44,8 @@ public sealed partial class WeaponArt
     /// <summary>The slots that the shop can fill, in the order of their upgrades.</summary>
     public IReadOnlyList<WeaponAttachType> Attachments =>
         Array.FindAll(SlotOfUpgrade, slot => Model.Find(WeaponParts.Attachment(slot)) is not null);
+
+    public AudioClip ReloadSound(float seconds) => handling.ReloadSound(seconds);
 
     /// <summary>The attachments of a copy of the model that is on or below an object.</summary>
     public WeaponAttachmentManager AttachmentsOn(SceneObject copy) =>

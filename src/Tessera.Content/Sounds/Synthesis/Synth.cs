@@ -99,6 +99,15 @@ public sealed partial class Synth
         );
     }
 
+    /// <summary>Adds a finished sound as a layer.</summary>
+    public Synth Play(AudioClip clip)
+    {
+        float[] layer = clip.Samples;
+        for (int i = 0; i < layer.Length && (loops || start + i < samples.Length); i++)
+            samples[(start + i) % samples.Length] += layer[i];
+        return this;
+    }
+
     /// <summary>Overdrives everything so far, which makes it dense and loud.</summary>
     public Synth Drive(float amount)
     {

@@ -82,7 +82,11 @@ public static class WeaponTemplates
         weapon.weaponMesh = held.Mesh;
         weapon.mySprite = art.Icon;
         weapon.PistolSprintAnim = art.PistolSprint;
-        (weapon.fireSnd, weapon.reloadSnd, weapon.readySnd) = (art.FireSound, art.ReloadSound, art.ReadySound);
+        (weapon.fireSnd, weapon.reloadSnd, weapon.readySnd) = (
+            art.FireSound,
+            art.ReloadSound(row.Reload),
+            art.ReadySound
+        );
         weapon.noammoSnd = Sounds.DryFire;
         weapon.weaponDropObj = weapon.droppable ? Pickups.Dropped(row.Id) : null;
         weapon.impactObj = weapon.unarmed ? null : ShotEffects.Impact(row);

@@ -5,7 +5,7 @@ namespace Tessera.Content;
 /// <summary>Weapons that are swung. They lie along +z with the edge down.</summary>
 static class Blades
 {
-    public static WeaponArt Unarmed { get; } = new(Handling.Fists, Sounds.Swing, Arms.Hand);
+    public static WeaponArt Unarmed { get; } = new(Handling.Fists, Sounds.Swing, m => Arms.Hand(m, thumbSide: 1));
 
     public static WeaponArt Machete { get; } =
         Blade(

@@ -144,7 +144,10 @@ static class EnergyGuns
     /// <summary>The body and the power cell that all of them share, with the front and the stock left to each.</summary>
     static WeaponArt Gun(AudioClip voice, Colour body, Colour glow, Action<ModelBuilder> rest, bool reflex = true) =>
         new(
-            Handling.Rifle,
+            Handling.Rifle with
+            {
+                ReloadSound = Sounds.Recharge,
+            },
             voice,
             m =>
             {
@@ -161,6 +164,5 @@ static class EnergyGuns
         {
             Glow = glow,
             Projectile = Projectiles.Beam(glow),
-            ReloadSound = Sounds.Recharge,
         };
 }

@@ -2,7 +2,8 @@ namespace Tessera.Content;
 
 /// <summary>How a family of weapons is held, moved and heard, apart from the shot itself.</summary>
 /// <param name="Hip">Where the origin of the model is, seen from the eye.</param>
-sealed record Handling(Vector3 Hip, AnimationClip[] Clips, AudioClip ReloadSound)
+/// <param name="ReloadSound">For a reload of so many seconds.</param>
+sealed record Handling(Vector3 Hip, AnimationClip[] Clips, Func<float, AudioClip> ReloadSound)
 {
     static readonly Quaternion Rising = Quaternion.Euler(0, 0, 20) * ModelIcon.SideView;
 
@@ -11,20 +12,26 @@ sealed record Handling(Vector3 Hip, AnimationClip[] Clips, AudioClip ReloadSound
 
     public static Handling Rifle { get; } = new(new(0.36f, -0.35f, 0.76f), WeaponClips.Rifle, Sounds.Reload);
 
-    public static Handling Marksman { get; } = Rifle with { Clips = WeaponClips.Marksman };
+    public static Handling Marksman { get; } = Rifle with { Clips = WeaponClips.Marksman, ActionSound = Sounds.Rack };
 
-    public static Handling Shotgun { get; } = Rifle with { Clips = WeaponClips.Shotgun, ReloadSound = Sounds.ShellIn };
+    public static Handling Shotgun { get; } =
+        Rifle with
+        {
+            Clips = WeaponClips.Shotgun,
+            ReloadSound = _ => Sounds.ShellIn,
+            ActionSound = Sounds.Pump,
+        };
 
     public static Handling Crossbow { get; } =
         Rifle with
         {
             Clips = WeaponClips.Crossbow,
-            ReloadSound = Sounds.BowDraw,
+            ReloadSound = _ => Sounds.BowDraw,
             IconTurn = Quaternion.Euler(-32, 0, 0) * Quaternion.Euler(0, 105, 0),
         };
 
     public static Handling Bow { get; } =
-        new(new(0.42f, -0.28f, 1.2f), WeaponClips.Bow, Sounds.BowDraw)
+        new(new(0.42f, -0.28f, 1.2f), WeaponClips.Bow, _ => Sounds.BowDraw)
         {
             Tilt = new(0, 0, -22),
             RightHand = new(0.04f, 0.015f, -0.41f),
@@ -42,7 +49,7 @@ sealed record Handling(Vector3 Hip, AnimationClip[] Clips, AudioClip ReloadSound
         };
 
     public static Handling Blade { get; } =
-        new(new(0.42f, -0.31f, 0.78f), WeaponClips.Blade, Sounds.DrawBlade)
+        new(new(0.42f, -0.31f, 0.78f), WeaponClips.Blade, _ => Sounds.DrawBlade)
         {
             Tilt = new(-55, -6, -50),
             PistolSprint = true,
@@ -51,7 +58,7 @@ sealed record Handling(Vector3 Hip, AnimationClip[] Clips, AudioClip ReloadSound
             IconTurn = Rising,
         };
 
-    public static Handling Fists { get; } = Blade with { Hip = new(0.28f, -0.3f, 0.66f), ReadySound = Sounds.Draw };
+    public static Handling Fists { get; } = Blade with { Hip = new(0.22f, -0.34f, 0.74f), ReadySound = Sounds.Draw };
 
     /// <summary>How the weapon is turned in the hand.</summary>
     public Vector3 Tilt { get; init; }
@@ -63,6 +70,9 @@ sealed record Handling(Vector3 Hip, AnimationClip[] Clips, AudioClip ReloadSound
 
     /// <summary>The side from which its outline reads best.</summary>
     public Quaternion IconTurn { get; init; } = ModelIcon.SideView;
+
+    /// <summary>The pump or the bolt that is worked after each shot.</summary>
+    public AudioClip? ActionSound { get; init; }
 
     public bool PistolSprint { get; init; }
     public bool IsMelee { get; init; }
