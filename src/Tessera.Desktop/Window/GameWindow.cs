@@ -21,6 +21,7 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(size.Width, size.Height, "Tessera");
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
+        SetIcon(Icons.Cube);
     }
 
     public static (int Width, int Height) DefaultSize => (1280, 720);
@@ -65,6 +66,15 @@ public sealed class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    static unsafe void SetIcon(Texture icon)
+    {
+        // macOS takes its icon from the application bundle.
+        if (OperatingSystem.IsMacOS())
+            return;
+        fixed (Pixel* pixels = icon.Pixels)
+            Raylib.SetWindowIcon(new Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+    }
 
     // The library would go on without a window and crash, so this is the only place to stop.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

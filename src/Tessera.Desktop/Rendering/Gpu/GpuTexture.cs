@@ -5,7 +5,7 @@ namespace Tessera.Desktop;
 /// <summary>An uploaded texture. Pixel art stays crisp close up and gets smaller copies for the distance.</summary>
 sealed class GpuTexture : IDisposable
 {
-    /// <param name="flat">For the screens, where nothing is distant and nothing repeats.</param>
+    /// <param name="flat">For screens and light maps, where nothing is distant and nothing repeats.</param>
     public unsafe GpuTexture(Texture texture, bool flat = false)
     {
         fixed (Pixel* pixels = texture.Pixels)

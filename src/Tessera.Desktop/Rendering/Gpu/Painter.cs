@@ -13,6 +13,7 @@ sealed partial class Painter : IDisposable
 
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh.Vertices, mesh.Indices));
     readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
+    readonly GpuCache<Texture, GpuTexture> lightMaps = new(texture => new GpuTexture(texture, flat: true));
     readonly Dictionary<ShaderFeatures, SurfaceShader> shaders = [];
     View view;
 
@@ -29,14 +30,6 @@ sealed partial class Painter : IDisposable
     {
         view = next;
         Rlgl.EnableDepthTest();
-    }
-
-    public void ClearDepth()
-    {
-        Rlgl.EnableDepthMask();
-        Rlgl.ColorMask(false, false, false, false);
-        Rlgl.ClearScreenBuffers();
-        Rlgl.ColorMask(true, true, true, true);
     }
 
     /// <summary>Leaves the state that the library's own 2D drawing expects.</summary>
@@ -70,12 +63,12 @@ sealed partial class Painter : IDisposable
     {
         meshes.Clear();
         textures.Clear();
+        lightMaps.Clear();
     }
 
     public void Dispose()
     {
-        meshes.Dispose();
-        textures.Dispose();
+        Forget();
         foreach (var shader in shaders.Values)
             shader.Dispose();
     }
@@ -127,7 +120,7 @@ sealed partial class Painter : IDisposable
     void BindTextures(Material material)
     {
         var picture = material.Texture is null ? null : textures[material.Texture];
-        var lightMap = material.LightMap is null ? null : textures[material.LightMap];
+        var lightMap = material.LightMap is null ? null : lightMaps[material.LightMap];
         Bind(SurfaceShader.LightMapSlot, lightMap);
         Bind(SurfaceShader.PictureSlot, picture);
     }

@@ -47,8 +47,10 @@ sealed class MeshQueue
             return;
         var surface = new Surface(material, pose, tint, bounds);
         float distance = Vector3.Distance(bounds.Centre, view.Position);
+        // A level's chunk hides things from its nearest edge on; its centre only settles ties.
+        float gap = Vector3.Distance(bounds.ClosestPoint(view.Position), view.Position);
         if (surface.IsSolid)
-            solid.Add((distance, items.Count));
+            solid.Add((gap + distance * 0.05f, items.Count));
         else
             blended.Add((-distance, items.Count));
         items.Add((mesh, surface));

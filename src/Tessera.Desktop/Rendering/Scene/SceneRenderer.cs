@@ -24,10 +24,7 @@ sealed class SceneRenderer : IDisposable
         if (main is not null)
             DrawView(main, stage);
         foreach (var camera in OverlaysOn(main, stage))
-        {
-            painter.ClearDepth();
             DrawView(camera, stage);
-        }
         painter.EndPicture();
     }
 

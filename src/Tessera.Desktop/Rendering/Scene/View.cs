@@ -6,6 +6,9 @@ readonly struct View
     /// <summary>The share of its distance by which a decal is drawn nearer.</summary>
     const float DecalLift = 0.002f;
 
+    /// <summary>The front share of the depth buffer. An overlay is squeezed into it, which spares clearing the buffer.</summary>
+    const float OverlayDepth = 0.02f;
+
     readonly Vector3 right;
     readonly Vector3 up;
     readonly Vector2 halfView;
@@ -26,6 +29,8 @@ readonly struct View
         far = camera.Far;
 
         var projection = Projection(halfView, camera.Near, far);
+        if (camera.Clear == ClearMode.DepthOnly)
+            projection *= Matrix4x4.CreateScale(1, 1, OverlayDepth) * Matrix4x4.CreateTranslation(0, 0, OverlayDepth - 1);
         ToClip = toCamera * projection;
         DecalToClip = toCamera * projection with { M43 = projection.M43 * (1 + DecalLift) };
         BackdropToClip =
