@@ -31,6 +31,9 @@ sealed class VirtualDisplay : IDisposable
 
     public void MoveMouse(int right, int down) => Do($"mousemove_relative -- {right} {down}");
 
+    /// <summary>A held pointer is pulled back to the middle whenever it strays. Asking nudges it a pixel sideways.</summary>
+    public bool IsPointerHeld() => !Do("mousemove 640 360 sleep 0.1 mousemove 641 360 sleep 0.3 getmouselocation").StartsWith("x:641 ");
+
     public Texture Look()
     {
         byte[] rgb = Tool.Run("import", "-silent -window root -depth 8 rgb:-", Name);

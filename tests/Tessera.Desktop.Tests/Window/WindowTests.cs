@@ -1,0 +1,70 @@
+namespace Tessera.Desktop.Tests;
+
+/// <summary>The real program in a real window, judged by what a player would see.</summary>
+public sealed class WindowTests : IDisposable
+{
+    readonly VirtualDisplay display = new();
+    readonly RunningGame game;
+
+    public WindowTests() => game = new RunningGame(display, "--scene", "Level1");
+
+    public void Dispose()
+    {
+        game.Dispose();
+        display.Dispose();
+    }
+
+    [Fact]
+    public void The_mouse_looks_around_and_the_game_ends_quietly_with_its_state_saved()
+    {
+        WaitForPlay();
+
+        game.WaitUntil(() => SkyShareAfterMoving(down: -150) > 0.6f);
+        game.WaitUntil(() => SkyShareAfterMoving(down: 150) < 0.02f);
+
+        game.Terminate();
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.Contains("\"ints\"", game.Read("prefs.json"));
+        Assert.DoesNotContain("exception", game.Read("game.log"));
+    }
+
+    [Fact]
+    public void A_tap_of_Escape_or_a_loss_of_focus_frees_the_pointer()
+    {
+        WaitForPlay();
+
+        display.Tap("Escape");
+        game.WaitUntil(() => !display.IsPointerHeld());
+        display.Tap("Escape");
+        game.WaitUntil(display.IsPointerHeld);
+
+        display.Do("search --maxdepth 0 --name ^$ windowfocus");
+        game.WaitUntil(() => !display.IsPointerHeld());
+    }
+
+    [Fact]
+    public void The_picture_follows_the_size_of_the_window()
+    {
+        WaitForPlay();
+
+        display.Do("search --name Tessera windowsize 640 360");
+
+        // Were the picture only cropped, the sky would be cut off.
+        game.WaitUntil(() => display.Look() is var picture && picture[900, 500] == Colour.Black && SkyShare(picture) > 0.01f);
+    }
+
+    static float SkyShare(Texture picture) =>
+        picture.Pixels.Count(pixel => pixel.B > 215 && pixel.B > pixel.R + 12 && pixel.G > 120) / (float)picture.Pixels.Length;
+
+    void WaitForPlay()
+    {
+        game.WaitUntil(() => SkyShare(display.Look()) > 0.05f);
+        game.WaitUntil(display.IsPointerHeld);
+    }
+
+    float SkyShareAfterMoving(int down)
+    {
+        display.MoveMouse(0, down);
+        return SkyShare(display.Look());
+    }
+}
