@@ -7,8 +7,11 @@ public sealed class DeviceReader(GameWindow window, InputDevices devices)
 {
     const int PadSlots = 4;
 
+    /// <summary>A change of capture makes the pointer jump, which arrives as motion in the next few polls.</summary>
+    const int SettlingPolls = 3;
+
     bool captured;
-    bool skipNextMotion = true;
+    int pollsToSettle = SettlingPolls;
 
     /// <summary>Call once after each poll of the window's events.</summary>
     public void Read()
@@ -30,7 +33,7 @@ public sealed class DeviceReader(GameWindow window, InputDevices devices)
         if (captured == (wanted && devices.Focused))
             return;
         captured = !captured;
-        skipNextMotion = true;
+        pollsToSettle = SettlingPolls;
         if (captured)
             Raylib.DisableCursor();
         else
@@ -78,13 +81,10 @@ public sealed class DeviceReader(GameWindow window, InputDevices devices)
         var position = Raylib.GetMousePosition();
         devices.Pointer = captured ? window.Size / 2 : position with { Y = window.Size.Y - position.Y };
 
-        var motion = Raylib.GetMouseDelta();
-        if (motion == Vector2.Zero)
-            return;
-        // The first motion after a change of capture includes the pointer's jump.
-        if (!skipNextMotion)
-            devices.MoveMouse(motion with { Y = -motion.Y });
-        skipNextMotion = false;
+        if (pollsToSettle > 0)
+            pollsToSettle--;
+        else
+            devices.MoveMouse(Raylib.GetMouseDelta() * new Vector2(1, -1));
     }
 
     void ReadPad()

@@ -7,7 +7,7 @@ namespace Tessera.Desktop.Tests;
 /// <summary>The real program, in a process and a data folder of its own.</summary>
 sealed class RunningGame : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
 
     readonly Process process;
     readonly Task<string> output;

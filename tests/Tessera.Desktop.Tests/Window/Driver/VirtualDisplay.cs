@@ -3,15 +3,17 @@ using System.Text;
 
 namespace Tessera.Desktop.Tests;
 
-/// <summary>An X server of its own, which the game's window fills, with a keyboard, a mouse and eyes.</summary>
+/// <summary>An X server of its own, which the game's window fills but for one column, with a keyboard, a mouse and eyes.</summary>
 sealed class VirtualDisplay : IDisposable
 {
+    static readonly int Width = GameWindow.DefaultSize.Width;
+    static readonly int Height = GameWindow.DefaultSize.Height;
+
     readonly Process server;
 
     public VirtualDisplay(bool openGl = true)
     {
-        var (width, height) = GameWindow.DefaultSize;
-        string arguments = $"-displayfd 1 -screen 0 {width}x{height}x24 -noreset {(openGl ? '+' : '-')}extension GLX";
+        string arguments = $"-displayfd 1 -screen 0 {Width + 1}x{Height}x24 -noreset {(openGl ? '+' : '-')}extension GLX";
         server = Tool.Start("Xvfb", arguments.Split(' '), display: null);
         Name = ":" + server.StandardOutput.ReadLine();
     }
@@ -31,13 +33,13 @@ sealed class VirtualDisplay : IDisposable
 
     public void MoveMouse(int right, int down) => Do($"mousemove_relative -- {right} {down}");
 
-    /// <summary>A held pointer is pulled back to the middle whenever it strays. Asking nudges it a pixel sideways.</summary>
-    public bool IsPointerHeld() => !Do("mousemove 640 360 sleep 0.1 mousemove 641 360 sleep 0.3 getmouselocation").StartsWith("x:641 ");
+    /// <summary>Tries to take the pointer out of the window, to the screen's spare column.</summary>
+    public bool IsPointerHeld() => !Do($"mousemove {Width} 0 getmouselocation").StartsWith($"x:{Width} ");
 
     public Texture Look()
     {
-        byte[] rgb = Tool.Run("import", "-silent -window root -depth 8 rgb:-", Name);
-        var picture = new Texture(GameWindow.DefaultSize.Width, GameWindow.DefaultSize.Height);
+        byte[] rgb = Tool.Run("import", $"-silent -window root -crop {Width}x{Height}+0+0 -depth 8 rgb:-", Name);
+        var picture = new Texture(Width, Height);
         for (int i = 0; i < picture.Pixels.Length; i++)
             picture.Pixels[i] = new Pixel(rgb[i * 3], rgb[i * 3 + 1], rgb[i * 3 + 2]);
         return picture;
