@@ -8,7 +8,15 @@ namespace Tessera.Desktop;
 public sealed class GameWindow : IDisposable
 {
     // Each system's OpenGL binding signs its errors.
-    static readonly string[] OpenGlFaults = ["GLX:", "EGL:", "WGL:", "NSGL:", "OpenGL version", "Failed to initialize Window"];
+    static readonly string[] OpenGlFaults =
+    [
+        "GLX:",
+        "EGL:",
+        "WGL:",
+        "NSGL:",
+        "OpenGL version",
+        "Failed to initialize Window",
+    ];
 
     /// <summary>Ends the process with a message when there is no display or no usable OpenGL.</summary>
     /// <param name="waitForDisplay">Show pictures in step with the monitor.</param>
@@ -17,7 +25,9 @@ public sealed class GameWindow : IDisposable
         NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (waitForDisplay ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitForDisplay ? ConfigFlags.VSyncHint : 0)
+        );
         Raylib.InitWindow(size.Width, size.Height, "Tessera");
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -73,7 +83,16 @@ public sealed class GameWindow : IDisposable
         if (OperatingSystem.IsMacOS())
             return;
         fixed (Pixel* pixels = icon.Pixels)
-            Raylib.SetWindowIcon(new Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            Raylib.SetWindowIcon(
+                new Image
+                {
+                    Data = pixels,
+                    Width = icon.Width,
+                    Height = icon.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                }
+            );
     }
 
     // The library would go on without a window and crash, so this is the only place to stop.
