@@ -5,13 +5,13 @@ public sealed partial class Cast(Scene scene, Uniform uniform)
 {
     public EnemyRoster Enemies { get; } = EnemyRoster.AddTo(scene, uniform);
 
-    /// <summary>The player arrives with empty hands, so a weapon lies two steps ahead of him.</summary>
+    /// <summary>The player arrives with empty hands, so a weapon lies four blocks ahead of him.</summary>
     /// <param name="turn">Degrees to the right of the site's facing.</param>
     public void Player(Site start, WeaponID weapon = WeaponID.M1911, float turn = 0)
     {
         PlayerRig.Place(scene, start.Position, start.Yaw + turn);
         start.Place(Pickups.Weapon(weapon)).LocalPosition +=
-            Quaternion.Euler(0, start.Yaw + turn, 0) * Vector3.Forward * 3;
+            Quaternion.Euler(0, start.Yaw + turn, 0) * Vector3.Forward * 4;
     }
 
     public Enemy Soldier(SoldierKind kind, Site post, Orders orders = Orders.Roam) =>

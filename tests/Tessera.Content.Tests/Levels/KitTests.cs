@@ -75,9 +75,30 @@ public class KitTests
         game.RunUntil(() => game.Feet.Z > 9);
     }
 
+    [Fact]
+    public void An_ambush_springs_when_the_player_comes_near()
+    {
+        SceneObject? spider = null;
+        var lawn = new Lawn(
+            North,
+            _ => { },
+            (level, cast) => cast.Ambush(level.At(0, 8), 4, spider = cast.Spiderbot(level.At(10, 15)))
+        );
+        using var game = TestGame.Standing(lawn.Recipe);
+        Assert.False(spider!.IsActive);
+
+        game.Press(Key.W);
+        game.RunUntil(() => spider.IsActive);
+        Assert.InRange(game.Feet.Z, 3.5f, 5);
+        float distance = Vector3.Distance(spider.Position, game.Feet);
+        game.Release(Key.W);
+        game.RunUntil(() => Vector3.Distance(spider.Position, game.Feet) < distance / 2);
+    }
+
     static TestGame Enter(Facing facing, Action<Site> build) => TestGame.Standing(new Lawn(facing, build).Recipe);
 
-    sealed class Lawn(Facing facing, Action<Site> build) : Mission(1, Region.Coast, width: 40, depth: 40)
+    sealed class Lawn(Facing facing, Action<Site> build, Action<Site, Cast>? people = null)
+        : Mission(1, Region.Coast, width: 40, depth: 40)
     {
         public override IReadOnlyList<Viewpoint> Views => [];
 
@@ -89,6 +110,7 @@ public class KitTests
         {
             cast.Player(level.Turned(facing).At(0, -2));
             cast.Soldier(SoldierKind.Recruit, level.At(-15, -15), Orders.HoldFire);
+            people?.Invoke(level, cast);
         }
     }
 }

@@ -51,7 +51,7 @@ public class MissionTests
         game.Run(12);
         Assert.Equal(health, game.Player.hitPoints);
 
-        game.Hold(Key.W, 1.2f);
+        game.Hold(Key.W, 1.5f);
         game.Run(1);
         Assert.NotEqual(WeaponID.Unarmed, Locator.Get<PlayerWeapons>()!.currentWeaponID);
     }

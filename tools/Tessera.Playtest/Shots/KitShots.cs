@@ -13,6 +13,9 @@ static class KitShots
         Show(studio, "north", new Showroom(Region.North, Weather.North, Works));
         Show(studio, "night", new Showroom(Region.North, Weather.Night, Works));
 
+        Show(studio, "landmarks", new Showroom(Region.Coast, Weather.Coast, Skyline));
+        Show(studio, "indoors", new Showroom(Region.Desert, Weather.Desert, Vault));
+
         studio.Open(scene =>
             scene.Add("Miniature").Add(new MeshRenderer { Mesh = Campaign.Missions[0].Miniature(10) })
         );
@@ -75,6 +78,31 @@ static class KitShots
         level.At(-13, -4, South).LampPost();
         level.At(6, -7).Boulder(2, Blocks.Ice);
         level.Scatter(-44, 18, 88, 26, spacing: 7, spot => spot.Pine(snowy: true));
+    }
+
+    static void Skyline(Site level)
+    {
+        level.At(-16, 8, South).Windmill();
+        level.At(-3, 13, South).RadarDish();
+        level.At(11, 11).Pyramid(Blocks.Sandstone, 13, terraces: 2, Blocks.Carving).Dome(Blocks.Gold, 3.6f);
+        level.At(-6, -3, East).Aeroplane(Blocks.WhitePlate);
+        level.At(10, -4).Well();
+        level.At(2, 14, 4).SkyDeck(9, 9);
+    }
+
+    static void Vault(Site level)
+    {
+        level.At(0, -8).Room(Blocks.TempleStone, Blocks.Sandstone, 17, 17, height: 7, Blocks.Carving);
+        level.At(-5, 11).Room(Blocks.Plate, Blocks.Deck, 9, 9);
+        level.At(-4, 1).Corridor(Blocks.TempleStone, Blocks.Mosaic, 6);
+        level.At(-6, 13, South).ControlDesk();
+        level.At(-5, 2, 15, South).WallLamp(electric: true);
+        level.At(3, 0, South).Shelves();
+        level.At(-1, 2, 0, South).WallLamp();
+        level.At(-8, 2, -5, East).WallLamp();
+        level.At(-4, -7).Column(Blocks.Sandstone, 7, Blocks.Gold);
+        level.At(4, -6).Brazier();
+        level.At(0, 7, -8).Disc(null, 1.5f);
     }
 
     sealed class Showroom(Region region, Weather weather, Action<Site> build) : Mission(0, region, 56, 56)

@@ -1,20 +1,64 @@
 namespace Tessera.Playtest;
 
-/// <summary>Every mission from above, from its own viewpoints and from the player's start.</summary>
+/// <summary>A set for each mission, named like Mission07: the player's first sight, the overview, its viewpoints and a map.</summary>
 static class MissionShots
 {
-    [Shots]
-    static void Missions(Studio studio)
+    const int MapSquare = 10;
+
+    /// <summary>High enough to leave next to no perspective.</summary>
+    const float MapAltitude = 4000;
+
+    public static IEnumerable<(string Name, Action<Studio> Take)> Sets =>
+        Campaign.Missions.Select(mission =>
+            ($"Mission{mission.Number:00}", (Action<Studio>)(studio => Take(studio, mission)))
+        );
+
+    static void Take(Studio studio, Mission mission)
     {
-        foreach (var mission in Campaign.Missions)
+        var game = studio.Open(mission.SceneName);
+        game.Run(3);
+        studio.Save($"{mission.SceneName}-start");
+        foreach (var (index, view) in mission.Views.Prepend(mission.Overview).Index())
         {
-            studio.Open(mission.SceneName).Run(1);
-            studio.Save($"{mission.SceneName}-start");
-            foreach (var (index, view) in mission.Views.Prepend(mission.Overview).Index())
-            {
-                studio.Look(view.Eye, view.Target);
-                studio.Save($"{mission.SceneName}-{(index == 0 ? "above" : $"view{index}")}", screens: false);
-            }
+            studio.Look(view.Eye, view.Target);
+            studio.Save($"{mission.SceneName}-{(index == 0 ? "above" : $"view{index}")}", screens: false);
         }
+        LookDownOn(studio, game, mission.LayOut().Field);
+        studio.Save($"{mission.SceneName}-map", screens: false);
+    }
+
+    /// <summary>North is up, the lines are ten blocks apart over the field, and the red ones cross at the origin.</summary>
+    static void LookDownOn(Studio studio, TestGame game, Bounds field)
+    {
+        var lines = new MeshBuilder();
+        void Line(int at, Vector3 along, Vector3 across) =>
+            lines.AddBox(
+                Bounds.Around(across * at + Vector3.Up * LevelPlan.Top, along * field.Size + new Vector3(0.15f)),
+                at == 0 ? Colour.Red : Colour.White
+            );
+        foreach (var (along, across) in new[] { (Vector3.Right, Vector3.Forward), (Vector3.Forward, Vector3.Right) })
+        {
+            int reach = (int)Vector3.Dot(field.Extents, across) / MapSquare * MapSquare;
+            for (int at = -reach; at <= reach; at += MapSquare)
+                Line(at, along, across);
+        }
+        game.Add("Map lines")
+            .Add(
+                new MeshRenderer
+                {
+                    Mesh = lines.Build(),
+                    Material = new() { Shading = Shading.Unlit },
+                }
+            );
+
+        Atmosphere.Current.Fog = null;
+        float half = MathF.Max(field.Extents.Z, field.Extents.X / Camera.Aspect) + 2;
+        var camera = studio.Look(
+            Vector3.Up * MapAltitude,
+            default,
+            2 * MathF.Atan(half / MapAltitude) * Scalar.ToDegrees
+        );
+        camera.Owner.Angles = new Vector3(90, 0, 0);
+        (camera.Near, camera.Far, camera.Clear) = (MapAltitude - 100, MapAltitude + 100, ClearMode.Colour);
     }
 }

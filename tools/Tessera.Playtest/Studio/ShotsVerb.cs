@@ -25,7 +25,9 @@ static class ShotsVerb
         }
     }
 
-    static IEnumerable<(string Name, Action<Studio> Take)> Sets =>
+    static IEnumerable<(string Name, Action<Studio> Take)> Sets => MarkedSets.Concat(MissionShots.Sets);
+
+    static IEnumerable<(string Name, Action<Studio> Take)> MarkedSets =>
         from type in typeof(ShotsVerb).Assembly.GetTypes()
         from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
         where method.IsDefined(typeof(ShotsAttribute))

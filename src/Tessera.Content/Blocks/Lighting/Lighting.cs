@@ -10,7 +10,7 @@ public sealed class Lighting(LevelPlan plan, IReadOnlyList<Face> faces)
 
     /// <summary>How much sunlit ground warms the walls and ceilings that look at it.</summary>
     const float Bounce = 0.36f;
-    static readonly Vector4 FullLamplight = new(1.15f, 1.05f, 1, 1);
+    static readonly Vector4 FullLamplight = new(1.25f, 1.15f, 1.15f, 1);
     static readonly Vector4 DeepTint = new(0.03f, 0.4f, 0.95f, 1);
 
     readonly Vector3 towardsSun = plan.Weather.TowardsSun;
@@ -43,9 +43,7 @@ public sealed class Lighting(LevelPlan plan, IReadOnlyList<Face> faces)
                 * SunShare(face, point + normal * SunShadows.Clearance);
 
         var cell = Cell.Containing(point - normal * 0.01f + new Vector3(0.001f));
-        return Vector4.Min(light, brightest)
-            * (1 + Noise.Signed(cell.X, cell.Y, cell.Z) * face.Block.Mottle)
-            * WaterTint(point);
+        return Dimmed(light) * (1 + Noise.Signed(cell.X, cell.Y, cell.Z) * face.Block.Mottle) * WaterTint(point);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -55,6 +53,13 @@ public sealed class Lighting(LevelPlan plan, IReadOnlyList<Face> faces)
         var down = Vector3.Cross(face.Normal, across);
         float Beam(Vector3 offset) => shadows.IsLit(point + offset) ? 0.25f : 0;
         return Beam(across + down) + Beam(across - down) + Beam(down - across) + Beam(-across - down);
+    }
+
+    /// <summary>Brings too much light down as a whole, since cutting off one channel would change its hue.</summary>
+    Vector4 Dimmed(Vector4 light)
+    {
+        var excess = light / brightest;
+        return light / MathF.Max(MathF.Max(1, excess.X), MathF.Max(excess.Y, excess.Z));
     }
 
     Vector4 WaterTint(Vector3 point)
