@@ -89,6 +89,36 @@ public class VitalsTests
     }
 
     [Fact]
+    public void Leaving_the_area_or_being_crushed_offers_a_continue_even_in_armour()
+    {
+        using var game = InMission(1, scene => Volumes.PlayArea(scene, new Vector3(-5), new Vector3(5)));
+        game.Hold(Key.W, 2);
+        Assert.True(Ui.m_SaveLifeButton.m_FellDown);
+        Accept(game);
+        game.Run(4);
+
+        PowerUp.armor = 1;
+        game.Player.HealPlayer(100);
+        var crusher = game.Add("Crusher", Vector3.Up);
+        crusher.Add(new BoxCollider { IsTrigger = true });
+        crusher.Add<ElevatorCrushCollider>();
+        game.RunFrames(2);
+        Assert.True(OfferIsUp);
+    }
+
+    [Fact]
+    public void The_restart_key_reloads_the_mission_once_without_an_offer()
+    {
+        using var game = InMission(1, scene => Volumes.PlayArea(scene, new Vector3(-5), new Vector3(5)));
+        var first = game.Player;
+        game.Hold(Key.F5, 0.5f);
+        game.RunUntil(() => !first.IsAlive(), limit: 3);
+        var second = game.Player;
+        game.Run(3);
+        Assert.True(second.IsAlive() && !OfferIsUp);
+    }
+
+    [Fact]
     public void The_clock_counts_down_to_red_and_on_until_it_is_stopped()
     {
         using var game = InMission(

@@ -7,7 +7,7 @@ public static class TouchControls
     const float KeyWidth = 102;
     const float KeyHeight = 66;
     const float Gap = 9;
-    const float Opacity = 0.8f;
+    const float Opacity = 0.88f;
 
     public static void AddTo(UIManager ui)
     {
@@ -79,7 +79,8 @@ public static class TouchControls
     static UIButton AddKey(SceneObject parent, string name, Vector2 corner, int column, int row)
     {
         var key = parent.AddPressButton<UIButton>(name, name.ToUpperInvariant(), Palette.Steel);
-        Theme.CaptionOf(key).Inset(6, 6, 6, 12).FontSize = 18;
+        var caption = Theme.CaptionOf(key).Inset(6, 6, 6, 12);
+        caption.Style = caption.Style with { Typeface = Typeface.Body, Size = 21, OutlineWidth = 1.5f };
         float x = (Edge + column * (KeyWidth + Gap)) * (1 - 2 * corner.X);
         return key.At(corner, x, Edge + row * (KeyHeight + Gap), KeyWidth, KeyHeight);
     }

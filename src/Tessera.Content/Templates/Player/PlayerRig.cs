@@ -35,6 +35,10 @@ public static class PlayerRig
         player.weaponCameraObj = camera.Owner.Children[0];
         player.children = [holder];
 
+        // The on-screen aim button toggles by itself.
+        if (Input.TouchMode)
+            body.Require<Ironsights>().zoomMode = Ironsights.zoomType.hold;
+
         scene.Add(rig);
         return player;
     }
