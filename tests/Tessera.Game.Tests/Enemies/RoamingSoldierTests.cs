@@ -86,6 +86,25 @@ public class RoamingSoldierTests
     }
 
     [Fact]
+    public void APlayerWhoShootsBackWinsTheDuelAndCollectsTheCubes()
+    {
+        using var range = new FiringRange(scene => EnemyRoster.AddTo(scene).Soldier(SoldierKind.Recruit, North(22)));
+        var (game, soldier) = (range.Game, Locator.Get<EnemyManager>()!.Enemies[0]);
+        int balance = BlockCurrency.Balance;
+        range.Equip(WeaponID.M1911);
+
+        range.PullUntil(() =>
+        {
+            game.LookAt(soldier.position + Vector3.Up);
+            return !soldier.IsAlive();
+        });
+        game.Hold(Key.W, 4);
+
+        Assert.InRange(game.Player.hitPoints, 85, 100);
+        Assert.InRange(BlockCurrency.Balance - balance, 8, 10);
+    }
+
+    [Fact]
     public void AFlashLastsFromTheLatestHit()
     {
         using var arena = new Arena(roster => roster.Soldier(SoldierKind.Recruit, North(40)));
