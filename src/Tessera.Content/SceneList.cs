@@ -6,9 +6,11 @@ public static class SceneList
     public static IReadOnlyList<SceneRecipe> All { get; } =
     [
         new(SceneNames.Splash, SplashScene.Build),
-        new(SceneNames.Menu, _ => { }),
+        new(SceneNames.Menu, MenuScene.Build),
         .. Campaign.Missions.Select(mission => mission.Recipe),
-        new(SceneNames.LevelSelect, _ => { }),
-        new(SceneNames.Result, _ => { }),
+        new(SceneNames.LevelSelect, scene => LevelSelectScene.Build(scene, region: 0)),
+        new(SceneNames.LevelSelect1, scene => LevelSelectScene.Build(scene, region: 1)),
+        new(SceneNames.LevelSelect2, scene => LevelSelectScene.Build(scene, region: 2)),
+        new(SceneNames.Result, ResultScene.Build),
     ];
 }

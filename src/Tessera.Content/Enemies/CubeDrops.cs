@@ -29,7 +29,16 @@ public static class CubeDrops
                 cube.Add(new RigidBody { Bounce = 0.45f, Drag = 0.6f });
 
                 // A tight heap, and a long reach: the cubes are the pay for a kill, and they do not last.
-                cube.Add(new CubePickup { m_OutwardForce = 150, m_UpForce = 30, forwardSpeed = 1.5f, grabDistance = 6, flySpeed = 18 });
+                cube.Add(
+                    new CubePickup
+                    {
+                        m_OutwardForce = 150,
+                        m_UpForce = 30,
+                        forwardSpeed = 1.5f,
+                        grabDistance = 6,
+                        flySpeed = 18,
+                    }
+                );
             }
         );
 

@@ -18,7 +18,14 @@ public sealed partial class EnemyRoster
         CubeDrops.AddTo(scene);
         scene
             .Add("Navigation")
-            .Add(new NavigationArea { Ground = EnemyLayers.Ground, Obstacles = EnemyLayers.Props, Hazards = LayerMask.Of(Layers.Water) });
+            .Add(
+                new NavigationArea
+                {
+                    Ground = EnemyLayers.Ground,
+                    Obstacles = EnemyLayers.Props,
+                    Hazards = LayerMask.Of(Layers.Water),
+                }
+            );
         var root = scene.Add(RootName);
         root.Add<EnemyManager>();
         return new EnemyRoster(root, uniform ?? Uniform.Scarlet);

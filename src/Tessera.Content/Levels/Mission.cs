@@ -44,6 +44,8 @@ public abstract class Mission(int number, Region region, int width, int depth)
     /// <summary>Places the player, pick-ups, props and enemies.</summary>
     protected abstract void Populate(Site level, Cast cast);
 
+    protected virtual void AddRules(Scene scene) => MissionRules.AddTo(scene);
+
     void Load(Scene scene)
     {
         var plan = LayOut();
@@ -60,6 +62,7 @@ public abstract class Mission(int number, Region region, int width, int depth)
         Populate(plan.Origin, new Cast(scene, Uniform));
         foreach (var fit in plan.Fittings)
             fit(scene);
+        AddRules(scene);
     }
 
     SceneObject AddScenery(Scene scene, LevelPlan plan)

@@ -26,7 +26,15 @@ public static class SplashScene
                 m_TimeToSwitch = -LogoSeconds,
                 spriteRenderer = badge.AddIcon(null, "Logo").At(Anchor.Top, 0, 0, 208),
                 camera = scene.Add("Camera").Add(new Camera { Clear = ClearMode.Colour }),
-                content = [new() { studio = studio.studio, _sprite = Logo, _color = Palette.Night }],
+                content =
+                [
+                    new()
+                    {
+                        studio = studio.studio,
+                        _sprite = Logo,
+                        _color = Palette.Night,
+                    },
+                ],
             }
         );
     }

@@ -10,23 +10,28 @@ public static class UiRoot
         var texts = root.Add<UIInformationManager>();
         root.Add(new PointerCapture(ui));
 
+        // Starting a mission shows the first child and hides the second.
         HudScreen.AddTo(ui, texts);
+        PowerUpScreen.AddTo(ui);
+
         SaveMeScreen.AddTo(ui);
         DeathPanelScreen.AddTo(ui);
         NoConnectionScreen.AddTo(ui);
         LoadingScreen.AddTo(ui);
 
-        ui.m_MenuCanvas = root.AddScreen("Menu").Hidden();
-        ui.m_PowerUpCanvas = root.AddScreen("PowerUps").Hidden();
-        ui.m_LevelCompleteCanvas = root.AddScreen("LevelComplete").Hidden();
-        ui.pausePanel = root.AddModal("Pause", ScreenOrder.Pause);
-        ui.pausePanel.Add<BackButtonPopUpHelper>();
-        ui.pausePanel.Add(new ShowHideEvents { Hidden = () => Time.Scale = 1 });
-        ui.exitGamePanel = root.AddModal("Exit", ScreenOrder.Notice);
-        ui.exitGamePanel.Add<BackButtonPopUpHelper>();
+        MissionCompleteScreen.AddTo(ui, texts);
+        NextMissionScreen.AddTo(ui);
+        DevMessageScreen.AddTo(ui);
+
         var settings = root.AddModal("Settings", ScreenOrder.Settings);
-        ui.m_MovementSlider = settings.AddSlider("Movement", 1, 19, 10);
-        ui.m_CameraSlider = settings.AddSlider("Camera", 1, 19, 10);
+        PauseScreen.AddTo(ui, settings);
+        RateUsScreen.AddTo(ui, settings);
+        SettingsScreen.Fill(settings, ui);
+
+        // The first press of play shows the child before the menu in its place.
+        var frontEnd = root.AddChild("FrontEnd");
+        frontEnd.AddChild("Comic").Hidden();
+        MenuScreen.AddTo(frontEnd, ui, settings, BoardBrowserScreen.AddTo(ui));
 
         TouchControls.AddTo(ui);
     }

@@ -24,6 +24,9 @@ public static class StartUpRoots
         root.Add<InternetConnection>();
         root.Add<InternetPing>();
         root.Add<TransitionSaveSystem>();
+        root.Add(new IronSourceAds { appKey = App.BundleId, placementID = "DefaultRewardedVideo" });
+        root.Add<HuaweiAds>();
+        root.Add(new FPSDisplay { Enabled = false });
     }
 
     static void FillTables(TimeManager times)

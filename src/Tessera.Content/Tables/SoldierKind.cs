@@ -92,7 +92,8 @@ public sealed record SoldierKind(string Name, Headgear Headgear, WeaponID Gun, S
             Uniform = Uniform.Violet,
         };
 
-    public static IReadOnlyList<SoldierKind> All { get; } = [Recruit, Rifleman, Shotgunner, Marksman, Raider, Crossbowman, Guardsman];
+    public static IReadOnlyList<SoldierKind> All { get; } =
+    [Recruit, Rifleman, Shotgunner, Marksman, Raider, Crossbowman, Guardsman];
 
     public float Health { get; init; }
 

@@ -14,6 +14,7 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
     readonly FrameRenderer renderer = new();
     readonly Speakers speakers = new(world);
     readonly FramePacer pacer = new();
+    readonly Stopwatch sinceLastPicture = Stopwatch.StartNew();
     volatile bool interrupted;
 
     /// <summary>Returns when the game, the player or the system asks to quit.</summary>
@@ -55,6 +56,8 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
         window.BeginPicture();
         renderer.Draw(world);
         window.ShowPicture();
+        world.Devices.FrameSeconds = (float)sinceLastPicture.Elapsed.TotalSeconds;
+        sinceLastPicture.Restart();
     }
 
     void Rest()

@@ -14,6 +14,8 @@ public sealed partial class Animator(StateGraph graph) : Component
     /// <summary>Goes on while the game is paused or slowed.</summary>
     public bool RealTime { get; set; }
 
+    public float Speed { get; set; } = 1;
+
     /// <summary>During a fade, the state being left.</summary>
     public StateInfo Current => runs.Count > 0 ? runs[0].Info : default;
 
@@ -40,7 +42,7 @@ public sealed partial class Animator(StateGraph graph) : Component
 
     protected override void OnAnimate()
     {
-        float elapsed = RealTime ? Time.Frame : Time.Delta;
+        float elapsed = Speed * (RealTime ? Time.Frame : Time.Delta);
         if (!entered)
         {
             entered = true;

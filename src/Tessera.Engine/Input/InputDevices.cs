@@ -18,6 +18,9 @@ public sealed class InputDevices
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
     public bool Focused { get; set; } = true;
 
+    /// <summary>The real time between the host's last two pictures.</summary>
+    public float FrameSeconds { get; set; } = Time.Frame;
+
     public void Set(Key key, bool down)
     {
         unseenPress[(int)key] |= down && !held[(int)key];

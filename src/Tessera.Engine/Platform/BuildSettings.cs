@@ -16,5 +16,7 @@ public sealed record BuildSettings
     /// <summary>One for each developer account.</summary>
     public string[] SupportAddresses { get; init; } = [];
 
+    /// <summary>The store page of the studio's next game.</summary>
     public string StoreLink { get; init; } = "";
+    public string StoreSupportSite { get; init; } = "";
 }

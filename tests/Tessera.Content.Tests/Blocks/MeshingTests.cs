@@ -2,11 +2,22 @@ namespace Tessera.Content.Tests;
 
 public class MeshingTests
 {
-    static readonly Cell[] Steps = [new(1, 0, 0), new(-1, 0, 0), new(0, 1, 0), new(0, -1, 0), new(0, 0, 1), new(0, 0, -1)];
+    static readonly Cell[] Steps =
+    [
+        new(1, 0, 0),
+        new(-1, 0, 0),
+        new(0, 1, 0),
+        new(0, -1, 0),
+        new(0, 0, 1),
+        new(0, 0, -1),
+    ];
 
     static readonly Cell[] Cells =
     [
-        .. from x in Enumerable.Range(-3, 7) from y in Enumerable.Range(-1, 5) from z in Enumerable.Range(2, 6) select new Cell(x, y, z),
+        .. from x in Enumerable.Range(-3, 7)
+        from y in Enumerable.Range(-1, 5)
+        from z in Enumerable.Range(2, 6)
+        select new Cell(x, y, z),
     ];
 
     [Fact]
@@ -64,10 +75,24 @@ public class MeshingTests
 
     static BlockGrid Jumble()
     {
-        Block?[] kinds = [null, null, Blocks.Brick, Blocks.Brick, Blocks.Brick, Blocks.Rock, Blocks.Planks, Blocks.Glass];
+        Block?[] kinds =
+        [
+            null,
+            null,
+            Blocks.Brick,
+            Blocks.Brick,
+            Blocks.Brick,
+            Blocks.Rock,
+            Blocks.Planks,
+            Blocks.Glass,
+        ];
         var grid = new BlockGrid(new Cell(-3, -1, 2), new Cell(7, 5, 6));
         foreach (var cell in Cells)
-            grid.Fill(cell, cell + new Cell(1, 1, 1), kinds[(int)(Noise.At(cell.X / 2, cell.Y / 2, cell.Z) * kinds.Length)]);
+            grid.Fill(
+                cell,
+                cell + new Cell(1, 1, 1),
+                kinds[(int)(Noise.At(cell.X / 2, cell.Y / 2, cell.Z) * kinds.Length)]
+            );
         return grid;
     }
 

@@ -50,7 +50,9 @@ public class EnemyGunTests
     [InlineData(false)]
     public void AWaypointSoldiersBurstEndsHitOrMissAndHurtsARoamerInTheWay(bool onTarget)
     {
-        using var arena = new Arena(roster => roster.Soldier(SoldierKind.Guardsman, North(10), orders: Orders.HoldFire));
+        using var arena = new Arena(roster =>
+            roster.Soldier(SoldierKind.Guardsman, North(10), orders: Orders.HoldFire)
+        );
         var shooter = arena.Game.Add(position: North(20));
         shooter.Add(new AI { lastVisiblePlayerPosition = Vector3.Up * (onTarget ? 0 : 30) });
         var gun = shooter.Add(new NPCAttack { burstShots = 3, inaccuracy = 0 });

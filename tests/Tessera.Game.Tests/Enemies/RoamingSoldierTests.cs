@@ -26,7 +26,13 @@ public class RoamingSoldierTests
     public void LeftAloneHeWalksFromPointToPointNearHisPlace()
     {
         // The top of the wall is a place to stand that he cannot get to.
-        using var arena = new Arena(roster => roster.Soldier(SoldierKind.Recruit, North(45)), Wall(47, 6) with { Max = new(6, 2, 50) });
+        using var arena = new Arena(
+            roster => roster.Soldier(SoldierKind.Recruit, North(45)),
+            Wall(47, 6) with
+            {
+                Max = new(6, 2, 50),
+            }
+        );
 
         for (int walk = 0; walk < 8; walk++)
         {
@@ -39,7 +45,10 @@ public class RoamingSoldierTests
     [Fact]
     public void HitBehindAWallHeComesRoundItAndHoldsFireUntilHeHas()
     {
-        using var arena = new Arena(roster => roster.Soldier(SoldierKind.Rifleman, North(8), orders: Orders.Guard), Wall(4, 9));
+        using var arena = new Arena(
+            roster => roster.Soldier(SoldierKind.Rifleman, North(8), orders: Orders.Guard),
+            Wall(4, 9)
+        );
         arena.Game.Run(1);
         Hit(arena.Soldier.Owner, 1);
 
@@ -51,7 +60,10 @@ public class RoamingSoldierTests
     [Fact]
     public void APursuitThatGetsNowhereIsGivenUp()
     {
-        using var arena = new Arena(roster => roster.Soldier(SoldierKind.Recruit, North(30), orders: Orders.Guard), Wall(20, 100));
+        using var arena = new Arena(
+            roster => roster.Soldier(SoldierKind.Recruit, North(30), orders: Orders.Guard),
+            Wall(20, 100)
+        );
         arena.Game.Run(1);
         Hit(arena.Soldier.Owner, 1);
         arena.Game.RunFrames(2);

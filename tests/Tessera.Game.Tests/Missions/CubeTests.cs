@@ -66,7 +66,10 @@ public class CubeTests
 
         BlockCurrency.Balance = balance;
         game.Run(1);
-        Assert.Equal(balance > 100 ? (Colour.Green, 2) : (Colour.Red, 0.5f), (counter.label.Colour, counter.labelScale.X));
+        Assert.Equal(
+            balance > 100 ? (Colour.Green, 2) : (Colour.Red, 0.5f),
+            (counter.label.Colour, counter.labelScale.X)
+        );
 
         game.Run(1.5f);
         Assert.Equal(($"x {balance}", regular, 1), (counter.label.Text, counter.label.Colour, counter.labelScale.X));

@@ -81,7 +81,9 @@ static class BenchVerb
             $"drawing {samples.Average(sample => sample.Drawing):F2} ms a frame, "
                 + $"{samples.Average(sample => sample.Counts.Calls):F0} calls, {samples.Average(sample => sample.Counts.Triangles):F0} triangles"
         );
-        Console.WriteLine($"processor {processorTime.TotalMilliseconds / samples.Count:F1} ms a frame, over all threads");
+        Console.WriteLine(
+            $"processor {processorTime.TotalMilliseconds / samples.Count:F1} ms a frame, over all threads"
+        );
         Console.WriteLine($"allocated {samples.Average(sample => sample.Bytes):F0} bytes a frame");
         Console.WriteLine($"peak memory {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
         Console.WriteLine(

@@ -27,7 +27,13 @@ static class ScreenShots
         ui.SetInvulnerabilityPanelStatus(true);
         ui.UpdateInvulnerabilityShieldText("3");
         game.Run(0.5f);
-        SceneObject[] prompts = [ui.m_EarnAmmoButton.Owner, ui.gameplay.tapIcon.Owner, ui.gameplay.tapLabel.Owner, UIInformationManager.Instance!.SkipTutorialButton!];
+        SceneObject[] prompts =
+        [
+            ui.m_EarnAmmoButton.Owner,
+            ui.gameplay.tapIcon.Owner,
+            ui.gameplay.tapLabel.Owner,
+            UIInformationManager.Instance!.SkipTutorialButton!,
+        ];
         foreach (var prompt in prompts)
             prompt.SetActive(true);
         studio.Save("hud-prompts");
@@ -64,7 +70,10 @@ static class ScreenShots
 
         Colour[] colours = [Palette.Green, Palette.Blue, Palette.Gold, Palette.Red, Palette.Steel];
         foreach (var (i, colour) in colours.Index())
-            panel.AddButton("Button", i == 1 ? "开始游戏" : "MISSION", null, colour, i % 2 == 0 ? Icons.Play : null).At(Anchor.TopLeft, 24 + i * 213, -280, 200, 60).Interactable = i < 4;
+            panel
+                .AddButton("Button", i == 1 ? "开始游戏" : "MISSION", null, colour, i % 2 == 0 ? Icons.Play : null)
+                .At(Anchor.TopLeft, 24 + i * 213, -280, 200, 60)
+                .Interactable = i < 4;
         panel.AddSlider("Slider", 1, 19, 12).At(Anchor.TopLeft, 36, -380, 400, 24);
         panel.AddToggle("Toggle", "A switch 开关", on: true).At(Anchor.TopLeft, 24, -436, 400, 42);
         panel.AddWell("Stat").At(Anchor.TopLeft, 24, -504, 260, 60).AddStat(Icons.Coin, "0123456789");

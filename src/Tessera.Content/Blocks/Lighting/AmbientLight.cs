@@ -80,7 +80,10 @@ public sealed class AmbientLight
                     daylight[cell] = (byte)(daylight[cell + step] - 1);
 
         foreach (int cell in covered)
-            cells[cell] = Vector4.Lerp(indoors, openSky, MathF.Pow((float)daylight[cell] / DaylightReach, 2)) with { W = 1 };
+            cells[cell] = Vector4.Lerp(indoors, openSky, MathF.Pow((float)daylight[cell] / DaylightReach, 2)) with
+            {
+                W = 1,
+            };
     }
 
     void Shine(Lamp lamp)

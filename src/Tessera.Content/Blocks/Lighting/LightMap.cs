@@ -27,7 +27,10 @@ public sealed class LightMap
     public Vector2 UvAt(int face, float across, float down)
     {
         var (x, y, columns, rows) = charts[face];
-        return new Vector2((x + 0.5f + across * (columns - 1)) / Width, (y + 0.5f + down * (rows - 1)) / Texture.Height);
+        return new Vector2(
+            (x + 0.5f + across * (columns - 1)) / Width,
+            (y + 0.5f + down * (rows - 1)) / Texture.Height
+        );
     }
 
     static Chart ChartFor(Face face, LevelPlan plan)

@@ -17,7 +17,9 @@ public static class BoxMerger
             string? surface = surfaces[left[last]];
             var far = new Cell(last % grid.Size.X + 1, last / grid.Stride.Y + 1, last / grid.Size.X % grid.Size.Z + 1);
             Vector3 size = TakeBox(left, end, far, grid.Stride);
-            boxes.Add(new Piece((Vector3)(grid.Min + far) - size / 2, size, Quaternion.Identity, null) { Surface = surface });
+            boxes.Add(
+                new Piece((Vector3)(grid.Min + far) - size / 2, size, Quaternion.Identity, null) { Surface = surface }
+            );
         }
         return boxes;
     }

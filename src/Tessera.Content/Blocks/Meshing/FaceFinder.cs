@@ -67,7 +67,11 @@ public static class FaceFinder
         {
             bool outermost = (uint)(layer + direction[axis]) >= grid.Size[axis];
             for (int row = 0; row < height; row++)
-            for (int column = 0, at = layer * grid.Stride[axis] + row * strideV; column < width; column++, at += strideU)
+            for (
+                int column = 0, at = layer * grid.Stride[axis] + row * strideV;
+                column < width;
+                column++, at += strideU
+            )
             {
                 byte neighbour = outermost ? BlockGrid.Air : kinds[at + toNeighbour];
                 exposed[row * width + column] = opaque[neighbour] || neighbour == kinds[at] ? BlockGrid.Air : kinds[at];

@@ -87,8 +87,7 @@ public static partial class Tiles
     /// <summary>Glints on a see-through sheet.</summary>
     public static Texture Ripples(int rgb, int glint, float alpha) =>
         Paint(
-            (x, y) =>
-                Noise.At((x + y * 3) % Size / 4, y, 3) > 0.93f ? Colour.Hex(glint, alpha) : Colour.Hex(rgb, alpha)
+            (x, y) => Noise.At((x + y * 3) % Size / 4, y, 3) > 0.93f ? Colour.Hex(glint, alpha) : Colour.Hex(rgb, alpha)
         );
 
     /// <summary>Blades of grass on nothing; the tallest carry a bloom when one is given.</summary>

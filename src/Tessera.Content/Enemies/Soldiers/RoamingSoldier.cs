@@ -13,7 +13,9 @@ public static class RoamingSoldier
 
     static readonly Model Exclamation = new(
         0.075f,
-        mark => mark.Glow(-1, 0, -1, 2, 2, 2, Colour.Hex(0xffe02e)).Glow(-1.2f, 3, -1.2f, 2.4f, 6, 2.4f, Colour.Hex(0xffe02e))
+        mark =>
+            mark.Glow(-1, 0, -1, 2, 2, 2, Colour.Hex(0xffe02e))
+                .Glow(-1.2f, 3, -1.2f, 2.4f, 6, 2.4f, Colour.Hex(0xffe02e))
     );
 
     public static Enemy AddTo(SceneObject soldier, SoldierKind kind, SoldierLook look, Orders orders)
@@ -33,7 +35,14 @@ public static class RoamingSoldier
         parts.weapon = soldier.Add(Gun(kind, enemy, rig));
 
         var laser = kind.HasLaser ? rig.Joint(WeaponParts.Muzzle).Add(Laser()) : null;
-        soldier.Add(new EnemyAim { enemy = enemy, torso = rig.Joint(SoldierJoints.Torso), laser = laser });
+        soldier.Add(
+            new EnemyAim
+            {
+                enemy = enemy,
+                torso = rig.Joint(SoldierJoints.Torso),
+                laser = laser,
+            }
+        );
         soldier.Add(Reactions(soldier, enemy));
         return enemy;
     }
@@ -41,13 +50,23 @@ public static class RoamingSoldier
     static Enemy Mind(SoldierKind kind, Orders orders) =>
         new()
         {
-            properties = { attackRange = kind.Rest, lookRange = new(0.3f, 0.6f), sightMask = EnemyLayers.Sight },
+            properties =
+            {
+                attackRange = kind.Rest,
+                lookRange = new(0.3f, 0.6f),
+                sightMask = EnemyLayers.Sight,
+            },
             behaviour =
             {
                 type = orders == Orders.Roam ? Enemy.BehaviourType.Roam : Enemy.BehaviourType.Idle,
                 attack = orders != Orders.HoldFire,
             },
-            speed = { walk = WalkSpeed, run = orders == Orders.HoldPost ? 0 : kind.RunSpeed, rotation = TurnRate },
+            speed =
+            {
+                walk = WalkSpeed,
+                run = orders == Orders.HoldPost ? 0 : kind.RunSpeed,
+                rotation = TurnRate,
+            },
             distance =
             {
                 listen = kind.Sight,

@@ -89,7 +89,14 @@ public sealed class SoldierClips
     {
         var clip = new ClipBuilder(Names.Idle, 4.4f, WrapMode.Loop).Bob(Hips, Vector3.Up * 0.01f, cycles: 2);
         if (ready is { } held)
-            Pose(clip, (0, held), (0.2f, held.Turned(12)), (0.4f, held.Turned(12)), (0.75f, held.Turned(-14)), (1, held));
+            Pose(
+                clip,
+                (0, held),
+                (0.2f, held.Turned(12)),
+                (0.4f, held.Turned(12)),
+                (0.75f, held.Turned(-14)),
+                (1, held)
+            );
         else
             clip.Swing(Head, Vector3.Up * 20);
         foreach (var side in Sides)

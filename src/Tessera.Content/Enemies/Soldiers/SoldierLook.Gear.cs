@@ -50,8 +50,10 @@ public sealed partial record SoldierLook
                 hat.Centred(0.3f, -3.8f, 7.6f, 2.4f, 7.6f, cloth).Rod(new(4.4f, 0, 1), new(5.4f, 4.6f, -3), 1, trim);
                 break;
             case Headgear.Hood:
-                hat.Centred(-1.5f, -4.7f, 9.4f, 2.3f, 9.8f, Uniform.Coat).Centred(-8, -4.7f, 9.4f, 6.5f, 0.7f, Uniform.Coat);
-                hat.Pair(4, -8, -4, 0.7f, 6.5f, 8.6f, Uniform.Coat).Centred(0.8f, -4.2f, 5.6f, 1.8f, 5.6f, Uniform.Coat);
+                hat.Centred(-1.5f, -4.7f, 9.4f, 2.3f, 9.8f, Uniform.Coat)
+                    .Centred(-8, -4.7f, 9.4f, 6.5f, 0.7f, Uniform.Coat);
+                hat.Pair(4, -8, -4, 0.7f, 6.5f, 8.6f, Uniform.Coat)
+                    .Centred(0.8f, -4.2f, 5.6f, 1.8f, 5.6f, Uniform.Coat);
                 hat.Rod(new(0, 2, -2), new(0, 4, -6.5f), 2.2f, Uniform.Coat).Centred(3.2f, -8, 2, 2, 2, trim);
                 break;
             case Headgear.Bandana:

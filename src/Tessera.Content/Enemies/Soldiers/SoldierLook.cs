@@ -4,7 +4,12 @@ using static Tessera.Content.SoldierJoints;
 namespace Tessera.Content;
 
 /// <summary>A toy soldier's appearance. Equal looks share one model.</summary>
-public sealed partial record SoldierLook(Uniform Uniform, Headgear Headgear, SoldierFace Face, WeaponID Weapon = WeaponID.Unarmed)
+public sealed partial record SoldierLook(
+    Uniform Uniform,
+    Headgear Headgear,
+    SoldierFace Face,
+    WeaponID Weapon = WeaponID.Unarmed
+)
 {
     /// <summary>A toy's gun is oversized, and so can be told from afar.</summary>
     const float GunScale = 1.45f;

@@ -52,8 +52,7 @@ public static class SpiderbotModel
     }
 
     /// <summary>The angles that raise a leg, whichever way it points.</summary>
-    static Vector3 Lift(int leg, float degrees) =>
-        Quaternion.Euler(0, Legs[leg], 0) * Vector3.Left * degrees;
+    static Vector3 Lift(int leg, float degrees) => Quaternion.Euler(0, Legs[leg], 0) * Vector3.Left * degrees;
 
     static AnimationClip Idle() =>
         new ClipBuilder(SpiderbotController.IdleState, 2.4f, WrapMode.Loop)
@@ -69,7 +68,10 @@ public static class SpiderbotModel
         {
             var forward = Vector3.Down * 20 * MathF.Sign(Legs[i]);
             Vector3[] step = [-forward, Lift(i, 26), forward, default];
-            clip.Turn(Leg(i), [.. Enumerable.Range(0, 5).Select(key => new Keyframe(key / 4f, step[(key + i * 2) % 4]))]);
+            clip.Turn(
+                Leg(i),
+                [.. Enumerable.Range(0, 5).Select(key => new Keyframe(key / 4f, step[(key + i * 2) % 4]))]
+            );
         }
         return clip;
     }

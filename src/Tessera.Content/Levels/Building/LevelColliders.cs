@@ -3,7 +3,6 @@ namespace Tessera.Content;
 /// <summary>Makes a level solid. Each collider is tagged with its surface, which is how footsteps and impacts know it.</summary>
 public static class LevelColliders
 {
-    
     const float FenceThickness = 2;
     const float FenceHeight = 120;
 
@@ -29,7 +28,17 @@ public static class LevelColliders
         var edge = level.AddChild("Edge of the field");
         edge.Layer = Layers.Volume;
         edge.Add(new BlockCollider([.. FenceAround(plan.Field)]));
-Volumes.Death(level.Scene!, reach.Min with { Y = LevelPlan.Bottom - 30 }, reach.Max with { Y = LevelPlan.Bottom - 2 });
+        Volumes.Death(
+            level.Scene!,
+            reach.Min with
+            {
+                Y = LevelPlan.Bottom - 30,
+            },
+            reach.Max with
+            {
+                Y = LevelPlan.Bottom - 2,
+            }
+        );
     }
 
     static SceneObject Child(SceneObject level, string surface)

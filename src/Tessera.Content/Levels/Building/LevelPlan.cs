@@ -31,10 +31,10 @@ public sealed class LevelPlan
     public List<Bounds> Waters { get; } = [];
 
     /// <summary>Adds what only a level that is played has: volumes, props and pick-ups.</summary>
-public List<Action<Scene>> Fittings { get; } = [];
+    public List<Action<Scene>> Fittings { get; } = [];
 
-/// <summary>The field and a little more, since shots and swimmers reach just beyond its edge.</summary>
-public Bounds Reach => Bounds.Around(Field.Centre, Field.Size + new Vector3(8));
+    /// <summary>The field and a little more, since shots and swimmers reach just beyond its edge.</summary>
+    public Bounds Reach => Bounds.Around(Field.Centre, Field.Size + new Vector3(8));
 
     public Site Origin => new(this, default, Facing.North);
 }

@@ -133,9 +133,24 @@ public static class Buildings
             foreach (float x in new[] { 0, 4.85f })
                 corner.Box(cloth, x, 0, 0, 0.15f, 1.9f, depth);
             foreach (float eaves in new[] { -0.3f, 5.3f })
-                corner.Slope(cloth, Tags.Dirt, new(eaves, 1.8f, depth / 2f), new(2.5f, 3.5f, depth / 2f), depth + 0.5f, 0.12f);
+                corner.Slope(
+                    cloth,
+                    Tags.Dirt,
+                    new(eaves, 1.8f, depth / 2f),
+                    new(2.5f, 3.5f, depth / 2f),
+                    depth + 0.5f,
+                    0.12f
+                );
             for (int tier = 0; tier < 4; tier++)
-                corner.Box(cloth, 0.15f + tier * 0.6f, 0, 0.02f * tier, 4.7f - tier * 1.2f, 1.95f + tier * 0.36f, 0.15f);
+                corner.Box(
+                    cloth,
+                    0.15f + tier * 0.6f,
+                    0,
+                    0.02f * tier,
+                    4.7f - tier * 1.2f,
+                    1.95f + tier * 0.36f,
+                    0.15f
+                );
             corner.Trim(Blocks.Timber, 2.4f, 3.4f, -0.5f, 0.2f, 0.2f, depth + 1);
         }
 
@@ -165,7 +180,15 @@ public static class Buildings
             if (style.Window is null && roomBehind)
                 site.Clear(0, 1, 0, 2, 1);
             else
-                site.Trim(style.Window ?? Blocks.Black, 0.3f, 1.25f, roomBehind ? -0.04f : 0.96f, 1.4f, 1.5f, roomBehind ? 1.08f : 0.08f);
+                site.Trim(
+                    style.Window ?? Blocks.Black,
+                    0.3f,
+                    1.25f,
+                    roomBehind ? -0.04f : 0.96f,
+                    1.4f,
+                    1.5f,
+                    roomBehind ? 1.08f : 0.08f
+                );
             site.Trim(style.Frame, 0.1f, style.Window is null && roomBehind ? 0.85f : 1.05f, 1, 1.8f, 0.2f, 0.25f);
             if (style.Shutters is { } shutters)
                 site.Trim(shutters, -0.2f, 1.25f, 1, 2.4f, 1.5f, 0.02f);

@@ -15,9 +15,11 @@ public static class Features
             var body = corner.ToWorld(0, -depth, 0, width, depth - Freeboard, length);
             corner.Trim(Blocks.Water, 0, -Freeboard, 0, width, 0, length);
             site.Plan.Waters.Add(body);
-var reach = site.Plan.Reach;
-if (reach.Overlaps(body))
-site.Plan.Fittings.Add(scene => Volumes.Water(scene, reach.ClosestPoint(body.Min), reach.ClosestPoint(body.Max)));
+            var reach = site.Plan.Reach;
+            if (reach.Overlaps(body))
+                site.Plan.Fittings.Add(scene =>
+                    Volumes.Water(scene, reach.ClosestPoint(body.Min), reach.ClosestPoint(body.Max))
+                );
         }
 
         /// <summary>Digs a lined basin and floods it. From two blocks deep it is swum in, and needs a way out.</summary>
@@ -38,22 +40,26 @@ site.Plan.Fittings.Add(scene => Volumes.Water(scene, reach.ClosestPoint(body.Min
             for (float y = 0.4f; y < height; y += 0.5f)
                 site.Trim(block, 0.12f, y, 0.88f, 0.76f, 0.1f, 0.08f);
             site.Barrier(block.Surface, 0, 0, 1, 1, height, 0.1f);
-site.Plan.Fittings.Add(scene => Volumes.Ladder(scene, site.ToWorld(new Vector3(0.5f, 0, 1)), height, site.Yaw));
-}
+            site.Plan.Fittings.Add(scene =>
+                Volumes.Ladder(scene, site.ToWorld(new Vector3(0.5f, 0, 1)), height, site.Yaw)
+            );
+        }
 
-/// <summary>Marks the top of the wall ahead as a handhold: up to 4 high from the ground, or a bank from the water.</summary>
-public void Ledge(int height, int width = 3)
-{
-site.Trim(Blocks.Yellow, 0.5f - width / 2f, height - 0.25f, 0.92f, width, 0.28f, 0.4f);
-site.Plan.Fittings.Add(scene => Volumes.Ledge(scene, site.ToWorld(new Vector3(0.5f, height, 1)), width, site.Yaw));
-}
+        /// <summary>Marks the top of the wall ahead as a handhold: up to 4 high from the ground, or a bank from the water.</summary>
+        public void Ledge(int height, int width = 3)
+        {
+            site.Trim(Blocks.Yellow, 0.5f - width / 2f, height - 0.25f, 0.92f, width, 0.28f, 0.4f);
+            site.Plan.Fittings.Add(scene =>
+                Volumes.Ledge(scene, site.ToWorld(new Vector3(0.5f, height, 1)), width, site.Yaw)
+            );
+        }
 
-/// <summary>Kills whatever enters a box centred on the site: lava, or a chasm above the level's own floor.</summary>
-public void Pitfall(int width, int length, float height = 1)
-{
-var pit = site.Plot(width, length).Corner.ToWorld(0, 0, 0, width, height, length);
-site.Plan.Fittings.Add(scene => Volumes.Death(scene, pit.Min, pit.Max));
-}
+        /// <summary>Kills whatever enters a box centred on the site: lava, or a chasm above the level's own floor.</summary>
+        public void Pitfall(int width, int length, float height = 1)
+        {
+            var pit = site.Plot(width, length).Corner.ToWorld(0, 0, 0, width, height, length);
+            site.Plan.Fittings.Add(scene => Volumes.Death(scene, pit.Min, pit.Max));
+        }
 
         /// <summary>An unseen box that stops bodies, but neither shots nor sight.</summary>
         public void Screen(float x, float y, float z, float width, float height, float depth)

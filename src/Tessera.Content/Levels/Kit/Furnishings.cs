@@ -34,7 +34,15 @@ public static class Furnishings
             for (float x = course % 2 * 0.5f; x <= width - 1; x++)
             {
                 float slip = Noise.At(site.Cell.X + (int)x, course) * 0.12f;
-                site.Trim(Blocks.Burlap, left + x + 0.04f, course * 0.4f, 0.1f + slip, 0.92f, 0.4f, 0.7f - course * 0.04f);
+                site.Trim(
+                    Blocks.Burlap,
+                    left + x + 0.04f,
+                    course * 0.4f,
+                    0.1f + slip,
+                    0.92f,
+                    0.4f,
+                    0.7f - course * 0.04f
+                );
             }
             site.Barrier(Tags.Dirt, left, 0, 0.15f, width, 1.2f, 0.7f);
         }
@@ -92,7 +100,15 @@ public static class Furnishings
             site.Post(Blocks.White, 0.16f, height);
             site.Post(Blocks.Gold, 0.3f, 0.3f, height, solid: false);
             for (int fold = 0; fold < 4; fold++)
-                site.Trim(cloth, 0.58f + fold * 0.6f, height - 1.7f - fold * 0.07f, 0.42f + fold % 2 * 0.12f, 0.6f, 1.5f, 0.12f);
+                site.Trim(
+                    cloth,
+                    0.58f + fold * 0.6f,
+                    height - 1.7f - fold * 0.07f,
+                    0.42f + fold % 2 * 0.12f,
+                    0.6f,
+                    1.5f,
+                    0.12f
+                );
         }
     }
 }

@@ -12,7 +12,8 @@ public static class Nature
             site.Fill(leaves, -2, crown, -1, 5, 2, 3);
             site.Fill(leaves, -1, crown, -2, 3, 2, 5);
             site.Fill(leaves, -1, crown + 2, -1, 3, 1, 3);
-            site.Turned((Facing)(site.Chance(1) * 4)).Fill(leaves, 0, crown + 1, 0, 3, site.Chance(2) < 0.5f ? 2 : 3, 3);
+            site.Turned((Facing)(site.Chance(1) * 4))
+                .Fill(leaves, 0, crown + 1, 0, 3, site.Chance(2) < 0.5f ? 2 : 3, 3);
             site.Fill(trunk ?? Blocks.Log, 0, -1, 0, 1, crown + 1);
         }
 
@@ -54,7 +55,8 @@ public static class Nature
             }
         }
 
-        public void Bush(Block? leaves = null) => site.Lumps(leaves ?? site.Pick(Blocks.Leaves, Blocks.LightLeaves), 1.3f);
+        public void Bush(Block? leaves = null) =>
+            site.Lumps(leaves ?? site.Pick(Blocks.Leaves, Blocks.LightLeaves), 1.3f);
 
         public void Boulder(float size = 2, Block? rock = null) => site.Lumps(rock ?? site.Plan.Region.Rock[0], size);
 
@@ -82,7 +84,10 @@ public static class Nature
         public void Scatter(int x, int z, int width, int depth, int spacing, Action<Site> plant, params Block[] on)
         {
             var area = site.ToWorld(x, 0, z, width, 0, depth);
-            var taken = site.Plan.Pieces.Where(piece => piece.Surface is not null).Select(piece => piece.Bounds).ToArray();
+            var taken = site
+                .Plan.Pieces.Where(piece => piece.Surface is not null)
+                .Select(piece => piece.Bounds)
+                .ToArray();
             on = on.Length > 0 ? on : [site.Plan.Region.Turf, Blocks.Meadow];
             for (int row = 0; row < depth; row += spacing)
             for (int column = 0; column < width; column += spacing)

@@ -29,7 +29,11 @@ public static class Roofs
         public void PyramidRoof(Block tiles)
         {
             float y = 0;
-            for (float overhang = Eaves; Math.Min(plot.Width, plot.Depth) + overhang * 2 > 0.3f; overhang -= 0.65f, y += Course)
+            for (
+                float overhang = Eaves;
+                Math.Min(plot.Width, plot.Depth) + overhang * 2 > 0.3f;
+                overhang -= 0.65f, y += Course
+            )
                 plot.Slab(tiles, y, Course, overhang);
         }
 

@@ -29,7 +29,15 @@ public static class ZoneModels
             depth,
             Colour.Hex(0x2A2220),
             (tile, index) =>
-                tile.Glow(index % 3 - 3, 1, index % 4 - 3.5f, 4, 0.6f, 3, Colour.Hex(index % 2 == 0 ? 0xFF6A1A : 0xFFB62E))
+                tile.Glow(
+                        index % 3 - 3,
+                        1,
+                        index % 4 - 3.5f,
+                        4,
+                        0.6f,
+                        3,
+                        Colour.Hex(index % 2 == 0 ? 0xFF6A1A : 0xFFB62E)
+                    )
                     .Box(index % 4 - 3.5f, 1, 1 - index % 3 * 2, 3, 2, 3, Colour.Hex(0x1C1818))
         );
 
@@ -54,7 +62,10 @@ public static class ZoneModels
                 model.Centred(0, -depth * Stride, width * BlocksToAUnit, 1, depth * BlocksToAUnit, plate);
                 for (int x = 0; x < width * 2; x++)
                 for (int z = 0; z < depth * 2; z++)
-                    model.Moved(new Vector3(x - width + 0.5f, 0, z - depth + 0.5f) * Stride, each => tile(each, x * 7 + z * 5));
+                    model.Moved(
+                        new Vector3(x - width + 0.5f, 0, z - depth + 0.5f) * Stride,
+                        each => tile(each, x * 7 + z * 5)
+                    );
             }
         );
 }

@@ -19,7 +19,7 @@ public static partial class HudScreen
         AddPauseButton(hud, ui);
         AddShield(hud, ui);
         AddAmmoOffer(hud, ui);
-        play.popup = [goal, vitals, weapon, play.cubePanel];
+        play.popup = [goal, vitals, weapon, play.cubePanel, AddRadar(hud)];
 
         var skip = hud.AddButton("SkipTutorial", "SKIP", texts.SkipTutorial, Palette.Orange)
             .WithKey(Key.Enter, Key.PadDown);

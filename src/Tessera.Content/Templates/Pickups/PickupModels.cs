@@ -61,9 +61,15 @@ public static class PickupModels
             Face(new(-0.06f, 1.5f, 0.06f), new(0.06f, 1.5f, 0.06f), Vector3.Up * 2.5f, 0.55f, 0);
 
             void Face(Vector3 left, Vector3 right, Vector3 reach, float nearAlpha, float farAlpha) =>
-                mesh.AddQuad(Corner(left, nearAlpha), Corner(left + reach, farAlpha), Corner(right + reach, farAlpha), Corner(right, nearAlpha));
+                mesh.AddQuad(
+                    Corner(left, nearAlpha),
+                    Corner(left + reach, farAlpha),
+                    Corner(right + reach, farAlpha),
+                    Corner(right, nearAlpha)
+                );
 
-            Vertex Corner(Vector3 at, float alpha) => new(turn * at, Vector3.Up, default, Colour.White.WithAlpha(alpha));
+            Vertex Corner(Vector3 at, float alpha) =>
+                new(turn * at, Vector3.Up, default, Colour.White.WithAlpha(alpha));
         }
         return mesh.Build();
     }

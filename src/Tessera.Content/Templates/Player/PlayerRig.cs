@@ -18,7 +18,7 @@ public static class PlayerRig
     /// <param name="yaw">Degrees clockwise from +z.</param>
     public static FPSPlayer Place(Scene scene, Vector3 feet, float yaw = 0)
     {
-        var rig = new SceneObject("Player Rig")
+        var rig = new SceneObject(LevelBalanceManager.PlayerGroup)
         {
             LocalPosition = feet + Vector3.Up * CentreHeight,
             LocalAngles = new Vector3(0, yaw, 0),

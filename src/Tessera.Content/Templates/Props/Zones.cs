@@ -11,7 +11,12 @@ public static class Zones
             {
                 AddPatch(zone, ZoneModels.FirstAid, ZoneModels.FirstAidSize, ZoneModels.FirstAidSize);
                 zone.Add(new HealZone { heal = 2, delay = 0.1f });
-                zone.Add(new ParticleEmitter { Effect = Rising(1.6f, 1.6f, 12, 0.14f, Colour.Hex(0xB8FFC4), Colour.Hex(0x4BE36A)) });
+                zone.Add(
+                    new ParticleEmitter
+                    {
+                        Effect = Rising(1.6f, 1.6f, 12, 0.14f, Colour.Hex(0xB8FFC4), Colour.Hex(0x4BE36A)),
+                    }
+                );
             }
         );
 
@@ -22,9 +27,28 @@ public static class Zones
             {
                 AddPatch(zone, ZoneModels.Embers(width, depth), width, depth);
                 zone.Add(new DamageZone { damage = 8, delay = 0.5f });
-                Colour[] flame = [Colour.Hex(0xFFE98A), Colour.Hex(0xFFA526), Colour.Hex(0xE8501A), Colour.Hex(0x4A4644)];
-                zone.Add(new ParticleEmitter { Effect = Rising(width - 0.4f, depth - 0.4f, 14 * width * depth, 0.45f, flame) });
-                zone.Add(new AudioSource { Clip = Sounds.FireLoop, Loop = true, PlayOnEnable = true, Falloff = new Falloff(2, 16) });
+                Colour[] flame =
+                [
+                    Colour.Hex(0xFFE98A),
+                    Colour.Hex(0xFFA526),
+                    Colour.Hex(0xE8501A),
+                    Colour.Hex(0x4A4644),
+                ];
+                zone.Add(
+                    new ParticleEmitter
+                    {
+                        Effect = Rising(width - 0.4f, depth - 0.4f, 14 * width * depth, 0.45f, flame),
+                    }
+                );
+                zone.Add(
+                    new AudioSource
+                    {
+                        Clip = Sounds.FireLoop,
+                        Loop = true,
+                        PlayOnEnable = true,
+                        Falloff = new Falloff(2, 16),
+                    }
+                );
             }
         );
 
@@ -43,7 +67,14 @@ public static class Zones
         model.AddTo(zone.AddChild("Model"));
         zone.Layer = Layers.Volume;
         // Inset, so that brushing past the edge does not count.
-        zone.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.Up * 0.3f, Size = new Vector3(width - 0.4f, 0.6f, depth - 0.4f) });
+        zone.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = Vector3.Up * 0.3f,
+                Size = new Vector3(width - 0.4f, 0.6f, depth - 0.4f),
+            }
+        );
     }
 
     static ParticleEffect Rising(float width, float depth, float rate, float size, params Colour[] colours) =>

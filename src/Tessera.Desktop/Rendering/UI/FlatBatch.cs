@@ -11,7 +11,10 @@ static class FlatBatch
     {
         bool upright = toScreen is { M12: 0, M21: 0 };
         Begin(texture, colour);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[Anchor.TopLeft, Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight])
+        foreach (
+            var corner in (ReadOnlySpan<Vector2>)
+                [Anchor.TopLeft, Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight]
+        )
         {
             var point = Vector2.Transform(rect.Min + rect.Size * corner, toScreen);
             // On whole pixels, pixel art stays even and text sharp.

@@ -42,7 +42,12 @@ sealed class GlyphAtlas : IDisposable
         Array.Fill(pixels, new Pixel(255, 255, 255, 0));
         for (int y = 0; y < coverage.Height; y++)
         for (int x = 0; x < coverage.Width; x++)
-            pixels[(y + Gutter) * width + x + Gutter] = new Pixel(255, 255, 255, coverage.Pixels[y * coverage.Width + x]);
+            pixels[(y + Gutter) * width + x + Gutter] = new Pixel(
+                255,
+                255,
+                255,
+                coverage.Pixels[y * coverage.Width + x]
+            );
 
         var (left, top) = Reserve(width, height);
         fixed (Pixel* first = pixels)

@@ -23,7 +23,9 @@ sealed class PointerRouter(UiPointer source)
     }
 
     static SceneObject? ColliderAt(Vector2 point) =>
-        Camera.Main?.ScreenRay(point) is { } ray && Physics.CastRay(ray.Origin, ray.Direction, out var hit) ? hit.Object : null;
+        Camera.Main?.ScreenRay(point) is { } ray && Physics.CastRay(ray.Origin, ray.Direction, out var hit)
+            ? hit.Object
+            : null;
 
     static SceneObject? HandlerAbove(SceneObject? node)
     {

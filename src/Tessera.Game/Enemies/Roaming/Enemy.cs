@@ -39,7 +39,14 @@ public sealed partial class Enemy : BaseEnemy
             return;
         var eye = eyePointPosition;
         isFollowing =
-            Physics.CastRay(eye, target.Position - eye, out var hit, distance.listen, properties.sightMask, triggers: false)
+            Physics.CastRay(
+                eye,
+                target.Position - eye,
+                out var hit,
+                distance.listen,
+                properties.sightMask,
+                triggers: false
+            )
             && hit.Object.Tag == Tags.Player;
     }
 

@@ -79,7 +79,11 @@ public sealed class LoadingComponent : Component
         if (!asy.IsDone)
             return;
         if (!normalized)
-            Gui.Label(new Rect(Screen.Width / 2, loadingBarPosition.Y - LabelSize, LabelSize, LabelSize), loadingText, textStyle);
+            Gui.Label(
+                new Rect(Screen.Width / 2, loadingBarPosition.Y - LabelSize, LabelSize, LabelSize),
+                loadingText,
+                textStyle
+            );
         if (!leaving)
             Owner.Destroy(startDelay);
         leaving = true;

@@ -3,6 +3,7 @@ namespace Tessera.Game;
 /// <summary>Leads through the tutorial.</summary>
 public sealed class TutorialManager : Component
 {
-public void Skip() { }
-public void SkipWithBackButton() { }
+    public void Skip() { }
+
+    public void SkipWithBackButton() { }
 }

@@ -16,7 +16,10 @@ public sealed partial class FPSRigidBodyWalker
         if (PressesForward)
             return Math.Clamp(2 * SpeedAlongLook(climbSpeed), -climbSpeed, climbSpeed);
 
-        int way = InputComponent.jumpHold ? 1 : InputComponent.crouchHold ? -1 : 0;
+        int way =
+            InputComponent.jumpHold ? 1
+            : InputComponent.crouchHold ? -1
+            : 0;
         if (way != 0)
             (inputY, inputYSmoothed) = (way, 1);
         return way * 0.75f * climbSpeed;

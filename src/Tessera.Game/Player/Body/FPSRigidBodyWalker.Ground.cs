@@ -124,5 +124,13 @@ public sealed partial class FPSRigidBodyWalker
         Physics.CastRay(from, Vector3.Down, out hit, reach, clipMask, triggers: false);
 
     bool CastDown(float reach, out CastHit hit) =>
-        Physics.CastSphere(position, capsule.Radius * ProbeWidth, Vector3.Down, out hit, reach, clipMask, triggers: false);
+        Physics.CastSphere(
+            position,
+            capsule.Radius * ProbeWidth,
+            Vector3.Down,
+            out hit,
+            reach,
+            clipMask,
+            triggers: false
+        );
 }

@@ -131,7 +131,10 @@ public sealed partial class FPSRigidBodyWalker
     void RampSpeed()
     {
         float walk = UIInputManager.instance?.GetFastWalk() == false ? m_SlowWalkSpeed : walkSpeed;
-        float target = canRun ? sprintSpeed : swimming ? swimSpeed : walk;
+        float target =
+            canRun ? sprintSpeed
+            : swimming ? swimSpeed
+            : walk;
         float ramp = canRun ? SprintRamp : WalkRamp;
         movement.speed = Scalar.MoveTowards(movement.speed, target * PowerUp.SpeedFactor, ramp * Time.Delta);
     }

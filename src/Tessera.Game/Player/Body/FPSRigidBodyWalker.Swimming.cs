@@ -47,7 +47,10 @@ public sealed partial class FPSRigidBodyWalker
 
         bool rising = InputComponent.jumpHold;
         bool diving = !rising && InputComponent.crouchHold;
-        float target = rising ? PaddleSpeed : diving ? -PaddleSpeed : -SinkSpeed;
+        float target =
+            rising ? PaddleSpeed
+            : diving ? -PaddleSpeed
+            : -SinkSpeed;
         swimmingVerticalSpeed =
             belowWater || diving ? Scalar.MoveTowards(swimmingVerticalSpeed, target, PaddleRamp * Time.Delta) : 0;
 

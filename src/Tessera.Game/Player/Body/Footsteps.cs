@@ -49,10 +49,10 @@ public sealed class Footsteps : Component
     public AudioClip? LandingOn(string material) =>
         material switch
         {
-Tags.Water => waterLand,
-Tags.Wood => woodLand,
-Tags.Metal => metalLand,
-Tags.Stone => stoneLand,
+            Tags.Water => waterLand,
+            Tags.Wood => woodLand,
+            Tags.Metal => metalLand,
+            Tags.Stone => stoneLand,
             _ => dirtLand,
         };
 
@@ -62,9 +62,9 @@ Tags.Stone => stoneLand,
     {
         var (clips, volume) = materialType switch
         {
-Tags.Wood => (woodSteps, woodStepVol),
-Tags.Metal => (metalSteps, metalStepVol),
-Tags.Stone => (stoneSteps, stoneStepVol),
+            Tags.Wood => (woodSteps, woodStepVol),
+            Tags.Metal => (metalSteps, metalStepVol),
+            Tags.Stone => (stoneSteps, stoneStepVol),
             _ => (dirtSteps, dirtStepVol),
         };
         if (clips.Length > 0)

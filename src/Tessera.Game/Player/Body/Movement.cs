@@ -62,8 +62,8 @@ public sealed class Movement : Component
     /// <summary>The joystick's virtual axes, and their sum with the named axes of real devices.</summary>
     public static class Axis
     {
-    public static float horizontal = 1;
-    public static float vertical = 1;
+        public static float horizontal = 1;
+        public static float vertical = 1;
 
         public static Vector3 Stick =>
             new(VirtualAxis.Read(InputNames.Horizontal), 0, VirtualAxis.Read(InputNames.Vertical));

@@ -35,7 +35,10 @@ public sealed class AimingSnap : Component
         thisSmoothMouseLook.AimLike(smoothMouseLook);
         Owner.Position = player.Position with { Y = cameraObject.Position.Y };
 
-        if (Physics.CastRay(Owner.Position, Owner.Forward, out var hit, distanceToCheck, layerMask) && hit.Object.Tag == Tags.Enemy)
+        if (
+            Physics.CastRay(Owner.Position, Owner.Forward, out var hit, distanceToCheck, layerMask)
+            && hit.Object.Tag == Tags.Enemy
+        )
             Snap(hit.Object, snapSensitivity);
         else if (hasSeenEnemy)
             SetOriginalValues();

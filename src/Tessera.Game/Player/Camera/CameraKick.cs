@@ -100,7 +100,9 @@ public sealed class CameraKick : Component
     {
         var walker = FPSWalkerComponent;
         float pull = Time.Delta * (Time.SinceSceneLoad < 1 ? 32 : 4);
-        float strafeRollAmt = walker.sprintActive ? IronsightsComponent.sprintStrafeRoll : IronsightsComponent.walkStrafeRoll;
+        float strafeRollAmt = walker.sprintActive
+            ? IronsightsComponent.sprintStrafeRoll
+            : IronsightsComponent.walkStrafeRoll;
 
         Owner.LocalAngles =
             Owner.LocalRotation.SlerpTo(Quaternion.Identity, pull).Angles

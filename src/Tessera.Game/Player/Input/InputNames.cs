@@ -45,5 +45,5 @@ public static class InputNames
 
     /// <summary>The button of each number key, by its digit.</summary>
     public static IReadOnlyList<string> SelectWeapon { get; } =
-        [.. Enumerable.Range(0, 10).Select(digit => $"Select Weapon {digit}")];
+    [.. Enumerable.Range(0, 10).Select(digit => $"Select Weapon {digit}")];
 }

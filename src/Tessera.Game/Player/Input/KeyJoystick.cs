@@ -15,7 +15,8 @@ public sealed class KeyJoystick : Component
 
     protected override void OnDisable() => Write(Vector2.Zero);
 
-    static int Pair(string negative, string positive) => (Input.Held(positive) ? 1 : 0) - (Input.Held(negative) ? 1 : 0);
+    static int Pair(string negative, string positive) =>
+        (Input.Held(positive) ? 1 : 0) - (Input.Held(negative) ? 1 : 0);
 
     void Read()
     {

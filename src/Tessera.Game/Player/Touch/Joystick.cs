@@ -50,7 +50,8 @@ public sealed class Joystick : Component, IPointerHandler
         Deflect(Vector2.Zero);
     }
 
-    public void OnPointerDrag(PointerEvent pointer) => Deflect((pointer.Position - bottom.ScreenPosition).Limited(radius));
+    public void OnPointerDrag(PointerEvent pointer) =>
+        Deflect((pointer.Position - bottom.ScreenPosition).Limited(radius));
 
     public void OnPointerUp(PointerEvent pointer) => Release();
 

@@ -23,33 +23,33 @@ public sealed class UIInputManager : Component
     public bool getForward;
     public bool getBack;
 
-public bool GetFire() => Held(m_FireButton);
+    public bool GetFire() => Held(m_FireButton);
 
-public bool GetRun() => Held(m_RunButton);
+    public bool GetRun() => Held(m_RunButton);
 
-public bool GetCrouch() => Held(m_CrouchButton);
+    public bool GetCrouch() => Held(m_CrouchButton);
 
-public bool GetPickUp() => Held(m_PickUpButton);
+    public bool GetPickUp() => Held(m_PickUpButton);
 
-public bool GetRightSwap() => Held(m_RightSwapButton);
+    public bool GetRightSwap() => Held(m_RightSwapButton);
 
     public bool GetleftSwap() => Held(m_LeftSwapButton);
 
-public bool GetReload() => TakePress(m_ReloadButton);
+    public bool GetReload() => TakePress(m_ReloadButton);
 
-public bool GetZoom() => TakePress(m_ZoomButton);
+    public bool GetZoom() => TakePress(m_ZoomButton);
 
-public bool GetJump() => TakePress(m_JumpButton);
+    public bool GetJump() => TakePress(m_JumpButton);
 
-public bool GetPause() => TakePress(m_PauseButton);
+    public bool GetPause() => TakePress(m_PauseButton);
 
-public bool GetLeft() => getLeft;
+    public bool GetLeft() => getLeft;
 
-public bool GetRight() => getRight;
+    public bool GetRight() => getRight;
 
-public bool GetForward() => getForward;
+    public bool GetForward() => getForward;
 
-public bool GetBack() => getBack;
+    public bool GetBack() => getBack;
 
     public bool GetFastWalk() => true;
 

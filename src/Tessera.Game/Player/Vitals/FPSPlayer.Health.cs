@@ -136,7 +136,10 @@ public sealed partial class FPSPlayer
 
     void CryOut(int damage)
     {
-        var cry = FPSWalkerComponent.holdingBreath ? painDrown : damage > 30 || hitPoints < 40 ? painBig : painLittle;
+        var cry =
+            FPSWalkerComponent.holdingBreath ? painDrown
+            : damage > 30 || hitPoints < 40 ? painBig
+            : painLittle;
         if (cry is null || Time.Now <= gotHitTimer)
             return;
         Sound.Play(cry);

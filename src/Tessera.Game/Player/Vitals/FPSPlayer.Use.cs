@@ -69,7 +69,13 @@ public sealed partial class FPSPlayer
 
     SceneObject? FindUsable() =>
         HandsAreFree
-        && Physics.CastRay(cameraTransform.Position, cameraTransform.Forward, out var hit, FPSWalkerComponent.rayCastHeight, UseMask)
+        && Physics.CastRay(
+            cameraTransform.Position,
+            cameraTransform.Forward,
+            out var hit,
+            FPSWalkerComponent.rayCastHeight,
+            UseMask
+        )
         && hit.Object.Tag == Tags.Usable
             ? hit.Object
             : null;
@@ -83,7 +89,10 @@ public sealed partial class FPSPlayer
 
     bool WouldSwap(SceneObject usable)
     {
-        if (usable.Get<WeaponPickupC17>() is not { } pickup || weaponManager?.Settings[pickup.weaponID] is not { } weapon)
+        if (
+            usable.Get<WeaponPickupC17>() is not { } pickup
+            || weaponManager?.Settings[pickup.weaponID] is not { } weapon
+        )
             return false;
         if (weaponManager.totalWeapons != weaponManager.maxWeapons || !weapon.addsToTotalWeaps)
             return false;

@@ -11,12 +11,12 @@ public sealed partial class FPSPlayer : Component
         (Layers.Debris, Layers.Debris),
         (Layers.Player, Layers.SmallProp),
         (Layers.SmallProp, Layers.Enemy),
-(Layers.HeldWeapon, Layers.Volume),
-(Layers.HeldWeapon, Layers.Enemy),
-(Layers.HeldWeapon, Layers.Debris),
-(Layers.HeldWeapon, Layers.Player),
-(Layers.HeldWeapon, Layers.Level),
-(Layers.HeldWeapon, Layers.SmallProp),
+        (Layers.HeldWeapon, Layers.Volume),
+        (Layers.HeldWeapon, Layers.Enemy),
+        (Layers.HeldWeapon, Layers.Debris),
+        (Layers.HeldWeapon, Layers.Player),
+        (Layers.HeldWeapon, Layers.Level),
+        (Layers.HeldWeapon, Layers.SmallProp),
     ];
 
     public SceneObject weaponObj = null!;

@@ -1,7 +1,4 @@
 namespace Tessera.Game;
 
 /// <summary>A loaded board as the screens show it. The three arrays are parallel.</summary>
-public readonly record struct LeaderBoardData(string[] UserNames, string[] Score, int[] Rank, BoardScore? PlayerScore)
-{
-    public static string RankLabel(int rank) => rank + "°";
-}
+public readonly record struct LeaderBoardData(string[] UserNames, string[] Score, int[] Rank, BoardScore? PlayerScore);

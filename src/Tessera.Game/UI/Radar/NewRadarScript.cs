@@ -1,7 +1,120 @@
 namespace Tessera.Game;
 
-/// <summary>The HUD's radar.</summary>
-public sealed class NewRadarScript : Component
+/// <summary>
+/// The HUD's radar. It sits on the disc, whose children are the blips, one unit of the disc to a unit of the world.
+/// It rebuilds itself a second after each scene load.
+/// </summary>
+public sealed partial class NewRadarScript : Component
 {
-public int distance;
+    const string VehicleGroup = "NPCVehicles";
+
+    public FPSPlayer? player;
+    public EnemyManager? enemyManager;
+    public SceneObject? vehicleManager;
+
+    /// <summary>The range, in world units.</summary>
+    public int distance;
+
+    /// <summary>The whole disc turns, and not only the compass.</summary>
+    public bool mapRotation;
+
+    /// <summary>Blips out of range stay on the rim.</summary>
+    public bool shouldEdge;
+    public Picture? navCompass;
+    public required Picture navRadar;
+    public float timeForChecking;
+
+    /// <summary>The difference in height beyond which an arrow replaces a blip.</summary>
+    public float heightToCheck;
+    public bool hasSpecialEnemy;
+    public List<SceneObject> vehicles = [];
+    public bool radarBufferTimeActivated;
+    public bool activeRadar;
+    public float checkHeightCounter;
+    public float radarBufferTime = 1;
+    public float startRadarTimeCounter;
+
+    public int Distance
+    {
+        get => distance;
+        set => distance = value;
+    }
+
+    public void OnLevelFinishedLoading(Scene scene, LoadMode mode)
+    {
+        Log.Info("Level Loaded");
+        Log.Info(scene.Name);
+        Log.Info($"{mode}");
+        Restart();
+    }
+
+    public void ConfigureTheRadar()
+    {
+        if (!SceneManagement.IsLevel && !SceneManagement.IsTutorial)
+            return;
+        ClearRadar();
+        player = Locator.Get<FPSPlayer>();
+        enemyManager = Locator.Get<EnemyManager>();
+        vehicleManager = Scenes.FindByName(VehicleGroup);
+        // Vehicles that count toward the goal stand among the enemies instead of in a group of their own.
+        var candidates = (vehicleManager?.Tree() ?? []).Concat(enemyManager?.Owner.Children ?? []);
+        vehicles = hasSpecialEnemy ? [.. candidates.Where(IsVehicle).Distinct()] : [];
+        if (player is not null && enemyManager is not null)
+            StartTheRadar();
+    }
+
+    public void StartTheRadar()
+    {
+        DrawNav();
+        DrawSpecialNav();
+        activeRadar = true;
+    }
+
+    public void ClearRadar()
+    {
+        foreach (var blip in Owner.Children.ToArray())
+            blip.DestroyNow();
+    }
+
+    public Vector2 GetNavPosition(Vector3 position)
+    {
+        var offset = position - player!.Owner.Position;
+        return new Vector2(offset.X, offset.Z);
+    }
+
+    protected override void OnEnable()
+    {
+        Scenes.SceneLoaded += OnLevelFinishedLoading;
+        // The HUD may have been hidden while its scene loaded.
+        Restart();
+    }
+
+    protected override void OnDisable() => Scenes.SceneLoaded -= OnLevelFinishedLoading;
+
+    protected override void OnFrame()
+    {
+        if (radarBufferTimeActivated && (startRadarTimeCounter += Time.Delta) > radarBufferTime)
+        {
+            radarBufferTimeActivated = false;
+            ConfigureTheRadar();
+        }
+        if (!activeRadar || !player.IsAlive())
+            return;
+        if ((checkHeightCounter += Time.Delta) > timeForChecking)
+        {
+            CheckHeight();
+            checkHeightCounter = 0;
+        }
+        float yaw = player.Owner.Angles.Y;
+        if (mapRotation)
+            Owner.LocalAngles = new Vector3(0, 0, yaw);
+        else
+            navCompass?.Owner.LocalAngles = new Vector3(0, 0, -yaw);
+        UpdateNav();
+    }
+
+    static bool IsVehicle(SceneObject node) => node.Name is "Tank" or "NPC-Helicopter" or "Drone";
+
+    void Restart() =>
+        (checkHeightCounter, startRadarTimeCounter, radarBufferTimeActivated, activeRadar) = (0, 0, true, false);
 }

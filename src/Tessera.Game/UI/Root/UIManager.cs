@@ -61,7 +61,8 @@ public sealed partial class UIManager : Component
             SceneManagement.LoadAsync(name);
     }
 
-    public void SetHealth(float current, float healthMax) => m_HealthBar.Value = current > healthMax ? 1 : current / healthMax;
+    public void SetHealth(float current, float healthMax) =>
+        m_HealthBar.Value = current > healthMax ? 1 : current / healthMax;
 
     public void SetAmmo(float current, float clipMax) => m_AmmoBar.Value = current / clipMax;
 

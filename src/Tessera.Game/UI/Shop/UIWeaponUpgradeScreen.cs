@@ -3,5 +3,5 @@ namespace Tessera.Game;
 /// <summary>The weapon shop.</summary>
 public sealed class UIWeaponUpgradeScreen : Component
 {
-public void Close() { }
+    public void Close() { }
 }

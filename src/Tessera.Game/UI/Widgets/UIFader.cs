@@ -46,7 +46,12 @@ public sealed class UIFader : Component
     public void FadeColor(Colour target)
     {
         var from = image.Colour;
-        image.Colour = new Colour(Step(from.R, target.R), Step(from.G, target.G), Step(from.B, target.B), Step(from.A, target.A));
+        image.Colour = new Colour(
+            Step(from.R, target.R),
+            Step(from.G, target.G),
+            Step(from.B, target.B),
+            Step(from.A, target.A)
+        );
 
         float Step(float channel, float goal) => Scalar.MoveTowards(channel, goal, speed * Time.Delta);
     }

@@ -31,5 +31,6 @@ public sealed class UIPrivacyPolicy : Component
 
     protected override void OnStart() => Set();
 
-    void Write(string name, string address) => label.Text = string.Format(CultureInfo.InvariantCulture, privacyPolicy, name, address);
+    void Write(string name, string address) =>
+        label.Text = string.Format(CultureInfo.InvariantCulture, privacyPolicy, name, address);
 }

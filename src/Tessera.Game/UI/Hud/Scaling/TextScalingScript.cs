@@ -3,10 +3,24 @@ namespace Tessera.Game;
 /// <summary>Scales the HUD's fonts and the radar's range to the screen's width, once. Not for a canvas that scales itself.</summary>
 public sealed class TextScalingScript : Component
 {
-    public Label? m_ZoomText, m_ReloadText, m_JumpText, m_RunText, m_CrouchText, m_TapText;
-    public Label? m_HealthText, m_AmmoText, m_LevelNumberText, m_LevelTimerText, m_EnemyText;
-    public Label? m_DeathScriptText, m_DeathTimerText, m_DeathNoThanksText;
-    public Label? m_LevelCompletedText1, m_LevelCompletedText2, m_LevelCompletedText3, m_LevelCompletedText4;
+    public Label? m_ZoomText,
+        m_ReloadText,
+        m_JumpText,
+        m_RunText,
+        m_CrouchText,
+        m_TapText;
+    public Label? m_HealthText,
+        m_AmmoText,
+        m_LevelNumberText,
+        m_LevelTimerText,
+        m_EnemyText;
+    public Label? m_DeathScriptText,
+        m_DeathTimerText,
+        m_DeathNoThanksText;
+    public Label? m_LevelCompletedText1,
+        m_LevelCompletedText2,
+        m_LevelCompletedText3,
+        m_LevelCompletedText4;
     public NewRadarScript? m_RadarDistance;
 
     protected override void OnStart()

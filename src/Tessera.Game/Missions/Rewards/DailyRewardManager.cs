@@ -1,0 +1,117 @@
+namespace Tessera.Game;
+
+/// <summary>Pays cubes on the first visit of each day, more for each day of an unbroken week.</summary>
+public sealed class DailyRewardManager : Component
+{
+    public const int Week = 7;
+
+    const string WeekdayKey = "rewardedDay";
+    const string DayNumberKey = "rewardedDayNumber";
+    const string StreakKey = "dayCounter";
+
+    /// <summary>Cubes for days 1 to 7.</summary>
+    public required int[] dayReward;
+    public required SceneObject ui;
+    public required SceneObject dailyRewardPopUp;
+    public required Label rewardText;
+    public required Label earnedCubesText;
+    public required Picture[] days;
+    public required Label[] dayText;
+    public required Label[] dayAmountText;
+    public required Texture dailyPrevious;
+    public required Texture dailyCurrent;
+    public required Texture dailyNext;
+    public required Texture dailyUpcoming;
+    public int totalCubes;
+
+    static string Weekday => Time.Calendar.DayOfWeek.ToString();
+    static int Today => Time.Calendar.DayOfYear;
+    static int Streak => Prefs.GetInt(StreakKey);
+
+    public void ClosePopUp()
+    {
+        dailyRewardPopUp.SetActive(false);
+        ui.SetActive(true);
+        earnedCubesText.Text = CubesAmountText.TextFor(BlockCurrency.Balance);
+    }
+
+    public void InitializePlayerPrefs()
+    {
+        Prefs.SetString(WeekdayKey, Prefs.GetString(WeekdayKey));
+        Prefs.SetInt(DayNumberKey, Prefs.GetInt(DayNumberKey));
+        Prefs.SetInt(StreakKey, Streak);
+    }
+
+    public void CheckDay()
+    {
+        // The weekday alone would take a return after exactly a week for a second visit.
+        if (Prefs.GetString(WeekdayKey) == Weekday && Prefs.GetInt(DayNumberKey) == Today)
+            SameDay();
+        else
+            DifferentDay();
+    }
+
+    public void SameDay()
+    {
+        if (Streak == Week)
+            RestartRewards();
+    }
+
+    public void DifferentDay()
+    {
+        int last = Prefs.GetInt(DayNumberKey);
+        if (last != 0 && Today != last + 1 || Streak is < 0 or >= Week)
+            RestartRewards();
+        else
+            Reach(Streak + 1);
+    }
+
+    public void RestartRewards() => Reach(1);
+
+    public void ChangeDays(int rewardedDay)
+    {
+        for (int day = 1; day <= Week; day++)
+        {
+            dayText[day - 1].Text = day == rewardedDay ? "今天的奖励" : $"天 {day}";
+            days[day - 1].Texture = (day - rewardedDay) switch
+            {
+                < 0 => dailyPrevious,
+                0 => dailyCurrent,
+                1 => dailyNext,
+                _ => dailyUpcoming,
+            };
+        }
+    }
+
+    /// <summary>Unlike every other source of cubes, this may take the balance past its cap.</summary>
+    public void GiveReward(int rewardedDay)
+    {
+        totalCubes = BlockCurrency.Balance;
+        if (rewardedDay is >= 1 and <= Week)
+        {
+            rewardText.Text = $"+ {dayReward[rewardedDay - 1]} 立方体";
+            totalCubes += dayReward[rewardedDay - 1];
+        }
+        ui.SetActive(false);
+        dailyRewardPopUp.SetActive(true);
+        Analytics.Send($"Reward Day {rewardedDay}");
+        Prefs.SetInt(BlockCurrency.Data, totalCubes);
+    }
+
+    protected override void OnStart()
+    {
+        InitializePlayerPrefs();
+        foreach (var (index, label) in dayAmountText.Index())
+            label.Text = $"{dayReward[index]}";
+        CheckDay();
+    }
+
+    void Reach(int day)
+    {
+        Prefs.SetString(WeekdayKey, Weekday);
+        Prefs.SetInt(DayNumberKey, Today);
+        Prefs.SetInt(StreakKey, day);
+        ChangeDays(day);
+        GiveReward(day);
+    }
+}

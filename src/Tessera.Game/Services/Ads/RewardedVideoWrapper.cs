@@ -1,0 +1,44 @@
+namespace Tessera.Game;
+
+/// <summary>What the wrappers of the two further ad networks share: a request, and what happens without a connection.</summary>
+public abstract class RewardedVideoWrapper : Component
+{
+    public Action? giveReward;
+    public Action? secundaryAction;
+    public UIManager? uiManager;
+    public RewardPlace rewardPlace;
+
+    protected abstract bool IsConnected { get; }
+
+    public void LoadRewarded()
+    {
+        uiManager ??= Locator.Get<UIManager>();
+        if (IsConnected)
+            Request();
+        else
+            ShowNoInternetPanel();
+        secundaryAction?.Invoke();
+    }
+
+    public void ShowNoInternetPanel()
+    {
+        var ui = uiManager ??= Locator.Get<UIManager>()!;
+        switch (rewardPlace)
+        {
+            case RewardPlace.SaveMe:
+                ui.saveMe.isPaused = true;
+                break;
+            case RewardPlace.EarnAmmo:
+                ui.pausePanel.SetActive(true);
+                Time.Scale = 0;
+                break;
+            case RewardPlace.FreeCubes:
+                ui.Owner.SetActive(true);
+                break;
+        }
+        ui.noInternetPopUp.SetActive(true);
+        secundaryAction?.Invoke();
+    }
+
+    protected abstract void Request();
+}

@@ -1,0 +1,80 @@
+namespace Tessera.Game;
+
+public sealed partial class AllLeaderboardsManager
+{
+    const int LogLength = 1000;
+    const int HighlightChild = 3;
+
+    /// <summary>Each row holds a rank (within a badge), a name, a score, and a highlight that holds the same three.</summary>
+    public required SceneObject grid;
+    public required Label messageLog;
+
+    public void OnLoadScores(TimeScope timeSpan)
+    {
+        foreach (var row in grid.Children)
+            LabelsOf(row).Clear();
+        var status = LabelsOf(grid.Children[0]).Name;
+        grid.Children[0].SetActive(true);
+        status.Text = "No data";
+        LeaderboardHandler.CallRefresh(leaderboardID, timeSpan, OnLeaderboardUsersLoaded, status);
+    }
+
+    public void clearLeaderboard()
+    {
+        foreach (var row in grid.Children)
+        {
+            LabelsOf(row).Clear();
+            row.SetActive(false);
+        }
+    }
+
+    public void InicializeLeaderboardFields() => clearLeaderboard();
+
+    public void OnLeaderboardUsersLoaded(LeaderBoardData data)
+    {
+        Append($"There was {data.UserNames.Length} profiles loaded \n");
+        grid.Children[0].SetActive(false);
+        int count = Math.Min(data.Rank.Length, grid.Children.Count);
+        for (int i = 0; i < count; i++)
+        {
+            var labels = LabelsOf(grid.Children[i]);
+            Append("LeaderbardRank: " + labels.Rank.Text);
+            grid.Children[i].SetActive(true);
+            labels.Show(data, i);
+            Append($"LeaderbardRowUpdated: {i}");
+        }
+        HighlightPlayer(data, count);
+    }
+
+    static BoardRow LabelsOf(SceneObject row) =>
+        new(
+            row.Children[0].Children[0].Require<Label>(),
+            row.Children[1].Require<Label>(),
+            row.Children[2].Require<Label>()
+        );
+
+    void HighlightPlayer(LeaderBoardData data, int count)
+    {
+        var player = App.Social.LocalUser;
+        Append("Local User ID: " + player.Id);
+        foreach (var (index, row) in grid.Children.Index())
+        {
+            Append($"clearing to standard record UI, index: {index}");
+            row.Children[HighlightChild].SetActive(false);
+        }
+        for (int i = 0; i < count; i++)
+        {
+            bool own = data.UserNames[i] == player.Name;
+            Append($"\nUser ID: {data.UserNames[i]}\nLocal User Rank {(own ? $"Found{i}" : "Not Found")}");
+            var highlight = grid.Children[i].Children[HighlightChild];
+            highlight.SetActive(own);
+            LabelsOf(highlight).Show(data, i);
+        }
+    }
+
+    void Append(string line)
+    {
+        string log = messageLog.Text + line;
+        messageLog.Text = log[Math.Max(0, log.Length - LogLength)..];
+    }
+}

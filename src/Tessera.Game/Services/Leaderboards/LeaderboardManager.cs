@@ -1,0 +1,149 @@
+namespace Tessera.Game;
+
+/// <summary>The result screen's board: posts the mission's score, and shows the top three and the player's own row.</summary>
+public sealed class LeaderboardManager : Component
+{
+    public required Picture buttonImageSelected;
+    public string leaderboardID = LeaderboardHandler.leaderBoardCollection.FirstOrDefault() ?? "";
+
+    /// <summary>The top scores, and last the player's own row.</summary>
+    public required BoardRow[] rows;
+
+    /// <summary>The chosen time span's button, then the others.</summary>
+    public required Colour[] buttonStatesColors;
+    public required Picture allTimeButtonImage;
+    public required Picture weekButtonImage;
+    public required Picture todayButtonImage;
+    public required Button m_questionMarkbutton;
+    public required SceneObject m_popUpZero;
+    public required SceneObject GPSButton;
+
+    /// <summary>With <see cref="m_score"/>, what to post after a fresh sign-in.</summary>
+    public string? m_leaderboard;
+    public int m_score;
+
+    public void LogIn()
+    {
+        if (!SignInConsent.IsGiven)
+            return;
+        Log.Info("GPS Init from leaderboard manager --------------------------------------------");
+        LeaderboardHandler.Init(reload: false);
+    }
+
+    public void Logout() => App.Social.SignOut();
+
+    public void SaveScoreForLaterUse(int score, string Leaderboard) => (m_score, m_leaderboard) = (score, Leaderboard);
+
+    public void AddScore(int score, string Leaderboard)
+    {
+        if (App.Social.IsAuthenticated)
+            App.Social.ReportScore(score, Leaderboard);
+    }
+
+    public void ShowAllTimeResults() => ShowResults(TimeScope.AllTime);
+
+    public void ShowWeekResults() => ShowResults(TimeScope.Weekly);
+
+    public void ShowTodayResults() => ShowResults(TimeScope.Daily);
+
+    public void SelectButton(TimeScope timeScope)
+    {
+        buttonImageSelected.Colour = buttonStatesColors[1];
+        buttonImageSelected = timeScope switch
+        {
+            TimeScope.Daily => todayButtonImage,
+            TimeScope.Weekly => weekButtonImage,
+            TimeScope.AllTime => allTimeButtonImage,
+            _ => buttonImageSelected,
+        };
+        buttonImageSelected.Colour = buttonStatesColors[0];
+    }
+
+    public void LoadScores(TimeScope TimeSpan) => Refresh(TimeSpan, "No data ");
+
+    public void OnShowLeaderBoard()
+    {
+        App.Social.ShowBoards();
+        App.Social.ShowBoards(leaderboardID);
+    }
+
+    public void ClearLeaderboard()
+    {
+        foreach (var row in rows)
+            row.Clear();
+    }
+
+    public void UsersLoaded(LeaderBoardData data)
+    {
+        if (data.UserNames.Length == 0)
+            rows[0].Name.Text = "No data";
+        for (int i = 0; i < Math.Min(rows.Length - 1, data.UserNames.Length); i++)
+            rows[i].Show(data, i);
+
+        string name = App.Social.LocalUser.Name;
+        int own = Array.IndexOf(data.UserNames, name);
+        int rank = own >= 0 ? data.Rank[own] : data.PlayerScore?.Rank ?? 0;
+        m_questionMarkbutton.Owner.SetActive(rank == 0);
+        if (own >= 0)
+            rows[^1].Show(data, own);
+        else
+            rows[^1]
+                .Show(rank, name, Locator.Get<UIPoitSystemController>() is { } held ? $"{held.Scores[^1]}" : "No data");
+    }
+
+    public void LoadUsers() { }
+
+    public void PrintScore() { }
+
+    protected override void OnStart()
+    {
+        Log.Info($"GPS Granted: {SignInConsent.IsGiven}");
+        LaunchController.m_action += PostKeptScore;
+        m_questionMarkbutton.Clicked += () => m_popUpZero.SetActive(true);
+        if (!SignInConsent.IsGiven)
+            return;
+        if (GPSChecker.instance is { } consent)
+            consent.RSLeaderboardButton = consent.RSLeaderboardButton.IfAlive() ?? GPSButton;
+        GPSButton.Parent?.SetActive(false);
+        LogIn();
+    }
+
+    protected override void OnDestroy() => LaunchController.m_action -= PostKeptScore;
+
+    void ShowResults(TimeScope scope)
+    {
+        SelectButton(scope);
+        LoadScores(scope);
+    }
+
+    void Refresh(TimeScope scope, string placeholder)
+    {
+        ShowOnly(placeholder);
+        LeaderboardHandler.CallRefresh(leaderboardID, scope, UsersLoaded, rows[0].Name);
+    }
+
+    void ShowOnly(string notice)
+    {
+        ClearLeaderboard();
+        rows[0].Name.Text = notice;
+    }
+
+    void PostKeptScore()
+    {
+        if (m_leaderboard is null)
+            return;
+        Log.Info($"posting {m_score} tox LB {m_leaderboard}");
+        App.Social.ReportScore(
+            m_score,
+            m_leaderboard,
+            posted =>
+            {
+                Log.Info(posted ? "Refreshign LB" : "ERROR LB");
+                if (posted)
+                    Refresh(TimeScope.AllTime, "No data");
+                else
+                    ShowOnly("ERRORS ERRORS");
+            }
+        );
+    }
+}
