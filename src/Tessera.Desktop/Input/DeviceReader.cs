@@ -18,6 +18,8 @@ public sealed class DeviceReader(GameWindow window, InputDevices devices)
     {
         devices.ScreenSize = window.Size;
         devices.Focused = Raylib.IsWindowFocused() && !window.IsMinimised;
+        while (X11Clicks.TryTake(out var button))
+            devices.Tap(button);
         if (!devices.Focused)
         {
             devices.ReleaseAll();

@@ -7,7 +7,7 @@ namespace Tessera.Desktop;
 /// <summary>Runs a world in real time: reads the devices, runs the frames that are due, draws once.</summary>
 public sealed class GameLoop(GameWindow window, World world) : IDisposable
 {
-    // Short, because a click that begins and ends between two polls is lost.
+    // Short, because on some systems a click that begins and ends between two polls is lost.
     static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(2);
 
     readonly DeviceReader devices = new(window, world.Devices);

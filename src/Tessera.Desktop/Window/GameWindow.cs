@@ -31,6 +31,7 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(size.Width, size.Height, "Tessera");
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
+        X11Clicks.Listen();
         SetIcon(Icons.Cube);
     }
 

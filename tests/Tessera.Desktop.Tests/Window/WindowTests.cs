@@ -4,9 +4,7 @@ namespace Tessera.Desktop.Tests;
 public sealed class WindowTests : IDisposable
 {
     readonly VirtualDisplay display = new();
-    readonly RunningGame game;
-
-    public WindowTests() => game = new RunningGame(display, "--scene", "Level1");
+    RunningGame game = null!;
 
     public void Dispose()
     {
@@ -17,7 +15,7 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void The_mouse_looks_around_and_the_game_ends_quietly_with_its_state_saved()
     {
-        WaitForPlay();
+        StartMission();
 
         game.WaitUntil(() => SkyShareAfterMoving(down: -150) > 0.6f);
         game.WaitUntil(() => SkyShareAfterMoving(down: 150) < 0.02f);
@@ -31,8 +29,9 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void A_tap_of_Escape_or_a_loss_of_focus_frees_the_pointer()
     {
-        WaitForPlay();
+        StartMission();
 
+        game.WaitUntil(display.IsPointerHeld);
         display.Tap("Escape");
         game.WaitUntil(() => !display.IsPointerHeld());
         display.Tap("Escape");
@@ -45,7 +44,7 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void The_picture_follows_the_size_of_the_window()
     {
-        WaitForPlay();
+        StartMission();
 
         display.Do("search --name Tessera windowsize 640 360");
 
@@ -53,13 +52,25 @@ public sealed class WindowTests : IDisposable
         game.WaitUntil(() => display.Look() is var picture && picture[900, 500] == Colour.Black && SkyShare(picture) > 0.01f);
     }
 
+    [Fact]
+    public void With_touch_the_pointer_is_free_and_the_briefest_click_works_a_button()
+    {
+        StartMission("--touch");
+        Assert.False(display.IsPointerHeld());
+
+        var pauseButton = (X: 1234, Y: 42);
+        display.Click(pauseButton.X, pauseButton.Y);
+
+        game.WaitUntil(() => SkyShare(display.Look()) < 0.02f);
+    }
+
     static float SkyShare(Texture picture) =>
         picture.Pixels.Count(pixel => pixel.B > 215 && pixel.B > pixel.R + 12 && pixel.G > 120) / (float)picture.Pixels.Length;
 
-    void WaitForPlay()
+    void StartMission(params string[] options)
     {
+        game = new RunningGame(display, ["--scene", "Level1", .. options]);
         game.WaitUntil(() => SkyShare(display.Look()) > 0.05f);
-        game.WaitUntil(display.IsPointerHeld);
     }
 
     float SkyShareAfterMoving(int down)

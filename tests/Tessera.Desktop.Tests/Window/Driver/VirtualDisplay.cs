@@ -28,8 +28,8 @@ sealed class VirtualDisplay : IDisposable
 
     public void Hold(string key, float seconds) => Do($"keydown {key} sleep {seconds} keyup {key}");
 
-    /// <summary>In pixels from the top left. The button stays down long enough for a slow frame to see it.</summary>
-    public void Click(int x, int y) => Do($"mousemove {x} {y} sleep 0.2 mousedown 1 sleep 0.3 mouseup 1");
+    /// <summary>In pixels from the top left. Press and release come at the same instant.</summary>
+    public void Click(int x, int y) => Do($"mousemove {x} {y} click 1");
 
     public void MoveMouse(int right, int down) => Do($"mousemove_relative -- {right} {down}");
 
