@@ -36,6 +36,7 @@ public sealed partial class FPSPlayer
         if (Gui.Button(OnScreen(0.2f, 0.65f, 0.1f), "Yes"))
         {
             starvationOffer.DestroyNow();
+            IronSourceAds.instance?.ShowRewardAd();
             HealPlayer(100);
             ReenableCamera();
         }
