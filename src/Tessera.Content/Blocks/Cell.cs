@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessera.Content;
 
 /// <summary>The place of a block, which fills the unit cube from here towards +x, +y and +z; also a size in blocks.</summary>
@@ -17,7 +19,8 @@ public readonly record struct Cell(int X, int Y, int Z)
 
     public static Cell operator -(Cell a, Cell b) => new(a.X - b.X, a.Y - b.Y, a.Z - b.Z);
 
-    public static Cell Containing(Vector3 point) =>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+public static Cell Containing(Vector3 point) =>
         new((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y), (int)MathF.Floor(point.Z));
 
     public static Cell Nearest(Vector3 corner) => Containing(corner + new Vector3(0.5f));

@@ -6,7 +6,8 @@ namespace Tessera.Content;
 public sealed class LightMap
 {
     const int Width = 1024;
-    const float FineGrain = 4;
+    const float MidGrey = 128;
+const float FineGrain = 4;
     const float CoarseGrain = 2;
 
     /// <summary>Samples lie on a face's edges, but just inside, where they cannot fall into the block next door.</summary>
@@ -68,8 +69,8 @@ public sealed class LightMap
         for (int row = 0; row < chart.Rows; row++)
         for (int column = 0; column < chart.Columns; column++)
         {
-            var light = lighting.On(face, face.Corner + inset + across * column + down * row) / 2;
-            Texture[chart.X + column, chart.Y + row] = new Colour(light.X, light.Y, light.Z);
+            var light = lighting.On(face, face.Corner + inset + across * column + down * row) * MidGrey;
+Texture.Pixels[(chart.Y + row) * Width + chart.X + column] = new Pixel((byte)light.X, (byte)light.Y, (byte)light.Z);
         }
     }
 

@@ -3,6 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Tessera.Content;
 
 /// <summary>Works out the light on any point of a level's faces: sun, sky, lamps, and the blue of deep water.</summary>
+/// <remarks>A bake is over before the runtime would optimise it, so its inner loops ask for that at once.</remarks>
 public sealed class Lighting(LevelPlan plan, IReadOnlyList<Face> faces)
 {
     const float ShadowBlur = 0.07f;
@@ -51,18 +52,21 @@ public sealed class Lighting(LevelPlan plan, IReadOnlyList<Face> faces)
     {
         var across = Vector3.Normalize(face.Across) * ShadowBlur;
         var down = Vector3.Cross(face.Normal, across);
-        float Beam(Vector3 offset) => shadows.IsLit(point + offset) ? 0.25f : 0;
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+float Beam(Vector3 offset) => shadows.IsLit(point + offset) ? 0.25f : 0;
         return Beam(across + down) + Beam(across - down) + Beam(down - across) + Beam(-across - down);
     }
 
     /// <summary>Brings too much light down as a whole, since cutting off one channel would change its hue.</summary>
-    Vector4 Dimmed(Vector4 light)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+Vector4 Dimmed(Vector4 light)
     {
         var excess = light / brightest;
         return light / MathF.Max(MathF.Max(1, excess.X), MathF.Max(excess.Y, excess.Z));
     }
 
-    Vector4 WaterTint(Vector3 point)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+Vector4 WaterTint(Vector3 point)
     {
         foreach (var water in waters)
             if (point.Y < water.Max.Y && water.Contains(point))
