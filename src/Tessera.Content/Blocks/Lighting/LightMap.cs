@@ -7,7 +7,7 @@ public sealed class LightMap
 {
     const int Width = 1024;
     const float MidGrey = 128;
-const float FineGrain = 4;
+    const float FineGrain = 4;
     const float CoarseGrain = 2;
 
     /// <summary>Samples lie on a face's edges, but just inside, where they cannot fall into the block next door.</summary>
@@ -70,7 +70,12 @@ const float FineGrain = 4;
         for (int column = 0; column < chart.Columns; column++)
         {
             var light = lighting.On(face, face.Corner + inset + across * column + down * row) * MidGrey;
-Texture.Pixels[(chart.Y + row) * Width + chart.X + column] = new Pixel((byte)light.X, (byte)light.Y, (byte)light.Z);
+            light = Vector4.Min(light, new Vector4(byte.MaxValue));
+            Texture.Pixels[(chart.Y + row) * Width + chart.X + column] = new Pixel(
+                (byte)light.X,
+                (byte)light.Y,
+                (byte)light.Z
+            );
         }
     }
 

@@ -7,7 +7,8 @@ namespace Tessera.Content;
 /// <param name="Rock">The beds that show in a cliff, repeating upwards.</param>
 public sealed record Region(Block Turf, Block Soil, Block Shore, IReadOnlyList<Block> Rock, Weather Weather)
 {
-    public static Region Coast { get; } = new(Blocks.Grass, Blocks.Dirt, Blocks.Sand, [Blocks.Rock], Weather.Coast);
+    public static Region Coast { get; } =
+        new(Blocks.Grass, Blocks.Dirt, Blocks.Sand, [Blocks.Rock], Weather.Coast) { Foothills = Blocks.Needles };
 
     public static Region Desert { get; } =
         new(
@@ -18,11 +19,17 @@ public sealed record Region(Block Turf, Block Soil, Block Shore, IReadOnlyList<B
             Weather.Desert
         )
         {
+            Foothills = Blocks.RedSand,
+            Crags = Blocks.RedRock,
             Uniform = Uniform.Cobalt,
         };
 
     public static Region North { get; } =
         new(Blocks.Snow, Blocks.DarkRock, Blocks.Slush, [Blocks.DarkRock], Weather.North) { Uniform = Uniform.Ember };
+
+    /// <summary>The lower and upper slopes of far mountains, in colours strong enough to show through the haze.</summary>
+    public Block Foothills { get; init; } = Blocks.Snow;
+    public Block Crags { get; init; } = Blocks.DarkRock;
 
     /// <summary>What the enemy wears here, chosen to stand out from the ground.</summary>
     public Uniform Uniform { get; init; } = Uniform.Scarlet;

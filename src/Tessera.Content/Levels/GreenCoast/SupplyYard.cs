@@ -13,7 +13,7 @@ public sealed class SupplyYard() : Mission(1, Region.Coast, width: 76, depth: 76
         new(new(17, 11, -29), new(2, 4, 4)),
         new(new(-3, 2, -11), new(1, 4, 12)),
         new(new(29, 2, -19.5f), new(19, 5, 6)),
-        new(new(17.5f, 5, 17), new(-4, 3, 0)),
+        new(new(17.5f, 4, 14), new(-4, 3, 0)),
     ];
 
     protected override void Shape(Terrain land)

@@ -16,9 +16,9 @@ public static class Horizon
             for (int terrace = 0; terrace < Terraces; terrace++)
             {
                 var block =
-                    terrace < Terraces * 0.4f ? region.Turf with { Side = region.Turf.Top }
+                    terrace < Terraces * 0.4f ? region.Foothills
                     : terrace >= Terraces - 3 && cap is not null ? cap
-                    : region.Rock[terrace % region.Rock.Count];
+                    : region.Crags;
                 float spread = radius * (1 - terrace / (Terraces + 0.3f));
                 for (int spur = 0; spur < 3; spur++)
                 {

@@ -62,7 +62,7 @@ public static class Landmarks
             for (int x = -radius; x <= radius; x++)
                 if (MathF.Sqrt(x * x + y * y) / (radius + 0.4f) is var spread and <= 1)
                     site.Fill(
-                        spread > 0.85f ? Blocks.Red : Blocks.White,
+                        spread < 0.3f ? Blocks.Red : Blocks.White,
                         x,
                         hub + y,
                         (int)(spread * spread * 2.2f),
