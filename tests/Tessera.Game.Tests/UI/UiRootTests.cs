@@ -67,6 +67,17 @@ public sealed class UiRootTests
     }
 
     [Fact]
+    public void ListingTheHudForDrawingAllocatesNothing()
+    {
+        using var game = TestGame.In(SceneNames.Mission(1));
+        Assert.NotEmpty(game.World.Ui.BuildDrawList());
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.World.Ui.BuildDrawList();
+        game.World.Ui.ObjectAt(Screen.Size / 2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void TheShieldPanelHidesItselfAfterItsClosingClip()
     {
         using var game = TestGame.In(SceneNames.Mission(1));

@@ -21,7 +21,7 @@ public static partial class HudScreen
     {
         var plate = AddGaugePlate(hud, "Weapon", Anchor.BottomRight);
         plate.AddIcon(Icons.Bullet).At(Anchor.Right, -12, 0, 52);
-        texts.m_AmmoText = plate.AddHeading("", 32, align: Anchor.Right).Inset(12, 9, 76, 30);
+        texts.m_AmmoText = plate.AddHeading("", 25, align: Anchor.Right).Inset(12, 9, 76, 30);
         ui.m_AmmoBar = plate.AddBar("Magazine", Palette.Cyan).Inset(12, 51, 74, 12);
 
         var arrows = plate.AddArea("Switch").InRow(-60, 54, margin: 0);

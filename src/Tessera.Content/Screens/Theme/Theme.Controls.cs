@@ -46,7 +46,7 @@ public static partial class Theme
     public static Button WithKey(this Button button, params Key[] keys)
     {
         button.Shortcuts = keys;
-        string name = keys[0].ToString();
+        string name = keys[0].ToString().ToUpperInvariant();
         if (!Input.TouchMode)
             FaceOf(button).AddKeyCap(name).At(Anchor.TopLeft, -12, 20, 16 + 14 * name.Length, 30);
         return button;

@@ -53,7 +53,7 @@ sealed class TextRenderer : IDisposable
                     var corner = new Vector2(pen, middle - size * font.Middle) + glyph.Box.Min * unitsPerPixel;
                     FlatBatch.Quad(atlas.Id, new Rect(corner, glyph.Box.Size * unitsPerPixel), glyph.Source, command.ToScreen, colour);
                 }
-                pen += font.Advance(character) * size;
+                pen += fonts.Advance(command.Style.Typeface, character) * size;
             }
         }
     }
