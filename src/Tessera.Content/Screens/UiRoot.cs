@@ -30,7 +30,7 @@ public static class UiRoot
 
         // The first press of play shows the child before the menu in its place.
         var frontEnd = root.AddChild("FrontEnd");
-        frontEnd.AddChild("Comic").Hidden();
+        ComicScreen.AddTo(frontEnd);
         MenuScreen.AddTo(frontEnd, ui, settings, BoardBrowserScreen.AddTo(ui));
 
         TouchControls.AddTo(ui);

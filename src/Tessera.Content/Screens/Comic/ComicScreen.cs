@@ -34,7 +34,8 @@ public static class ComicScreen
             float x = 0;
             foreach (var (width, _, draw) in row)
             {
-                var place = page.AddArea("Panel").At(Anchor.TopLeft, x, -rowIndex * (PanelHeight + Gutter), width, PanelHeight);
+                var place = page.AddArea("Panel")
+                    .At(Anchor.TopLeft, x, -rowIndex * (PanelHeight + Gutter), width, PanelHeight);
                 captions.Add(FillPanel(place.Hidden(), draw));
                 x += width + Gutter;
             }
@@ -51,9 +52,18 @@ public static class ComicScreen
                 m_ComicImages = [page],
             }
         );
-        screen.Add(new ShowHideEvents { Shown = () => BackButton.AddPopUpFunctionality(comic.changeLevel), Hidden = BackButton.CloseCurrentPopUp });
-        screen.AddButton("SkipComic", "SKIP", comic.changeLevel, Palette.Orange).WithKey(Key.Space).At(Anchor.BottomRight, -Theme.Margin, 12, 180, 54);
+        screen.Add(new ShowHideEvents { Shown = () => TakeOverFromMenu(comic), Hidden = BackButton.CloseCurrentPopUp });
+        screen
+            .AddButton("SkipComic", "SKIP", comic.changeLevel, Palette.Orange)
+            .WithKey(Key.Space)
+            .At(Anchor.BottomRight, -Theme.Margin, 12, 180, 54);
         return screen;
+    }
+
+    static void TakeOverFromMenu(ComicController comic)
+    {
+        Scenes.FindByName(MenuScene.MusicName)?.SetActive(false);
+        BackButton.AddPopUpFunctionality(comic.changeLevel);
     }
 
     /// <returns>The panel's caption.</returns>
@@ -65,21 +75,41 @@ public static class ComicScreen
         var art = frame.AddArea("Art").Inset(5);
         art.Add<ClipArea>();
         // Painted when first shown, so that a launch does not pay for pictures that most never show.
-        art.Add(new ShowHideEvents { Shown = () => { if (art.Children.Count == 0) draw(art); } });
+        art.Add(
+            new ShowHideEvents
+            {
+                Shown = () =>
+                {
+                    if (art.Children.Count == 0)
+                        draw(art);
+                },
+            }
+        );
 
         var caption = frame.AddFill("Caption", Palette.Ink).InRow(0, 46, margin: 0).Owner;
         caption.Add<UiGroup>();
         caption.Add(new Animator(FadeWhen(ComicController.EndOfCaption, ClipBuilder.Self)));
-        var text = caption.AddFill("Card", Colour.Hex(0xFFE999)).Inset(5, 5, 5, 4).Owner.AddLabel("", 20, Palette.Ink).Inset(8, 0, 8, 0);
+        var text = caption
+            .AddFill("Card", Colour.Hex(0xFFE999))
+            .Inset(5, 5, 5, 4)
+            .Owner.AddLabel("", 20, Palette.Ink)
+            .Inset(8, 0, 8, 0);
         text.Style = text.Style with { OutlineWidth = 0 };
         return caption;
     }
 
     static StateGraph FadeWhen(string flag, string part)
     {
-        var opacity = Channel.Of<UiGroup>(nameof(UiGroup.Alpha), group => group.Alpha, (group, alpha) => group.Alpha = alpha);
+        var opacity = Channel.Of<UiGroup>(
+            nameof(UiGroup.Alpha),
+            group => group.Alpha,
+            (group, alpha) => group.Alpha = alpha
+        );
         var graph = new StateGraph();
-        graph.State("Shown").To(graph.State(new ClipBuilder("Fade", 0.9f).Drive(part, opacity, (0, 1), (1, 0)))).When(flag);
+        graph
+            .State("Shown")
+            .To(graph.State(new ClipBuilder("Fade", 0.9f).Drive(part, opacity, (0, 1), (1, 0))))
+            .When(flag);
         return graph;
     }
 }

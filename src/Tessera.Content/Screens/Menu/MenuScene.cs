@@ -3,6 +3,8 @@ namespace Tessera.Content;
 /// <summary>What lies behind the main menu, and the presents that wait there.</summary>
 public static class MenuScene
 {
+    public const string MusicName = "Music";
+
     const float SwaySeconds = 40;
 
     public static void Build(Scene scene)
@@ -21,7 +23,7 @@ public static class MenuScene
 
     public static void AddMusic(Scene scene) =>
         scene
-            .Add("Music")
+            .Add(MusicName)
             .Add(
                 new AudioSource
                 {
