@@ -1,0 +1,74 @@
+namespace Tessera.Playtest;
+
+/// <summary>
+/// Plays one mission as a person would. It reads the scene freely, but all that it does goes through its
+/// <see cref="Hands"/>. Call <see cref="Act"/> before each frame.
+/// </summary>
+public sealed partial class Bot
+{
+    const string ContinueButton = "Continue";
+
+    readonly FPSPlayer player = Locator.Get<FPSPlayer>() ?? throw new InvalidOperationException("The scene has no player.");
+    readonly CinemaCutController? cutScene = Scenes.Find<CinemaCutController>();
+    bool wasDown;
+
+    /// <summary>Make it once the scene has started.</summary>
+    public Bot(InputDevices devices, int seed = 1)
+    {
+        Hands = new Hands(devices, seed);
+        Map = new LevelMap(Feet);
+        Legs = new Legs(Hands, Map, Walker);
+        Gunner = new Gunner(Hands, player, Locator.Get<PlayerWeapons>()!);
+        Around.Refresh();
+    }
+
+    public Hands Hands { get; }
+    public LevelMap Map { get; }
+    public Legs Legs { get; }
+    public Gunner Gunner { get; }
+    public Surroundings Around { get; } = new();
+
+    /// <summary>Told of every decision.</summary>
+    public Action<string>? Trace { get; set; }
+
+    /// <summary>Where each of its deaths happened.</summary>
+    public List<Vector3> Deaths { get; } = [];
+
+    public Vector3 Feet => Walker.Feet;
+
+    FPSRigidBodyWalker Walker => player.FPSWalkerComponent;
+
+    /// <summary>Sets the keys and the mouse for the next frame.</summary>
+    public void Act()
+    {
+        Around.Refresh();
+        if (HasControl())
+        {
+            PickTarget();
+            Plan();
+            if (Target is null || Legs.NeedsEyes)
+                Travel();
+            else
+                Fight(Target);
+        }
+        Hands.Commit(player.zoomed);
+    }
+
+    /// <summary>Sits out videos and cut-scenes, and accepts a continue.</summary>
+    bool HasControl()
+    {
+        if (App.Video.IsPlaying || !player.IsAlive())
+            return false;
+        bool down = Locator.Get<UIManager>()?.saveMe.Owner.IsActive == true;
+        if (down && !wasDown)
+        {
+            Deaths.Add(Feet);
+            Trace?.Invoke("is down, and takes a continue");
+            DropErrand();
+        }
+        wasDown = down;
+        if (down && Time.FrameCount % 30 == 0)
+            Clicks.TryTap(ContinueButton);
+        return !down && Time.Scale > 0 && player.Owner.IsActive && cutScene.IfAlive() is not { Owner.IsActive: true };
+    }
+}
