@@ -7,7 +7,12 @@ static class Program
 {
     static int Main(string[] arguments) =>
         CommandLine.Run(
-            new RootCommand("Plays, photographs and measures the game.") { ShotsVerb.Command, BenchVerb.Command },
+            new RootCommand("Plays, photographs and measures the game.")
+            {
+                PlayVerb.Command,
+                ShotsVerb.Command,
+                BenchVerb.Command,
+            },
             arguments
         );
 }

@@ -4,6 +4,9 @@ public sealed partial class Bot
 {
     const float ReplanSeconds = 1.5f;
 
+    /// <summary>What a mission starts with. Kits heal beyond it.</summary>
+    const float FullHealth = 100;
+
     /// <summary>The ranges from which to look for a shot, tried in turn: some enemies can only be had from afar.</summary>
     static readonly float[] HuntingRanges = [22, 45, 200];
 
@@ -35,7 +38,9 @@ public sealed partial class Bot
             if (Map.FindRoute(here, errand.IsAt, errand.Limit) is not { } route)
                 continue;
             if (errand.Name != Errand?.Name)
-                Trace?.Invoke($"sets out to {errand.Name}{(route is [.., var last] ? $" at {MissionReport.Place(last.To.Feet)}" : "")}");
+                Trace?.Invoke(
+                    $"sets out to {errand.Name}{(route is [.., var last] ? $" at {MissionReport.Place(last.To.Feet)}" : "")}"
+                );
             Errand = errand;
             Legs.Follow(route);
             // A long way is not worth planning again every moment.
@@ -56,19 +61,36 @@ public sealed partial class Bot
         bool emptyHanded = Gunner.InHand.unarmed;
         yield return Fetch("fetch a weapon", Scenes.FindAll<WeaponPickupC17>(), emptyHanded ? 30 : 14, emptyHanded);
 
-        float health = player.hitPoints / player.maximumHitPoints;
+        float health = player.hitPoints / FullHealth;
         if (health < 0.65f)
         {
             IEnumerable<Component> aid = [.. Scenes.FindAll<HealthPickup>(), .. Scenes.FindAll<HealZone>()];
-            yield return Fetch("fetch health", aid, Target is not null ? 15 : health < 0.4f ? 90 : 35, health < 0.4f);
+            yield return Fetch(
+                "fetch health",
+                aid,
+                Target is not null ? 15
+                    : health < 0.4f ? 90
+                    : 35,
+                health < 0.4f
+            );
         }
 
         bool isShort = Gunner.Stock < 700;
         var rounds = Scenes.FindAll<LoadoutPickup>().Where(Replenishes);
-        yield return Fetch("fetch ammunition", rounds, !Gunner.IsArmed ? 400 : isShort ? 70 : 9, !Gunner.IsArmed);
+        yield return Fetch(
+            "fetch ammunition",
+            rounds,
+            !Gunner.IsArmed ? 400
+                : isShort ? 70
+                : 9,
+            !Gunner.IsArmed
+        );
 
         if (Target is { } target)
-            yield return Hunt([target], FightingRange(target)) with { Limit = 60 };
+            yield return Hunt([target], FightingRange(target)) with
+            {
+                Limit = 60,
+            };
         else
             yield return Fetch("collect cubes", Scenes.FindAll<CubePickup>(), 9, near: 1.5f);
 
@@ -78,16 +100,24 @@ public sealed partial class Bot
         {
             var hunt = Hunt(afield, range);
             if (afield.Count + wires.Count > 0)
-                yield return hunt with { IsAt = spot => hunt.IsAt(spot) || Trips(wires, spot) };
+                yield return hunt with
+                {
+                    IsAt = spot => hunt.IsAt(spot) || Trips(wires, spot),
+                };
         }
 
         foreach (var foe in Around.Foes.Where(foe => foe.IsHidden || foe.CanBeHit))
-            yield return Errand.GoTo(foe.Position, near: 3) with { Name = $"flush out the {foe.Root.Name}" };
+            yield return Errand.GoTo(foe.Position, near: 3) with
+            {
+                Name = $"flush out the {foe.Root.Name}",
+            };
     }
 
     static bool Replenishes(LoadoutPickup pickup) =>
         pickup is WeaponPickupC17
-        || pickup is AmmoPickup && Locator.Get<PlayerWeapons>()![pickup.weaponID] is { unlocked: true } weapon && weapon.ammo < weapon.maxAmmo;
+        || pickup is AmmoPickup
+            && Locator.Get<PlayerWeapons>()![pickup.weaponID] is { unlocked: true } weapon
+            && weapon.ammo < weapon.maxAmmo;
 
     bool IsWorthTrying(Component thing) => Time.Now >= shunned.GetValueOrDefault(thing);
 
@@ -135,7 +165,9 @@ public sealed partial class Bot
     /// <summary>Finds a place with a clear shot at any of some enemies.</summary>
     Errand Hunt(List<Foe> foes, float range)
     {
-        var quarry = foes.ConvertAll(foe => (Foe: foe, foe.Position, Range: MathF.Min(Gunner.Reach + foe.Radius, foe.IsVehicle ? 1.6f * range : range)));
+        var quarry = foes.ConvertAll(foe =>
+            (Foe: foe, foe.Position, Range: MathF.Min(Gunner.Reach + foe.Radius, foe.IsVehicle ? 1.6f * range : range))
+        );
         return new Errand("hunt", IsAt);
 
         bool IsAt(Spot spot)

@@ -7,6 +7,9 @@ public sealed partial class Bot
 
     /// <summary>How long the sights stay on the place where a target went out of view.</summary>
     const float Memory = 0.5f;
+
+    /// <summary>Degrees from the crosshair to the edge of the screen. What is beyond takes longer to notice.</summary>
+    const float HalfView = 50;
     const float TooClose = 8;
     const float BarrelReach = 6;
 
@@ -32,13 +35,25 @@ public sealed partial class Bot
 
         float reach = MathF.Max(Gunner.Reach, TooClose);
         var best = Around
-            .Foes.Where(foe => foe.CanBeHit && Vector3.Distance(foe.Position, eye) < RangeOfInterest(foe) && foe.MarkFrom(eye) is not null)
-            .MinBy(foe => Vector3.Distance(foe.Position, eye) * (foe == Target ? 0.55f : 1) * (foe.Charges ? 0.6f : foe.IsVehicle ? 1.5f : 1));
+            .Foes.Where(foe =>
+                foe.CanBeHit
+                && Vector3.Distance(foe.Position, eye) < RangeOfInterest(foe)
+                && foe.MarkFrom(eye) is not null
+            )
+            .MinBy(foe =>
+                Vector3.Distance(foe.Position, eye)
+                * (foe == Target ? 0.55f : 1)
+                * (
+                    foe.Charges ? 0.6f
+                    : foe.IsVehicle ? 1.5f
+                    : 1
+                )
+            );
         if (best is null || best == Target)
             return;
         Trace?.Invoke($"takes on the {best.Root.Name} at {MissionReport.Place(best.Position)} with {Gunner.InHand.id}");
         (Target, mark, seenAt, replanAt) = (best, best.MarkFrom(eye)!.Value, Time.Now, 0);
-        reactsAt = Time.Now + Hands.Between(0.2f, 0.35f);
+        reactsAt = Time.Now + Hands.Between(0.3f, 0.55f) + (Hands.Gaze.AngleTo(mark - eye) > HalfView ? 0.4f : 0);
 
         float RangeOfInterest(Foe foe) =>
             Legs.HasArrived ? reach + foe.Radius : MathF.Min(reach, foe.IsVehicle ? 1.6f * NoticeRange : NoticeRange);
@@ -56,7 +71,8 @@ public sealed partial class Bot
                 Hands.Look(mark - Hands.Eye);
         }
 
-        bool closingIn = !Legs.HasArrived && (Errand is { IsUrgent: true } || distance > FightingRange(foe) || seenAt < Time.Now);
+        bool closingIn =
+            !Legs.HasArrived && (Errand is { IsUrgent: true } || distance > FightingRange(foe) || seenAt < Time.Now);
         if (Legs.IsCommitted || closingIn)
             Advance(mayRun: false);
         else if (Gunner.InHand.IsMelee)

@@ -23,8 +23,7 @@ public sealed partial class Bot
             Gunner.ShootAt(prop, 0.3f, mayZoom: false);
             return;
         }
-        // The last of the stamina is kept: running out of it costs a long wait.
-        Advance(mayRun: Gunner.Rest() && Walker.staminaForSprintAmt > 0);
+        Advance(mayRun: Gunner.Rest());
         Hands.Look(Legs.Heading);
     }
 
@@ -84,7 +83,11 @@ public sealed partial class Bot
             foreach (var prop in Around.Props)
             {
                 var bounds = prop.Bounds;
-                if (bounds.Overlaps(body) && prop.Owner.Get<BreakableObject>() is not null && Foe.IsInSight(Hands.Eye, bounds.Centre))
+                if (
+                    bounds.Overlaps(body)
+                    && prop.Owner.Get<BreakableObject>() is not null
+                    && Foe.IsInSight(Hands.Eye, bounds.Centre)
+                )
                     return bounds.Centre;
             }
         }

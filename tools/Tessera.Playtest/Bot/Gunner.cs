@@ -19,23 +19,29 @@ public sealed class Gunner(Hands hands, FPSPlayer player, PlayerWeapons weapons)
     public bool IsArmed => Carried.Any(weapon => weapon.IsRanged && Rounds(weapon) > 0);
 
     /// <summary>The damage that all the rounds carried could do.</summary>
-    public float Stock => Carried.Where(weapon => weapon.IsRanged).Sum(weapon => Rounds(weapon) * weapon.damage * weapon.projectileCount);
+    public float Stock =>
+        Carried.Where(weapon => weapon.IsRanged).Sum(weapon => Rounds(weapon) * weapon.damage * weapon.projectileCount);
 
     /// <summary>The farthest that any loaded weapon is worth firing.</summary>
     public float Reach => Carried.Where(IsUsable).Select(ReachOf).DefaultIfEmpty(0).Max();
 
     IEnumerable<Weapon> Carried => weapons.Weapons.Where(weapon => weapon is { unlocked: true, unarmed: false });
 
-    public static float ReachOf(Weapon weapon) => weapon.IsMelee ? weapon.range - 0.3f : MathF.Min(weapon.range * 0.9f, 1 / MathF.Max(weapon.shotSpread, 0.001f));
+    public static float ReachOf(Weapon weapon) =>
+        weapon.IsMelee ? weapon.range - 0.3f : MathF.Min(weapon.range * 0.9f, 1 / MathF.Max(weapon.shotSpread, 0.001f));
 
-    public override string ToString() => string.Join(", ", Carried.Select(weapon => weapon.IsMelee ? $"{weapon.id}" : $"{weapon.id} {Rounds(weapon)}"));
+    public override string ToString() =>
+        string.Join(", ", Carried.Select(weapon => weapon.IsMelee ? $"{weapon.id}" : $"{weapon.id} {Rounds(weapon)}"));
 
     /// <summary>Changes to the best weapon for a target, if that is worth the time.</summary>
     public void Choose(float distance, bool vehicle = false)
     {
         var best = Carried.Where(IsUsable).MaxBy(weapon => Worth(weapon, distance, vehicle));
         float inHand = IsUsable(InHand) ? Worth(InHand, distance, vehicle) : 0;
-        if (best is not null && (inHand == 0 || Time.Now > changedAt + 4 && Worth(best, distance, vehicle) > inHand * WorthChanging))
+        if (
+            best is not null
+            && (inHand == 0 || Time.Now > changedAt + 4 && Worth(best, distance, vehicle) > inHand * WorthChanging)
+        )
             (wanted, changedAt) = (best, Time.Now);
         if (wanted == InHand || wanted is null)
         {
@@ -62,7 +68,7 @@ public sealed class Gunner(Hands hands, FPSPlayer player, PlayerWeapons weapons)
         hands.Look(line);
         float distance = line.Length();
         Zoom(mayZoom && distance > (player.zoomed ? SightsRange - 4 : SightsRange) && InHand.canZoom && wanted is null);
-        float tolerance = MathF.Atan2(radius * 1.3f, distance) * Scalar.ToDegrees + 0.3f;
+        float tolerance = MathF.Atan2(radius * 1.3f, distance) * Scalar.ToDegrees + 1;
         if (wanted is not null || Hands.Gaze.AngleTo(line) > tolerance || distance - radius > InHand.range)
             return;
         if (InHand.semiAuto || InHand.burstFire)
@@ -94,7 +100,7 @@ public sealed class Gunner(Hands hands, FPSPlayer player, PlayerWeapons weapons)
         float scatter = distance * (weapon.shotSpread + 0.008f) / (vehicle ? 1.5f : 0.5f);
         float perShot = weapon.damage * weapon.projectileCount * MathF.Min(1, 1 / (scatter * scatter));
         float reload = weapon.HasMagazine ? weapon.reloadTime / weapon.bulletsPerClip : weapon.reloadTime;
-        float interval = MathF.Max(weapon.fireRate, weapon.semiAuto ? 0.17f : 0) + reload;
+        float interval = MathF.Max(weapon.fireRate, weapon.semiAuto ? 0.25f : 0) + reload;
         return 1 + (distance > weapon.range ? 0 : (vehicle ? perShot : MathF.Min(perShot, SoldierHealth)) / interval);
     }
 

@@ -11,6 +11,9 @@ public sealed class MovingElevator : Component
 
     Vector3 pointA;
 
+    /// <summary>Where it started, and turns to go down again.</summary>
+    public Vector3 Top => pointA;
+
     protected override void OnStart() => StartTask(Shuttle());
 
     IEnumerator<Wait> Shuttle()

@@ -29,9 +29,10 @@ public sealed class Shuttle
 
     /// <summary>The point of the deck nearest to another, keeping a margin from the rim.</summary>
     public Vector3 Nearest(Vector3 point, float margin) =>
-        Position + Vector3.Clamp(point - Position, (-Extents + new Vector3(margin)).Flat, (Extents - new Vector3(margin)).Flat);
+        Position
+        + Vector3.Clamp(point - Position, (-Extents + new Vector3(margin)).Flat, (Extents - new Vector3(margin)).Flat);
 
-    /// <summary>The scene's platforms. Lifts must not have left the top yet by more than a moment.</summary>
+    /// <summary>The scene's platforms.</summary>
     public static List<Shuttle> FindAll()
     {
         List<Shuttle> found = [];
