@@ -71,7 +71,8 @@ public static class MenuScreen
             bool odd = index % 2 == 1;
             var tile = title.AddFrame($"{letter}", Frames.Key(tiles[index])).Owner;
             tile.InCell(index, Name.Length, 69, 84, gap: 0, y: odd ? 8 : 16).Tilted(odd ? -4 : 3);
-            tile.AddHeading($"{letter}", 64).Inset(3, 3, 3, 12);
+            var face = tile.AddHeading($"{letter}", 64).Inset(3, 3, 3, 12);
+            face.Style = face.Style with { OutlineWidth = 3 };
         }
         title.AddHeading("Burst them all into cubes", 20).At(Anchor.Bottom, 0, -6, 440, 28);
     }

@@ -1,6 +1,8 @@
 namespace Tessera.Game;
 
 /// <summary>Applies the remotely tuned percentages to a mission's pick-ups, enemies and player as it starts.</summary>
+[RunsBefore(typeof(Stats))]
+[RunsBefore(typeof(EnemyWeapon))]
 public sealed class LevelBalanceManager : Component
 {
     public const string AmmoGroup = "Ammo Pickups";
@@ -25,17 +27,19 @@ public sealed class LevelBalanceManager : Component
         healthPacksParent = Scenes.FindByName(HealthGroup);
         FPSPlayer = Scenes.FindByName(PlayerGroup);
         ammoPickupsC17 = ammoPickupsParent?.GetAllInChildren<AmmoPickupC17>() ?? [];
-        enemiesWeapon = enemiesParent?.GetAllInChildren<EnemyWeapon>() ?? [];
-        enemiesStats = enemiesParent?.GetAllInChildren<Stats>() ?? [];
+        enemiesWeapon = enemiesParent?.GetAllInChildren<EnemyWeapon>(includeInactive: true) ?? [];
+        enemiesStats = enemiesParent?.GetAllInChildren<Stats>(includeInactive: true) ?? [];
         healthPickups = healthPacksParent?.GetAllInChildren<HealthPickup>() ?? [];
         ridigBodyWalker = FPSPlayer?.GetInChildren<FPSRigidBodyWalker>();
     }
+
+    // The player's group dissolves as the mission starts.
+    protected override void OnCreate() => FindParents();
 
     protected override void OnStart()
     {
         if (BalanceCentral.instance.IfAlive() is not { } balance)
             return;
-        FindParents();
         foreach (var pickup in ammoPickupsC17)
             pickup.ammoToAdd += (int)Share(balance.GetAmmoDrops(), pickup.ammoToAdd);
         foreach (var weapon in enemiesWeapon)
