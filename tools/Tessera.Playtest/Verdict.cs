@@ -14,7 +14,9 @@ static class Verdict
         catch (Exception fault) when (fault is InvalidOperationException or TimeoutException)
         {
             Console.WriteLine(fault);
-            Console.WriteLine($"failed {subject} in scene {Scenes.Active.Name} after {MissionReport.Clock(Time.Real)}, 1 exceptions");
+            Console.WriteLine(
+                $"failed {subject} in scene {Scenes.Active.Name} after {MissionReport.Clock(Time.Real)}, 1 exceptions"
+            );
             return 1;
         }
     }

@@ -20,7 +20,7 @@ public readonly record struct Cell(int X, int Y, int Z)
     public static Cell operator -(Cell a, Cell b) => new(a.X - b.X, a.Y - b.Y, a.Z - b.Z);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-public static Cell Containing(Vector3 point) =>
+    public static Cell Containing(Vector3 point) =>
         new((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y), (int)MathF.Floor(point.Z));
 
     public static Cell Nearest(Vector3 corner) => Containing(corner + new Vector3(0.5f));

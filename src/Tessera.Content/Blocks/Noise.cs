@@ -7,7 +7,7 @@ public static class Noise
 {
     /// <summary>0..1, unrelated from one whole number to the next.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-public static float At(int x, int y, int z = 0)
+    public static float At(int x, int y, int z = 0)
     {
         uint bits = (uint)x * 0x8DA6B343 + (uint)y * 0xD8163841 + (uint)z * 0xCB1AB31F + 0x9E3779B9;
         bits = (bits ^ bits >> 15) * 0x2C1B3C6D;

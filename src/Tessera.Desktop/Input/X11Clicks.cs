@@ -13,7 +13,7 @@ static unsafe partial class X11Clicks
 
     /// <summary>In the order of the server's button numbers, from 1.</summary>
     static readonly Key[] Buttons = [Key.MouseLeft, Key.MouseMiddle, Key.MouseRight];
-    
+
     // A driver thread that shares the connection may be the one that reads an event.
     static readonly ConcurrentQueue<Key> Presses = new();
 
@@ -48,5 +48,9 @@ static unsafe partial class X11Clicks
     private static partial nint CurrentDisplay();
 
     [LibraryImport("libX11.so.6", EntryPoint = "XESetWireToEvent")]
-    private static partial delegate* unmanaged<nint, void*, byte*, int> ReplaceDecoder(nint display, int eventType, delegate* unmanaged<nint, void*, byte*, int> decoder);
+    private static partial delegate* unmanaged<nint, void*, byte*, int> ReplaceDecoder(
+        nint display,
+        int eventType,
+        delegate* unmanaged<nint, void*, byte*, int> decoder
+    );
 }

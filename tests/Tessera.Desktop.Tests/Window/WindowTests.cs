@@ -49,7 +49,9 @@ public sealed class WindowTests : IDisposable
         display.Do("search --name Tessera windowsize 640 360");
 
         // Were the picture only cropped, the sky would be cut off.
-        game.WaitUntil(() => display.Look() is var picture && picture[900, 500] == Colour.Black && SkyShare(picture) > 0.01f);
+        game.WaitUntil(() =>
+            display.Look() is var picture && picture[900, 500] == Colour.Black && SkyShare(picture) > 0.01f
+        );
     }
 
     [Fact]
@@ -65,7 +67,8 @@ public sealed class WindowTests : IDisposable
     }
 
     static float SkyShare(Texture picture) =>
-        picture.Pixels.Count(pixel => pixel.B > 215 && pixel.B > pixel.R + 12 && pixel.G > 120) / (float)picture.Pixels.Length;
+        picture.Pixels.Count(pixel => pixel.B > 215 && pixel.B > pixel.R + 12 && pixel.G > 120)
+        / (float)picture.Pixels.Length;
 
     void StartMission(params string[] options)
     {

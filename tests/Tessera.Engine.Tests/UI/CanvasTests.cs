@@ -73,7 +73,15 @@ public sealed class CanvasTests : IDisposable
     [Fact]
     public void APadSteersACursorAndDragsASlider()
     {
-        var slider = AddBox(screen, "Slider", new(0, 100)).Add(new Slider { Min = 1, Max = 19, WholeNumbers = true });
+        var slider = AddBox(screen, "Slider", new(0, 100))
+            .Add(
+                new Slider
+                {
+                    Min = 1,
+                    Max = 19,
+                    WholeNumbers = true,
+                }
+            );
         world.Devices.Set(Analogue.LeftStickY, 1);
         world.RunUntil(() => slider.IsHovered);
         world.Devices.Set(Analogue.LeftStickY, 0);

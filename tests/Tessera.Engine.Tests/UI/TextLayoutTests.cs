@@ -11,7 +11,16 @@ public sealed class TextLayoutTests
     [InlineData("此消息将在十秒，内自毁", "此消息将在十|秒，内自毁")]
     public void LinesBreakBetweenWordsAndIdeographs(string text, string lines)
     {
-        layout.Arrange(text, new TextStyle { Size = 10, Wrap = true, ShrinkToFit = false }, new Vector2(70, 500));
+        layout.Arrange(
+            text,
+            new TextStyle
+            {
+                Size = 10,
+                Wrap = true,
+                ShrinkToFit = false,
+            },
+            new Vector2(70, 500)
+        );
         Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => text.Substring(line.Start, line.Length))));
     }
 

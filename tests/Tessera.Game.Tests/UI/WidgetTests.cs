@@ -7,8 +7,15 @@ public sealed class WidgetTests
     {
         using var game = TestGame.Bare();
         var heard = new List<string>();
-        var button = Scenes.Active.AddScreen("Screen").AddPressButton<UIButton>("Go", "GO").At(Anchor.Centre, 0, 0, 100);
-        (button.down, button.up, button.exit) = (() => heard.Add("down"), () => heard.Add("up"), () => heard.Add("exit"));
+        var button = Scenes
+            .Active.AddScreen("Screen")
+            .AddPressButton<UIButton>("Go", "GO")
+            .At(Anchor.Centre, 0, 0, 100);
+        (button.down, button.up, button.exit) = (
+            () => heard.Add("down"),
+            () => heard.Add("up"),
+            () => heard.Add("exit")
+        );
 
         game.Click("Go");
         game.Devices.Set(Key.MouseLeft, true);

@@ -8,7 +8,8 @@ public sealed partial class Bot
 {
     const string ContinueButton = "Continue";
 
-    readonly FPSPlayer player = Locator.Get<FPSPlayer>() ?? throw new InvalidOperationException("The scene has no player.");
+    readonly FPSPlayer player =
+        Locator.Get<FPSPlayer>() ?? throw new InvalidOperationException("The scene has no player.");
     readonly CinemaCutController? cutScene = Scenes.Find<CinemaCutController>();
     bool wasDown;
 

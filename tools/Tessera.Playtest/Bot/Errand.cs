@@ -13,5 +13,8 @@ public sealed record Errand(string Name, Func<Spot, bool> IsAt)
 
     /// <summary>Gets within a distance of a point on the ground.</summary>
     public static Errand GoTo(Vector3 feet, float near = 0.6f) =>
-        new($"go to {MissionReport.Place(feet)}", spot => (spot.Feet - feet).Flat.Length() <= near && MathF.Abs(spot.Feet.Y - feet.Y) < 1.7f);
+        new(
+            $"go to {MissionReport.Place(feet)}",
+            spot => (spot.Feet - feet).Flat.Length() <= near && MathF.Abs(spot.Feet.Y - feet.Y) < 1.7f
+        );
 }

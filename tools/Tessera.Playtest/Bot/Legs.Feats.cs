@@ -8,7 +8,10 @@ public sealed partial class Legs
     bool airborne;
     bool backedUp;
 
-    bool HasLandedOn(Spot spot) => (walker.grounded && !walker.jumping || walker.swimming) && !walker.climbing && (spot.Afloat ? walker.inWater : MathF.Abs(Feet.Y - spot.Feet.Y) < 0.6f);
+    bool HasLandedOn(Spot spot) =>
+        (walker.grounded && !walker.jumping || walker.swimming)
+        && !walker.climbing
+        && (spot.Afloat ? walker.inWater : MathF.Abs(Feet.Y - spot.Feet.Y) < 0.6f);
 
     static Vector3 Way(Link link) => (link.To.Feet - link.From.Feet).Flat.Normalised;
 
@@ -83,7 +86,17 @@ public sealed partial class Legs
         if (!LineUp(link.From.Feet, -outwards))
             return false;
         Heading = -outwards;
-        backedUp |= walker.climbing && !Physics.CastSphere(walker.position, Body.Radius, Vector3.Down, out _, 1.2f, walker.clipMask, triggers: false);
+        backedUp |=
+            walker.climbing
+            && !Physics.CastSphere(
+                walker.position,
+                Body.Radius,
+                Vector3.Down,
+                out _,
+                1.2f,
+                walker.clipMask,
+                triggers: false
+            );
         if (backedUp)
             hands.Hold(Key.C);
         else
@@ -121,9 +134,11 @@ public sealed partial class Legs
         Call(from);
         Call(to);
         // Two decks are seldom at their stops together, so any near pass will do.
-        underWay |= from.Deck is { } own && to.Deck is not null
-            ? Vector3.Distance(own.Nearest(landing, 0), to.Deck.Nearest(Feet, 0)) < 2.2f && MathF.Abs(landing.Y - Feet.Y) < Docked
-            : IsReady(from) && IsReady(to);
+        underWay |=
+            from.Deck is { } own && to.Deck is not null
+                ? Vector3.Distance(own.Nearest(landing, 0), to.Deck.Nearest(Feet, 0)) < 2.2f
+                    && MathF.Abs(landing.Y - Feet.Y) < Docked
+                : IsReady(from) && IsReady(to);
         if (!underWay)
         {
             Approach(from.Deck?.Nearest(to.Feet, margin: 0.9f) ?? from.Feet, near: 0.25f);
@@ -133,7 +148,10 @@ public sealed partial class Legs
 
         Approach(landing);
         var probe = Feet + (landing - Feet).Flat.Normalised * 0.5f + Vector3.Up * Body.Step;
-        if (walker.grounded && !Physics.CastSphere(probe, 0.15f, Vector3.Down, out _, 2 * Body.Step, walker.clipMask, triggers: false))
+        if (
+            walker.grounded
+            && !Physics.CastSphere(probe, 0.15f, Vector3.Down, out _, 2 * Body.Step, walker.clipMask, triggers: false)
+        )
             hands.Tap(Key.Space, rest: 0.1f);
         GiveUpIfFallen(landing);
         // The deck has left without him.

@@ -34,7 +34,10 @@ public static class MissionRun
             var bot = new Bot(game.Devices, seed);
             float start = Time.Now;
             if (trace is not null)
-                bot.Trace = what => trace.WriteLine($"{MissionReport.Clock(Time.Now - start)} {MissionReport.Place(bot.Feet)} hp {game.Player.hitPoints:0}: {what}");
+                bot.Trace = what =>
+                    trace.WriteLine(
+                        $"{MissionReport.Clock(Time.Now - start)} {MissionReport.Place(bot.Feet)} hp {game.Player.hitPoints:0}: {what}"
+                    );
 
             int enemies = bot.Around.Foes.Count;
             int left = enemies;
@@ -45,7 +48,14 @@ public static class MissionRun
                 bot.Act();
                 game.RunFrames();
                 if (!scene.IsLoaded)
-                    return new MissionReport(scene.Name, false, Time.Now - start, enemies, bot.Deaths.Count, "The scene was left.\n");
+                    return new MissionReport(
+                        scene.Name,
+                        false,
+                        Time.Now - start,
+                        enemies,
+                        bot.Deaths.Count,
+                        "The scene was left.\n"
+                    );
                 bot.Around.Refresh();
                 if (bot.Around.Foes.Count != left)
                 {
@@ -59,7 +69,14 @@ public static class MissionRun
                     : null;
             }
             game.Devices.ReleaseAll();
-            return new MissionReport(scene.Name, left == 0, Time.Now - start, enemies, bot.Deaths.Count, left == 0 ? "" : Diagnose(bot, fault!));
+            return new MissionReport(
+                scene.Name,
+                left == 0,
+                Time.Now - start,
+                enemies,
+                bot.Deaths.Count,
+                left == 0 ? "" : Diagnose(bot, fault!)
+            );
         }
 
         /// <summary>Runs frames with the bot at the controls until something is so.</summary>
@@ -92,9 +109,18 @@ public static class MissionRun
     {
         var text = new StringBuilder();
         text.AppendLine($"{fault} The bot is at {MissionReport.Place(bot.Feet)} with {bot.Gunner}.");
-        text.AppendLine(bot.Errand is { } errand ? $"It is trying to {errand.Name}." : "It finds no way to anything that it wants.");
-        foreach (var snags in bot.Snags.GroupBy(snag => (Vector3.Round(snag.Feet / 2) * 2, snag.Move)).OrderByDescending(group => group.Count()).Take(5))
-            text.AppendLine($"  stuck {snags.Count()} times near {MissionReport.Place(snags.First().Feet)} ({snags.Key.Move})");
+        text.AppendLine(
+            bot.Errand is { } errand ? $"It is trying to {errand.Name}." : "It finds no way to anything that it wants."
+        );
+        foreach (
+            var snags in bot
+                .Snags.GroupBy(snag => (Vector3.Round(snag.Feet / 2) * 2, snag.Move))
+                .OrderByDescending(group => group.Count())
+                .Take(5)
+        )
+            text.AppendLine(
+                $"  stuck {snags.Count()} times near {MissionReport.Place(snags.First().Feet)} ({snags.Key.Move})"
+            );
         foreach (var death in bot.Deaths.TakeLast(5))
             text.AppendLine($"  died at {MissionReport.Place(death)}");
         foreach (var foe in bot.Around.Foes)
@@ -109,8 +135,13 @@ public static class MissionRun
         string state =
             foe.IsHidden ? "still in ambush"
             : !foe.CanBeHit ? "dead or without a collider, but still counted"
-            : bot.Map.Reachable.Any(spot => Vector3.Distance(spot.Eye, position) < bot.Gunner.Reach && foe.MarkFrom(spot.Eye) is not null) ? "in sight of ground that can be reached"
+            : bot.Map.Reachable.Any(spot =>
+                Vector3.Distance(spot.Eye, position) < bot.Gunner.Reach && foe.MarkFrom(spot.Eye) is not null
+            )
+                ? "in sight of ground that can be reached"
             : "out of sight or range of all ground that can be reached";
-        return nearest is null ? state : $"{state}; the nearest that a player gets is {MissionReport.Place(nearest.Feet)}";
+        return nearest is null
+            ? state
+            : $"{state}; the nearest that a player gets is {MissionReport.Place(nearest.Feet)}";
     }
 }

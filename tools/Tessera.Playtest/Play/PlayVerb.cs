@@ -15,7 +15,12 @@ static class PlayVerb
             var trace = new Option<bool>("--trace") { Description = "Print each decision, with its time and place." };
             var command = new Command("play", "Let the bot play a mission.") { scene, seed, difficulty, trace };
             command.SetAction(given =>
-                Run(given.GetRequiredValue(scene), given.GetValue(seed), given.GetValue(difficulty), given.GetValue(trace))
+                Run(
+                    given.GetRequiredValue(scene),
+                    given.GetValue(seed),
+                    given.GetValue(difficulty),
+                    given.GetValue(trace)
+                )
             );
             return command;
         }

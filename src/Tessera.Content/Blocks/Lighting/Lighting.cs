@@ -53,20 +53,20 @@ public sealed class Lighting(LevelPlan plan, IReadOnlyList<Face> faces)
         var across = Vector3.Normalize(face.Across) * ShadowBlur;
         var down = Vector3.Cross(face.Normal, across);
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-float Beam(Vector3 offset) => shadows.IsLit(point + offset) ? 0.25f : 0;
+        float Beam(Vector3 offset) => shadows.IsLit(point + offset) ? 0.25f : 0;
         return Beam(across + down) + Beam(across - down) + Beam(down - across) + Beam(-across - down);
     }
 
     /// <summary>Brings too much light down as a whole, since cutting off one channel would change its hue.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-Vector4 Dimmed(Vector4 light)
+    Vector4 Dimmed(Vector4 light)
     {
         var excess = light / brightest;
         return light / MathF.Max(MathF.Max(1, excess.X), MathF.Max(excess.Y, excess.Z));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-Vector4 WaterTint(Vector3 point)
+    Vector4 WaterTint(Vector3 point)
     {
         foreach (var water in waters)
             if (point.Y < water.Max.Y && water.Contains(point))

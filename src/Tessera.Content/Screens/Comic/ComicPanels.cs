@@ -3,7 +3,12 @@ namespace Tessera.Content;
 /// <summary>The pictures of the comic: the game's own models, cut out and stood before painted backdrops.</summary>
 static class ComicPanels
 {
-    static readonly Uniform Homeguard = new(Colour.Hex(0x4E9A3C), Colour.Hex(0x3B4A2C), Palette.Orange, Colour.Hex(0x3F7A33));
+    static readonly Uniform Homeguard = new(
+        Colour.Hex(0x4E9A3C),
+        Colour.Hex(0x3B4A2C),
+        Palette.Orange,
+        Colour.Hex(0x3F7A33)
+    );
     static readonly Uniform Overalls = new(Palette.Paper, Palette.Blue, Palette.Blue, Palette.Gold);
     static readonly SoldierLook HeroLook = new(Homeguard, Headgear.Bandana, SoldierFace.All[1]);
 
@@ -11,7 +16,14 @@ static class ComicPanels
     {
         Paint(art, ComicScenery.Landscape(Colour.Hex(0x58B4FA), Colour.Hex(0xD2F0FF), Colour.Hex(0x5FBF4A)));
         Stand(art, ComicScenery.Farm, yaw: 150, x: 50, y: 22, size: 250);
-        Stand(art, Figure.Waving(new SoldierLook(Overalls, Headgear.Slouch, SoldierFace.All[2])), yaw: 165, x: -106, y: 8, size: 170);
+        Stand(
+            art,
+            Figure.Waving(new SoldierLook(Overalls, Headgear.Slouch, SoldierFace.All[2])),
+            yaw: 165,
+            x: -106,
+            y: 8,
+            size: 170
+        );
     }
 
     public static void Invasion(SceneObject art)
@@ -19,8 +31,19 @@ static class ComicPanels
         Paint(art, ComicScenery.Landscape(Colour.Hex(0x5B2F73), Colour.Hex(0xFF9A4D), Colour.Hex(0x4A5A3A)));
         for (int rank = 3; rank >= 0; rank--)
         {
-            var look = new SoldierLook(Uniform.Scarlet, rank == 0 ? Headgear.Shako : Headgear.Helmet, SoldierFace.All[rank == 0 ? 0 : rank + 1]);
-            Stand(art, Figure.Aiming(look, WeaponID.AK47, stride: 28), yaw: 222, x: rank * 72 - 92, y: rank * 14 - 6, size: rank == 0 ? 236 : 185 - rank * 20);
+            var look = new SoldierLook(
+                Uniform.Scarlet,
+                rank == 0 ? Headgear.Shako : Headgear.Helmet,
+                SoldierFace.All[rank == 0 ? 0 : rank + 1]
+            );
+            Stand(
+                art,
+                Figure.Aiming(look, WeaponID.AK47, stride: 28),
+                yaw: 222,
+                x: rank * 72 - 92,
+                y: rank * 14 - 6,
+                size: rank == 0 ? 236 : 185 - rank * 20
+            );
         }
     }
 
@@ -39,7 +62,10 @@ static class ComicPanels
 
     public static void Strike(SceneObject art)
     {
-        Paint(art, ComicScenery.Landscape(Colour.Hex(0x3F9BF0), Colour.Hex(0xFFE9B0), Colour.Hex(0x5FBF4A), width: 138));
+        Paint(
+            art,
+            ComicScenery.Landscape(Colour.Hex(0x3F9BF0), Colour.Hex(0xFFE9B0), Colour.Hex(0x5FBF4A), width: 138)
+        );
         Stand(art, PropModels.Crate.Shown, yaw: 150, x: 296, y: 24, size: 96);
         Stand(art, PropModels.Barrel.Shown, yaw: 150, x: -10, y: 34, size: 70);
         Burst(art, "", x: 170, y: 0, size: 240);
@@ -66,7 +92,10 @@ static class ComicPanels
         {
             var (across, up) = MathF.SinCos(i * MathF.Tau / cubes);
             float reach = size * (0.44f + i % 3 * 0.07f);
-            burst.AddIcon(Icons.Cube).At(Anchor.Centre, across * reach, up * reach * 0.85f, 26 + i % 2 * 14).Tilted(i * 37);
+            burst
+                .AddIcon(Icons.Cube)
+                .At(Anchor.Centre, across * reach, up * reach * 0.85f, 26 + i % 2 * 14)
+                .Tilted(i * 37);
         }
         burst.AddHeading(noise, 40).Tilted(10);
     }

@@ -4,14 +4,18 @@ namespace Tessera.Content;
 static class Figure
 {
     public static IEnumerable<ModelPart> Waving(SoldierLook look) =>
-        look.Model.Shown.Bend(SoldierJoints.Right.Arm, SoldierJoints.Right.Forearm, new(0, 0, 145)).Bend(SoldierJoints.Left.Arm, SoldierJoints.Left.Forearm, new(0, 0, -20));
+        look
+            .Model.Shown.Bend(SoldierJoints.Right.Arm, SoldierJoints.Right.Forearm, new(0, 0, 145))
+            .Bend(SoldierJoints.Left.Arm, SoldierJoints.Left.Forearm, new(0, 0, -20));
 
     /// <param name="stride">Degrees that each leg is swung.</param>
     public static IEnumerable<ModelPart> Aiming(SoldierLook look, WeaponID weapon, float stride)
     {
         var parts = look.Model.Shown;
         foreach (var side in SoldierJoints.Sides)
-            parts = parts.Bend(side.Arm, side.Forearm, new(-78, -26 * side.Sign, 0)).Bend(side.Thigh, side.Shin, new(stride * side.Sign, 0, 0));
+            parts = parts
+                .Bend(side.Arm, side.Forearm, new(-78, -26 * side.Sign, 0))
+                .Bend(side.Thigh, side.Shin, new(stride * side.Sign, 0, 0));
         var grip = new Vector3(1, 16.4f, 7) * SoldierJoints.BlockSize;
         return parts.Concat(WeaponArt.Of(weapon).Model.Shown.Select(part => part with { Joint = part.Joint + grip }));
     }
@@ -31,6 +35,17 @@ static class Figure
             };
 
         Mesh TurnedMesh(Mesh mesh) =>
-            new([.. mesh.Vertices.Select(vertex => vertex with { Position = turn * vertex.Position, Normal = turn * vertex.Normal })], mesh.Indices);
+            new(
+                [
+                    .. mesh.Vertices.Select(vertex =>
+                        vertex with
+                        {
+                            Position = turn * vertex.Position,
+                            Normal = turn * vertex.Normal,
+                        }
+                    ),
+                ],
+                mesh.Indices
+            );
     }
 }

@@ -11,7 +11,10 @@ public static class SaveMeScreen
         screen.Add(new ShowHideEvents { Shown = popup.InternetAvailable });
 
         var panel = AddOffer(screen, 440);
-        var accept = panel.AddButton("Continue", "CONTINUE", road.SaveLife, icon: Icons.Video).WithKey(Key.Enter, Key.PadY).InRow(232, 72);
+        var accept = panel
+            .AddButton("Continue", "CONTINUE", road.SaveLife, icon: Icons.Video)
+            .WithKey(Key.Enter, Key.PadY)
+            .InRow(232, 72);
         (road.saveText, road.adImage) = (Theme.CaptionOf(accept), Theme.IconOf(accept));
         popup.saveButtonGameObject = accept.Owner;
         popup.noInternetGameObject = panel.AddWell("Offline").InRow(232, 72).Hidden();

@@ -10,7 +10,10 @@ public static partial class HudScreen
         var plate = AddGaugePlate(hud, "Vitals", Anchor.BottomLeft);
         ui.m_HealthBar = plate.AddBar("Health", Palette.Red).Inset(72, 12, 12, 33);
         texts.m_HealthText = ui.m_HealthBar.Owner.AddHeading("", 20);
-        plate.AddIcon(Icons.Heart).At(Anchor.Centre, 37 - GaugeWidth / 2, 0, 52).Owner.Add(new LowGaugePulse(ui.m_HealthBar));
+        plate
+            .AddIcon(Icons.Heart)
+            .At(Anchor.Centre, 37 - GaugeWidth / 2, 0, 52)
+            .Owner.Add(new LowGaugePulse(ui.m_HealthBar));
         ui.m_StaminaBar = plate.AddBar("Stamina", Palette.Gold).Inset(93, 51, 12, 12);
         ui.m_StaminaBar.Owner.Add<StaminaCanvasFix>();
         plate.AddIcon(Icons.Bolt).At(Anchor.BottomLeft, 70, 8, 22);
@@ -76,7 +79,9 @@ public static partial class HudScreen
         ui.m_EarnAmmoButton = button.At(Anchor.Bottom, 0, 126, 258, 66).Hidden().Owner.Add(offer);
         offer.freeAmmoText = Theme.CaptionOf(button).Inset(57, 6, 54, 12);
         offer.adIcon = Theme.IconOf(button).Owner;
-        offer.earnAmmoText = button.Owner.AddLabel("Out of ammo! Watch a video for more.", 20).At(Anchor.Top, 0, 52, 460, 30);
+        offer.earnAmmoText = button
+            .Owner.AddLabel("Out of ammo! Watch a video for more.", 20)
+            .At(Anchor.Top, 0, 52, 460, 30);
         Theme.FaceOf(button).AddIcon(Icons.Bullet).At(Anchor.Right, -15, 3, 36);
         if (!Input.TouchMode)
             Theme.FaceOf(button).AddKeyCap(EarnAmmoScript.AcceptKey.ToString()).At(Anchor.TopLeft, -12, 18, 30, 30);

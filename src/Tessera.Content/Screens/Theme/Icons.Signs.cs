@@ -247,8 +247,11 @@ public static partial class Icons
         """
     );
 
-    public static readonly Texture Crosshair = PixelArt.Outlined(22, 22, (x, y) =>
-        (x / 2 == 5 || y / 2 == 5) && Math.Abs(x / 2 + y / 2 - 10) is 0 or >= 3 ? Colour.White : Colour.Clear);
+    public static readonly Texture Crosshair = PixelArt.Outlined(
+        22,
+        22,
+        (x, y) => (x / 2 == 5 || y / 2 == 5) && Math.Abs(x / 2 + y / 2 - 10) is 0 or >= 3 ? Colour.White : Colour.Clear
+    );
 
     public static readonly Texture Mouse = PixelArt.Draw(
         """

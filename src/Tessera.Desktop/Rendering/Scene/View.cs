@@ -30,7 +30,8 @@ readonly struct View
 
         var projection = Projection(halfView, camera.Near, far);
         if (camera.Clear == ClearMode.DepthOnly)
-            projection *= Matrix4x4.CreateScale(1, 1, OverlayDepth) * Matrix4x4.CreateTranslation(0, 0, OverlayDepth - 1);
+            projection *=
+                Matrix4x4.CreateScale(1, 1, OverlayDepth) * Matrix4x4.CreateTranslation(0, 0, OverlayDepth - 1);
         ToClip = toCamera * projection;
         DecalToClip = toCamera * projection with { M43 = projection.M43 * (1 + DecalLift) };
         BackdropToClip =

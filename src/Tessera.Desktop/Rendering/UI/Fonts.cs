@@ -13,7 +13,9 @@ public sealed class Fonts : IGlyphMetrics
 
     /// <returns>0 for a character that no font has.</returns>
     public float Advance(Typeface typeface, char character) =>
-        typeface == Typeface.Display && character == ' ' ? DisplaySpace : FileFor(typeface, character).Advance(character);
+        typeface == Typeface.Display && character == ' '
+            ? DisplaySpace
+            : FileFor(typeface, character).Advance(character);
 
     internal FontFile FileFor(Typeface typeface, char character) =>
         typeface == Typeface.Display && display.Advance(character) > 0 ? display : body;

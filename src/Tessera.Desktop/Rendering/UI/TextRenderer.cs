@@ -51,7 +51,13 @@ sealed class TextRenderer : IDisposable
                 {
                     var glyph = atlas.Get(font, character, pixels, outlinePixels);
                     var corner = new Vector2(pen, middle - size * font.Middle) + glyph.Box.Min * unitsPerPixel;
-                    FlatBatch.Quad(atlas.Id, new Rect(corner, glyph.Box.Size * unitsPerPixel), glyph.Source, command.ToScreen, colour);
+                    FlatBatch.Quad(
+                        atlas.Id,
+                        new Rect(corner, glyph.Box.Size * unitsPerPixel),
+                        glyph.Source,
+                        command.ToScreen,
+                        colour
+                    );
                 }
                 pen += fonts.Advance(command.Style.Typeface, character) * size;
             }

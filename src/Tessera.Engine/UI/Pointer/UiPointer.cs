@@ -30,7 +30,11 @@ sealed class UiPointer
         byPad = !Input.PointerCaptured && !mouseInUse && (byPad || stick != Vector2.Zero);
 
         Position = byPad
-            ? Vector2.Clamp(from + stick * (PadSpeed * Canvas.Scale * Time.Frame), Vector2.Zero, Screen.Size - Vector2.One)
+            ? Vector2.Clamp(
+                from + stick * (PadSpeed * Canvas.Scale * Time.Frame),
+                Vector2.Zero,
+                Screen.Size - Vector2.One
+            )
             : Input.Pointer;
         Delta = byPad ? Position - from : Input.PointerDelta;
     }

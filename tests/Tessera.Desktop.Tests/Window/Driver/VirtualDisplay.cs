@@ -13,7 +13,8 @@ sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(bool openGl = true)
     {
-        string arguments = $"-displayfd 1 -screen 0 {Width + 1}x{Height}x24 -noreset {(openGl ? '+' : '-')}extension GLX";
+        string arguments =
+            $"-displayfd 1 -screen 0 {Width + 1}x{Height}x24 -noreset {(openGl ? '+' : '-')}extension GLX";
         server = Tool.Start("Xvfb", arguments.Split(' '), display: null);
         Name = ":" + server.StandardOutput.ReadLine();
     }

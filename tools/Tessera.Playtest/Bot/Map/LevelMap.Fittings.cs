@@ -15,7 +15,8 @@ public sealed partial class LevelMap
         (fittings.GetValueOrDefault(from) ?? (fittings[from] = [])).Add(new Link(from, to, move, cost));
 
     Spot? NearestSpot(Vector3 point, float rise) =>
-        grid.Within(Bounds.Around(point, new Vector3(1.2f, 2 * rise, 1.2f))).MinBy(spot => Vector3.Distance(spot.Feet, point));
+        grid.Within(Bounds.Around(point, new Vector3(1.2f, 2 * rise, 1.2f)))
+            .MinBy(spot => Vector3.Distance(spot.Feet, point));
 
     void AddLadders()
     {
@@ -71,7 +72,8 @@ public sealed partial class LevelMap
     }
 
     static bool AreAlongside(Spot a, Spot b) =>
-        Vector3.Abs(a.Feet - b.Feet) - a.Deck!.Extents - b.Deck!.Extents is { X: <= BoardingGap, Y: <= Body.Step, Z: <= BoardingGap };
+        Vector3.Abs(a.Feet - b.Feet) - a.Deck!.Extents - b.Deck!.Extents
+            is { X: <= BoardingGap, Y: <= Body.Step, Z: <= BoardingGap };
 
     /// <summary>A place to wait beside a stop: clear of the deck, and not on the very edge.</summary>
     Spot? Quay(Spot stop, Vector3 side)

@@ -15,7 +15,8 @@ public sealed partial class LevelMap
         float rise = MathF.Abs(to.Feet.Y - from.Feet.Y);
         if (from.Afloat && to.Afloat)
             return headroom >= Body.Height;
-        return rise <= Body.Step && headroom >= (rise < 0.3f && !to.Afloat && !from.Afloat ? Body.CrouchedHeight : Body.Height);
+        return rise <= Body.Step
+            && headroom >= (rise < 0.3f && !to.Afloat && !from.Afloat ? Body.CrouchedHeight : Body.Height);
     }
 
     static float Effort(Spot spot) =>
@@ -80,7 +81,11 @@ public sealed partial class LevelMap
         if (!grid.IsClear(next, feet.Y, feet.Y + Body.Height))
         {
             foreach (var top in grid.SpotsAt(next))
-                if (top.Feet.Y - feet.Y is > 0 and <= Body.JumpHeight && !top.IsLow && spot.Ceiling > top.Feet.Y + Body.Height)
+                if (
+                    top.Feet.Y - feet.Y is > 0 and <= Body.JumpHeight
+                    && !top.IsLow
+                    && spot.Ceiling > top.Feet.Y + Body.Height
+                )
                     found.Add(new Link(spot, top, Move.Jump, JumpCost));
             return;
         }
@@ -103,12 +108,17 @@ public sealed partial class LevelMap
     void AddLeap(Spot spot, Vector3 side)
     {
         float height = spot.Feet.Y;
-        bool hasRunUp = WalkTo(spot, spot.Feet - side * 3) is not null && WalkTo(spot, spot.Feet - side * 1.5f) is not null;
+        bool hasRunUp =
+            WalkTo(spot, spot.Feet - side * 3) is not null && WalkTo(spot, spot.Feet - side * 1.5f) is not null;
         float longest = hasRunUp ? Body.SprintingLeap : Body.WalkingLeap;
         for (float gap = 0; gap <= longest; gap += SpotGrid.Pitch)
         {
             var point = spot.Feet + side * gap;
-            if (gap > SpotGrid.Pitch && Landing(point, height + Body.Step) is { Afloat: false } far && far.Feet.Y > height - 2.1f)
+            if (
+                gap > SpotGrid.Pitch
+                && Landing(point, height + Body.Step) is { Afloat: false } far
+                && far.Feet.Y > height - 2.1f
+            )
             {
                 bool inReach = gap + 0.6f * MathF.Max(far.Feet.Y - height, 0) <= longest;
                 if (inReach && WalkTo(far, point + side * SpotGrid.Pitch) is { } footing)

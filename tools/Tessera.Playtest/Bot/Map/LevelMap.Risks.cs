@@ -27,7 +27,10 @@ public sealed partial class LevelMap
 
     void Mark(Bounds bounds, float margin, float risk)
     {
-        var reach = new Bounds(bounds.Min - new Vector3(margin, Body.Height, margin), bounds.Max + new Vector3(margin, -0.05f, margin));
+        var reach = new Bounds(
+            bounds.Min - new Vector3(margin, Body.Height, margin),
+            bounds.Max + new Vector3(margin, -0.05f, margin)
+        );
         foreach (var spot in grid.Within(reach))
         {
             spot.Risk += risk;

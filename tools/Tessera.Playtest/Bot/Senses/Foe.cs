@@ -4,7 +4,12 @@ namespace Tessera.Playtest;
 public sealed class Foe(SceneObject root)
 {
     /// <summary>What stops a shot for good. Water and breakable things do not.</summary>
-    static readonly LayerMask Cover = LayerMask.Of(Layers.Default, Layers.Level, Layers.MovingPlatform, Layers.NotRecentred);
+    static readonly LayerMask Cover = LayerMask.Of(
+        Layers.Default,
+        Layers.Level,
+        Layers.MovingPlatform,
+        Layers.NotRecentred
+    );
 
     /// <summary>The heights to try, from the middle of the body, in half heights.</summary>
     static readonly float[] Marks = [0.2f, 0.75f, -0.5f];
@@ -21,7 +26,8 @@ public sealed class Foe(SceneObject root)
     /// <summary>Does its harm by coming close.</summary>
     public bool Charges { get; } = root.GetInChildren<SpiderbotController>(includeInactive: true) is not null;
 
-    public bool CanBeHit => root.IsAlive() && Hull is not null && stats is not { Alive: false } && damage is not { hitPoints: <= 0 };
+    public bool CanBeHit =>
+        root.IsAlive() && Hull is not null && stats is not { Alive: false } && damage is not { hitPoints: <= 0 };
     public Vector3 Position => Hull?.Bounds.Centre ?? root.Position;
 
     /// <summary>Half of its narrowest extent.</summary>

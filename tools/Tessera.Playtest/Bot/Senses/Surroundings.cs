@@ -10,7 +10,9 @@ public sealed class Surroundings
         .FindAll(lift => lift.Owner.GetInChildren<ElevatorCrushCollider>() is not null);
     readonly List<Collider> props = Scenes
         .FindAll<Collider>()
-        .FindAll(prop => prop is { Owner.Layer: Layers.BlastProp, Body: null } && prop.Owner.Get<MineExplosion>() is null);
+        .FindAll(prop =>
+            prop is { Owner.Layer: Layers.BlastProp, Body: null } && prop.Owner.Get<MineExplosion>() is null
+        );
     readonly Dictionary<SceneObject, Foe> known = [];
 
     /// <summary>The enemies that count toward the goal, those in ambush included.</summary>
@@ -26,7 +28,9 @@ public sealed class Surroundings
         zones
             .Where(zone => zone.IsAlive() && zone.IsRunning)
             .Select(zone => zone.Owner.Require<Collider>().Bounds)
-            .Concat(crushers.Select(lift => Bounds.Around(lift.pointB.Position, lift.Owner.Require<Collider>().Bounds.Size)));
+            .Concat(
+                crushers.Select(lift => Bounds.Around(lift.pointB.Position, lift.Owner.Require<Collider>().Bounds.Size))
+            );
 
     /// <summary>Volumes that set something off when the player enters, as an ambush does.</summary>
     public static IEnumerable<Collider> Tripwires =>
