@@ -9,7 +9,7 @@ static class Program
         CommandLine.Run(
             new RootCommand("Plays, photographs and measures the game.")
             {
-                PlayVerb.Command,
+                PlayVerb.Command, CampaignVerb.Command, MonkeyVerb.Command,
                 ShotsVerb.Command,
                 BenchVerb.Command,
             },

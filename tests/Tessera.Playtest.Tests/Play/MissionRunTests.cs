@@ -19,4 +19,22 @@ public class MissionRunTests
             return $"{trace}{game.Feet} {Rng.Value}";
         }
     }
+
+    [Fact]
+    public void The_campaign_is_won_from_a_fresh_save_through_the_menus()
+    {
+        var output = new StringWriter();
+
+        Assert.True(new CampaignRun(seed: 1, output).Play(CampaignRun.Length), output.ToString());
+    }
+
+    [Fact]
+    public void A_player_who_stands_still_in_the_open_gets_killed()
+    {
+        using var game = MissionRun.Start("Level1");
+        var bot = new Bot(game.Devices);
+        game.RunUntil(bot, () => bot.Target is not null);
+
+        game.RunUntil(() => UIManager.instance!.saveMe.Owner.IsActive, limit: 90);
+    }
 }

@@ -35,11 +35,13 @@ static class BenchVerb
         using var window = new GameWindow(size, waitForDisplay: false);
         using var renderer = new FrameRenderer();
         var clock = Stopwatch.StartNew();
-        using var game = TestGame.In(scene);
+        using var game = MissionRun.Start(scene);
         Console.WriteLine($"load {clock.Elapsed.TotalSeconds:F2} s");
         game.Devices.ScreenSize = window.Size;
 
-        var pilot = new BenchPilot(game.Devices);
+        var bot = Locator.Get<FPSPlayer>().IsAlive() ? new Bot(game.Devices) : null;
+        if (bot is { Around.Foes.Count: > 0 })
+            game.RunUntil(bot, () => bot.Target is not null);
         for (int i = 0; i < WarmUpFrames; i++)
             RunFrame();
         var samples = new List<FrameSample>();
@@ -52,7 +54,7 @@ static class BenchVerb
 
         FrameSample RunFrame()
         {
-            pilot.Act();
+            bot?.Act();
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             game.RunFrames();

@@ -6,7 +6,6 @@ public sealed partial class Legs
     const float Docked = 0.7f;
 
     bool airborne;
-    bool backedUp;
 
     bool HasLandedOn(Spot spot) =>
         (walker.grounded && !walker.jumping || walker.swimming)
@@ -78,29 +77,14 @@ public sealed partial class Legs
         return Feet.Y > link.To.Feet.Y - 0.3f && Vector3.Dot(link.To.Feet - Feet, way) < 0.3f;
     }
 
+    /// <summary>Backs off the edge, then presses on to the ladder while looking down it.</summary>
     bool ClimbDown(Link link)
     {
         var outwards = Way(link);
-        if (!underWay)
-            backedUp = false;
         if (!LineUp(link.From.Feet, -outwards))
             return false;
-        Heading = -outwards;
-        backedUp |=
-            walker.climbing
-            && !Physics.CastSphere(
-                walker.position,
-                Body.Radius,
-                Vector3.Down,
-                out _,
-                1.2f,
-                walker.clipMask,
-                triggers: false
-            );
-        if (backedUp)
-            hands.Hold(Key.C);
-        else
-            hands.Walk(outwards);
+        Heading = Vector3.Down * 1.5f - outwards;
+        hands.Walk(Feet.Y > link.From.Feet.Y - 0.3f ? outwards : -outwards);
         return Feet.Y < link.To.Feet.Y + 0.4f;
     }
 

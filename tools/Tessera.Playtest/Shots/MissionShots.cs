@@ -1,9 +1,10 @@
 namespace Tessera.Playtest;
 
-/// <summary>A set for each mission, named like Mission07: the player's first sight, the overview, its viewpoints and a map.</summary>
+/// <summary>A set for each mission, named like Mission07: the player's first sight, the overview, its viewpoints, a map and a fight.</summary>
 static class MissionShots
 {
     const int MapSquare = 10;
+    const float CloseRange = 12;
 
     /// <summary>High enough to leave next to no perspective.</summary>
     const float MapAltitude = 4000;
@@ -25,6 +26,21 @@ static class MissionShots
         }
         LookDownOn(studio, game, mission.LayOut().Field);
         studio.Save($"{mission.SceneName}-map", screens: false);
+        TakeFight(studio, mission.SceneName);
+    }
+
+    /// <summary>The moment of the bot's first shot from close enough to show what it is shooting at.</summary>
+    static void TakeFight(Studio studio, string scene)
+    {
+        var game = studio.Open(MissionRun.Start(scene));
+        var bot = new Bot(game.Devices);
+        game.RunUntil(bot, () => IsFiringAtCloseRange() || bot.Around.Foes.Count <= 1, limit: 600);
+        studio.Save($"{scene}-fight");
+
+        bool IsFiringAtCloseRange() =>
+            bot.Target is { CanBeHit: true } foe
+            && Vector3.Distance(foe.Position, game.Eye) < CloseRange + Time.SinceSceneLoad / 5
+            && Time.Now - bot.Gunner.InHand.shootStartTime < 2 * Time.Frame;
     }
 
     /// <summary>North is up, the lines are ten blocks apart over the field, and the red ones cross at the origin.</summary>

@@ -1,0 +1,59 @@
+namespace Tessera.Playtest;
+
+/// <summary>One save, from the first launch through the real menus to the end of the last mission.</summary>
+public sealed class CampaignRun(int seed, TextWriter output)
+{
+    /// <summary>Real seconds that the screens between two missions may take.</summary>
+    const float MenuPatience = 90;
+
+    /// <summary>The buttons that lead on, those of popups first. Nothing is bought and no video is watched.</summary>
+    static readonly string[] WayOn =
+    [
+        "OpenGift",
+        "TakeGift",
+        "NoThanks",
+        "Later",
+        "ShowRewards",
+        "Done",
+        "SkipComic",
+        "Next",
+        "Start",
+        "Play",
+    ];
+
+    public List<MissionReport> Reports { get; } = [];
+
+    /// <summary>The missions that follow one another from the first.</summary>
+    public static int Length => Campaign.Missions.Where((mission, index) => mission.Number == index + 1).Count();
+
+    /// <returns>Whether every mission was won.</returns>
+    public bool Play(int missions)
+    {
+        using var game = TestGame.In(SceneNames.Splash, new WorldSettings { Seed = seed });
+        for (int number = 1; number <= missions; number++)
+        {
+            ClickOnUntil(game, () => SceneManagement.Name == SceneNames.Mission(number), $"mission {number}");
+            game.RunFrames();
+            var report = game.PlayMission(seed);
+            Reports.Add(report);
+            output.WriteLine(report);
+            if (!report.Won)
+                return false;
+        }
+        ClickOnUntil(game, () => NewLevelSelectManager.instance.IsAlive(), "the level select");
+        return Prefs.GetInt(ProgressKeys.LevelStars(missions)) > 0;
+    }
+
+    static void ClickOnUntil(TestGame game, Func<bool> arrived, string goal)
+    {
+        const int FramesBetweenClicks = 45;
+        for (int frame = 1; !arrived(); frame++)
+        {
+            if (frame > MenuPatience * Time.FramesPerSecond)
+                throw new TimeoutException($"No way on to {goal}. {Screens.Describe()}");
+            if (frame % FramesBetweenClicks == 0)
+                Screens.ClickFirstOf(WayOn);
+            game.RunFrames();
+        }
+    }
+}
