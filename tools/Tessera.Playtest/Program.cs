@@ -9,7 +9,9 @@ static class Program
         CommandLine.Run(
             new RootCommand("Plays, photographs and measures the game.")
             {
-                PlayVerb.Command, CampaignVerb.Command, MonkeyVerb.Command,
+                PlayVerb.Command,
+                CampaignVerb.Command,
+                MonkeyVerb.Command,
                 ShotsVerb.Command,
                 BenchVerb.Command,
             },

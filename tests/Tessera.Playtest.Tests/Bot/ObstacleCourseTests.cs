@@ -7,82 +7,118 @@ public class ObstacleCourseTests
 
     static readonly Dictionary<string, (float EndHeight, Action<Scene> Build)> Courses = new()
     {
-        ["steps and a jump"] = (2.5f, scene =>
-        {
-            Floor(scene, 0, 10);
-            Floor(scene, 10, 14, top: 1);
-            Floor(scene, 14, Far, top: 2.5f);
-        }),
-        ["gaps"] = (0, scene =>
-        {
-            Floor(scene, 0, 10);
-            Floor(scene, 13, 20);
-            Floor(scene, 25, Far);
-        }),
-        ["a low tunnel"] = (0, scene =>
-        {
-            Floor(scene, 0, Far);
-            Across(scene, 10, 16, bottom: 2, top: 12);
-        }),
-        ["ladders up and down"] = (0, scene =>
-        {
-            Floor(scene, 0, Far);
-            Floor(scene, 10, 16, top: 14);
-            Volumes.Ladder(scene, new Vector3(0.5f, 0, 10), height: 14, yaw: 0);
-            Volumes.Ladder(scene, new Vector3(-1.5f, 0, 16), height: 14, yaw: 180);
-        }),
-        ["a ledge and a drop"] = (0, scene =>
-        {
-            Floor(scene, 0, Far);
-            Floor(scene, 10, 16, top: 4);
-            Volumes.Ledge(scene, new Vector3(0, 4, 10), width: 3, yaw: 0);
-        }),
-        ["a swim to a ledge"] = (0, scene =>
-        {
-            Pool(scene);
-            Volumes.Ledge(scene, new Vector3(0, 0, 26), width: 3, yaw: 0);
-        }),
-        ["a dive to a ladder"] = (0, scene =>
-        {
-            Pool(scene);
-            Across(scene, 15, 21, bottom: -3, top: 12);
-            Volumes.Ladder(scene, new Vector3(0.5f, -6, 26), height: 6, yaw: 0);
-        }),
-        ["a ferry"] = (0, scene =>
-        {
-            Floor(scene, 0, 10);
-            Floor(scene, 26, Far);
-            Put(scene, Platforms.Ferry(Vector3.Forward * 12), 0, 12);
-        }),
-        ["two ferries"] = (0, scene =>
-        {
-            Floor(scene, 0, 6);
-            Floor(scene, 33, Far);
-            Put(scene, Platforms.Ferry(Vector3.Forward * 10), 0, 8.5f);
-            Put(scene, Platforms.Ferry(Vector3.Forward * 7.5f), 0, 23);
-        }),
-        ["a lift that crushes"] = (8, scene =>
-        {
-            Floor(scene, 0, 12);
-            Floor(scene, 12, Far, top: 8);
-            Put(scene, Platforms.Lift(height: 8, crushes: true), 0, 10.5f);
-        }),
-        ["the fortress lever"] = (8, scene =>
-        {
-            Floor(scene, 0, 12);
-            Floor(scene, 12, Far, top: 8);
-            Put(scene, Platforms.Fortress(height: 8, lever: new Vector3(3, 0, -3)), 0, 10);
-        }),
-        ["a fence, glass, mines and fire"] = (0, scene =>
-        {
-            Floor(scene, 0, Far);
-            for (int x = -3; x <= 3; x += 2)
-                Put(scene, Props.Fence, x, 8);
-            Put(scene, Props.Glass(8, 5), 0, 12);
-            Put(scene, Props.Mine, -2, 22);
-            Put(scene, Props.Mine, 2, 25);
-            Put(scene, Zones.Fire(5, 3), 0, 31);
-        }),
+        ["steps and a jump"] = (
+            2.5f,
+            scene =>
+            {
+                Floor(scene, 0, 10);
+                Floor(scene, 10, 14, top: 1);
+                Floor(scene, 14, Far, top: 2.5f);
+            }
+        ),
+        ["gaps"] = (
+            0,
+            scene =>
+            {
+                Floor(scene, 0, 10);
+                Floor(scene, 13, 20);
+                Floor(scene, 25, Far);
+            }
+        ),
+        ["a low tunnel"] = (
+            0,
+            scene =>
+            {
+                Floor(scene, 0, Far);
+                Across(scene, 10, 16, bottom: 2, top: 12);
+            }
+        ),
+        ["ladders up and down"] = (
+            0,
+            scene =>
+            {
+                Floor(scene, 0, Far);
+                Floor(scene, 10, 16, top: 14);
+                Volumes.Ladder(scene, new Vector3(0.5f, 0, 10), height: 14, yaw: 0);
+                Volumes.Ladder(scene, new Vector3(-1.5f, 0, 16), height: 14, yaw: 180);
+            }
+        ),
+        ["a ledge and a drop"] = (
+            0,
+            scene =>
+            {
+                Floor(scene, 0, Far);
+                Floor(scene, 10, 16, top: 4);
+                Volumes.Ledge(scene, new Vector3(0, 4, 10), width: 3, yaw: 0);
+            }
+        ),
+        ["a swim to a ledge"] = (
+            0,
+            scene =>
+            {
+                Pool(scene);
+                Volumes.Ledge(scene, new Vector3(0, 0, 26), width: 3, yaw: 0);
+            }
+        ),
+        ["a dive to a ladder"] = (
+            0,
+            scene =>
+            {
+                Pool(scene);
+                Across(scene, 15, 21, bottom: -3, top: 12);
+                Volumes.Ladder(scene, new Vector3(0.5f, -6, 26), height: 6, yaw: 0);
+            }
+        ),
+        ["a ferry"] = (
+            0,
+            scene =>
+            {
+                Floor(scene, 0, 10);
+                Floor(scene, 26, Far);
+                Put(scene, Platforms.Ferry(Vector3.Forward * 12), 0, 12);
+            }
+        ),
+        ["two ferries"] = (
+            0,
+            scene =>
+            {
+                Floor(scene, 0, 6);
+                Floor(scene, 33, Far);
+                Put(scene, Platforms.Ferry(Vector3.Forward * 10), 0, 8.5f);
+                Put(scene, Platforms.Ferry(Vector3.Forward * 7.5f), 0, 23);
+            }
+        ),
+        ["a lift that crushes"] = (
+            8,
+            scene =>
+            {
+                Floor(scene, 0, 12);
+                Floor(scene, 12, Far, top: 8);
+                Put(scene, Platforms.Lift(height: 8, crushes: true), 0, 10.5f);
+            }
+        ),
+        ["the fortress lever"] = (
+            8,
+            scene =>
+            {
+                Floor(scene, 0, 12);
+                Floor(scene, 12, Far, top: 8);
+                Put(scene, Platforms.Fortress(height: 8, lever: new Vector3(3, 0, -3)), 0, 10);
+            }
+        ),
+        ["a fence, glass, mines and fire"] = (
+            0,
+            scene =>
+            {
+                Floor(scene, 0, Far);
+                for (int x = -3; x <= 3; x += 2)
+                    Put(scene, Props.Fence, x, 8);
+                Put(scene, Props.Glass(8, 5), 0, 12);
+                Put(scene, Props.Mine, -2, 22);
+                Put(scene, Props.Mine, 2, 25);
+                Put(scene, Zones.Fire(5, 3), 0, 31);
+            }
+        ),
     };
 
     public static TheoryData<string> Names => [.. Courses.Keys];

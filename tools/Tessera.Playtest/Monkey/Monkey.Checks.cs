@@ -7,11 +7,24 @@ public sealed partial class Monkey
     const int LongestFreeze = 20;
     const int TriesToGetOut = 200;
 
-    static readonly string[] WayOut = ["Stay", "Leave", "Home", "Menu", "GiveUp", "NoThanks", "Later", "Done", "Close", "Back"];
+    static readonly string[] WayOut =
+    [
+        "Stay",
+        "Leave",
+        "Home",
+        "Menu",
+        "GiveUp",
+        "NoThanks",
+        "Later",
+        "Done",
+        "Close",
+        "Back",
+    ];
 
     int frozenSeconds;
 
-    static bool IsAtTheMenu => SceneManagement.Name == SceneNames.Menu && Screens.Buttons.Exists(button => button.Name == "Play");
+    static bool IsAtTheMenu =>
+        SceneManagement.Name == SceneNames.Menu && Screens.Buttons.Exists(button => button.Name == "Play");
 
     static InvalidOperationException Fault(string what) => new($"{what} {Screens.Describe()}");
 

@@ -9,7 +9,19 @@ public sealed partial class Monkey(int seed, TextWriter? trace = null)
     const float SecondsInARound = 60;
 
     static readonly Key[] AnyKey = Enum.GetValues<Key>();
-    static readonly Key[] PlayingKeys = [Key.W, Key.W, Key.W, Key.A, Key.S, Key.D, Key.Space, Key.LeftShift, Key.MouseLeft, Key.MouseRight];
+    static readonly Key[] PlayingKeys =
+    [
+        Key.W,
+        Key.W,
+        Key.W,
+        Key.A,
+        Key.S,
+        Key.D,
+        Key.Space,
+        Key.LeftShift,
+        Key.MouseLeft,
+        Key.MouseRight,
+    ];
     static readonly Vector2[] ScreenSizes = [new(1280, 720), new(1024, 768), new(2560, 1080)];
 
     readonly Random random = new(seed);
@@ -144,7 +156,11 @@ public sealed partial class Monkey(int seed, TextWriter? trace = null)
         Note("lets the bot play");
         var player = game.Player;
         var bot = new Bot(game.Devices, random.Next());
-        for (int frame = 0; frame < SecondsInARound * Time.FramesPerSecond && player.IsAlive() && bot.Around.Foes.Count > 0; frame++)
+        for (
+            int frame = 0;
+            frame < SecondsInARound * Time.FramesPerSecond && player.IsAlive() && bot.Around.Foes.Count > 0;
+            frame++
+        )
         {
             bot.Act();
             RunFrame();

@@ -10,8 +10,15 @@ static class MonkeyVerb
         get
         {
             var seed = new SeedOption();
-            var minutes = new Option<float>("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 10 };
-            var scene = new Option<string>("--scene") { Description = "Where to start. Otherwise successive seeds start in successive scenes." };
+            var minutes = new Option<float>("--minutes")
+            {
+                Description = "Of game time.",
+                DefaultValueFactory = _ => 10,
+            };
+            var scene = new Option<string>("--scene")
+            {
+                Description = "Where to start. Otherwise successive seeds start in successive scenes.",
+            };
             var trace = new Option<bool>("--trace") { Description = "Print each key and click." };
             var command = new Command("monkey", "Press and click at random.") { seed, minutes, scene, trace };
             command.SetAction(given =>
