@@ -7,6 +7,7 @@ public static class Campaign
     [
         // Green coast
         new SupplyYard(),
+        new OldFortress(),
     ];
 
     public static Mission? Find(int number) => Missions.FirstOrDefault(mission => mission.Number == number);
