@@ -18,6 +18,7 @@ public static class Layers
     /// <summary>Where blasts and enemy shots find props.</summary>
     public const int BlastProp = 19;
     public const int PlayerLean = 20;
+    public const int AircraftShot = 23;
     public const int Vehicle = 29;
 
     /// <summary>Where the player's shots find props.</summary>

@@ -1,0 +1,122 @@
+namespace Tessera.Content;
+
+/// <summary>What aircraft fire and drop. All of it is bright and slow, so that a player who keeps moving is missed.</summary>
+public static class AircraftShots
+{
+    const float BombRadius = 3.6f;
+
+    static readonly Colour Warning = Colour.Hex(0xff3324);
+
+    static readonly Model BombModel = new(
+        0.11f,
+        model =>
+        {
+            var (iron, band) = (Colour.Hex(0x2b2c36), Colour.Hex(0xffc81e));
+            model.Centred(-2.5f, -3, 5, 5, 7, iron).Centred(-2.7f, 1, 5.4f, 5.4f, 1.5f, band);
+            model.Glow(-1.5f, -1.5f, 4, 3, 3, 1.5f, Warning).Centred(-1.2f, -6, 2.4f, 2.4f, 3, iron);
+            model.Centred(-0.4f, -8, 7, 0.8f, 3, band).Centred(-3.5f, -8, 0.8f, 7, 3, band);
+        }
+    );
+
+    /// <summary>A dashed ring as wide as the blast.</summary>
+    static readonly Model MarkModel = new(
+        1,
+        model =>
+        {
+            for (int yaw = 0; yaw < 360; yaw += 30)
+                model.Turned(
+                    Vector3.Up * yaw,
+                    default,
+                    dash => dash.Glow(-0.55f, 0, BombRadius - 0.22f, 1.1f, 0.1f, 0.22f, Warning)
+                );
+            model.Glow(-0.7f, 0, -0.1f, 1.4f, 0.1f, 0.2f, Warning).Glow(-0.1f, 0, -0.7f, 0.2f, 0.1f, 1.4f, Warning);
+        }
+    );
+
+    public static Template Tracer { get; } = Bullet("Tracer", Colour.Hex(0xff9a1f), damage: 4, speed: 27);
+
+    public static Template Bolt { get; } = Bullet("Bolt", Colour.Hex(0xff3d8b), damage: 5, speed: 20);
+
+    public static Template Bomb { get; } = new(nameof(Bomb), BuildBomb);
+
+    /// <summary>Where a bullet lands. Small enough that a burst of them does not hide the shooter.</summary>
+    public static Template Impact { get; } =
+        new(
+            nameof(Impact),
+            impact =>
+            {
+                Explosions.AddTo(impact, 0.2f, Sounds.HitStone).pooled = true;
+                impact.Add(new ExplosionDestroy { secondsToDestroy = 1.6f });
+            }
+        );
+
+    static Template Bullet(string name, Colour colour, int damage, float speed) =>
+        new(
+            name,
+            shot =>
+            {
+                AddBody(shot, edge: 0.3f, falls: false);
+                shot.Add(
+                    new BoxRenderer
+                    {
+                        Size = new(0.26f, 0.26f, 0.8f),
+                        Material = ModelMaterials.Glowing,
+                        Tint = colour,
+                    }
+                );
+                shot.Add(
+                    new Trail
+                    {
+                        Seconds = 0.14f,
+                        StartWidth = 0.24f,
+                        StartColour = colour,
+                        EndColour = colour.WithAlpha(0),
+                    }
+                );
+                shot.Add(
+                    new HelicopterBullet
+                    {
+                        damage = damage,
+                        speed = speed * Time.FramesPerSecond,
+                        secondsForDestroy = 2.5f,
+                        radiusForAreaDamage = 1.6f,
+                        areaDamage = damage / 2f,
+                    }
+                );
+            }
+        );
+
+    static void BuildBomb(SceneObject bomb)
+    {
+        AddBody(bomb, edge: 0.55f, falls: true);
+        BombModel.AddTo(bomb);
+        bomb.Add(new LandingMark { mark = bomb.AddChild(MarkModel.Build("Mark")), ground = EnemyLayers.Ground });
+        bomb.Add(
+            new HelicopterBullet
+            {
+                isBomb = true,
+                damage = 20,
+                speed = 1 * Time.FramesPerSecond,
+                secondsForDestroy = 5,
+                radiusForAreaDamage = BombRadius,
+                areaDamage = 12,
+                explosionPrefab = Explosions.Medium,
+            }
+        );
+    }
+
+    // So light that a hit does not shove the player.
+    static void AddBody(SceneObject shot, float edge, bool falls)
+    {
+        shot.Layer = Layers.AircraftShot;
+        shot.Add(new BoxCollider { Size = new Vector3(edge) });
+        shot.Add(
+            new RigidBody
+            {
+                Mass = 0.05f,
+                UseGravity = falls,
+                FreezeRotation = true,
+            }
+        );
+    }
+}

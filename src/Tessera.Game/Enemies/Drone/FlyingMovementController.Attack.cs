@@ -1,0 +1,78 @@
+namespace Tessera.Game;
+
+public sealed partial class FlyingMovementController
+{
+    const float EntryDistance = 5;
+
+    /// <summary>Faster than the figure moves over a sprinting player, so it limits only the joining of it.</summary>
+    const float TopSpeed = 22;
+
+    /// <summary>The width of the figure of eight, and half its length.</summary>
+    public float size = 10;
+
+    /// <summary>Radians a second.</summary>
+    public float eightMovementSpeed = 1;
+
+    /// <summary>The marker that the drone looks at, <see cref="offsetFollow"/> radians further along the figure.</summary>
+    public SceneObject followObject = null!;
+    public float offsetFollow = 1;
+
+    /// <summary>A burst starts as the sideways offset, -0.5 to 0.5 of the size, rises through this window.</summary>
+    public float minorXValueForShoot;
+    public float maximumXValueForShoot;
+
+    /// <summary>The phase of the figure, in radians.</summary>
+    public float t;
+    public bool firstMovementToEight = true;
+    public bool canShoot = true;
+    public int attackType;
+
+    Vector3 firstPositionToEight;
+    bool getFirstPositionTiEight = true;
+    float xValue;
+
+    public void SetCanShoot(bool value) => canShoot = value;
+
+    static float Sideways(float phase) => MathF.Sin(phase) * MathF.Cos(phase);
+
+    Vector3 OnFigure(float phase) =>
+        AtOwnHeight(playerTransform.Position + new Vector3(Sideways(phase), 0, MathF.Sin(phase)) * size);
+
+    Vector3 AtOwnHeight(Vector3 point) => point with { Y = Owner.Position.Y };
+
+    void StartAttacking()
+    {
+        if (attackType == FlyingObjectStatesController.Gun)
+        {
+            AirGunnery.Face(Owner, playerTransform.Position, rotationSpeed);
+            return;
+        }
+        if (Take(ref getFirstPositionTiEight))
+            firstPositionToEight = OnFigure(t);
+        EightMovement();
+    }
+
+    void EightMovement()
+    {
+        if (firstMovementToEight)
+        {
+            var entry = AtOwnHeight(firstPositionToEight);
+            Owner.LookAt(entry);
+            MoveForward();
+            firstMovementToEight = Vector3.Distance(Owner.Position, entry) > EntryDistance;
+            return;
+        }
+        t += eightMovementSpeed * Time.Delta;
+        FireInWindow(Sideways(t));
+        Fly((OnFigure(t) - Owner.Position).Limited(TopSpeed * Time.Delta));
+        followObject.Position = OnFigure(t + offsetFollow);
+        Owner.LookAt(followObject.Position);
+    }
+
+    void FireInWindow(float x)
+    {
+        if (canShoot && x > minorXValueForShoot && x < maximumXValueForShoot && x > xValue)
+            (canShoot, flyingObjectStatesController.canShoot) = (false, true);
+        xValue = x;
+    }
+}

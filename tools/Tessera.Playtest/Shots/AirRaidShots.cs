@@ -1,0 +1,71 @@
+namespace Tessera.Playtest;
+
+/// <summary>The helicopter and the drone over the first mission: close up, attacking, and shot down.</summary>
+static class AirRaidShots
+{
+    [Shots]
+    static void HelicopterFight(Studio studio)
+    {
+        var (game, helicopter) = Open(studio, roster => roster.Helicopter(new(-4, 0, 10), yaw: 180));
+        var brain = helicopter.Require<HelicopterStatesController>();
+        game.RunUntil(() => brain.currentState == States.ATTACKING);
+        Show(studio, game, helicopter, "helicopter", wait: 4.9f);
+
+        game.RunUntil(() => brain.secondaryAttackActivated);
+        game.Run(3.7f);
+        game.LookAt(game.Feet + (helicopter.Position - game.Feet).Flat.Normalised * 12 + Vector3.Up * 3);
+        studio.Save("helicopter-bombs");
+        ShootDown(studio, game, helicopter, "helicopter");
+    }
+
+    [Shots]
+    static void DroneFight(Studio studio)
+    {
+        var (game, drone) = Open(studio, roster => roster.Drone(new(-4, 0, 2), yaw: 180));
+        game.RunUntil(() => drone.Require<FlyingObjectStatesController>().controllerStates == ControllerStates.ATTACK);
+        Show(studio, game, drone, "drone", wait: 3.05f);
+        ShootDown(studio, game, drone, "drone");
+    }
+
+    static (TestGame, SceneObject) Open(Studio studio, Func<EnemyRoster, SceneObject> place)
+    {
+        SceneObject aircraft = null!;
+        var game = studio.Open(
+            TestGame.Standing(
+                new SceneRecipe(
+                    "LevelAirRaid",
+                    scene =>
+                    {
+                        var mission = new SupplyYard();
+                        LevelColliders.AddTo(mission.AddScenery(scene), mission.LayOut());
+                        PlayerRig.Place(scene, new(-4, 0, -10));
+                        aircraft = place(EnemyRoster.AddTo(scene));
+                    }
+                )
+            )
+        );
+        Pickups.Weapon(WeaponID.AK47).Spawn(game.Feet);
+        game.Player.setInvencibilityTimer(600);
+        return (game, aircraft);
+    }
+
+    static void Show(Studio studio, TestGame game, SceneObject aircraft, string name, float wait)
+    {
+        game.Run(wait);
+        game.LookAt(aircraft.Position + Vector3.Down * 4);
+        studio.Save($"{name}-fires");
+    }
+
+    static void ShootDown(Studio studio, TestGame game, SceneObject aircraft, string name)
+    {
+        var size = aircraft.GetInChildren<MeshRenderer>()!.Bounds.Size.X;
+        var place = aircraft.Position;
+        studio.Look(aircraft.PointToWorld(new Vector3(0.55f, 0.08f, 0.65f) * size), place);
+        studio.Save($"{name}-close");
+
+        aircraft.Get<IVehicleTarget>()!.ApplyDamage(10_000);
+        game.Run(0.7f);
+        studio.Look(place + new Vector3(1.2f, -0.4f, -1.6f) * size, place + Vector3.Down * 2);
+        studio.Save($"{name}-falls");
+    }
+}
