@@ -13,4 +13,8 @@ public static class SceneList
         new(SceneNames.LevelSelect2, scene => LevelSelectScene.Build(scene, region: 2)),
         new(SceneNames.Result, ResultScene.Build),
     ];
+
+    /// <summary>The scenes that a launch can go straight to. The result screen only ever lies over a mission.</summary>
+    public static IReadOnlyList<string> Entrances { get; } =
+    [.. All.Select(recipe => recipe.Name).Where(name => name != SceneNames.Result)];
 }

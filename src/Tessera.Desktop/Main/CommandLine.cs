@@ -22,7 +22,7 @@ public static class CommandLine
     /// <returns>What is wrong with a scene's name, if anything.</returns>
     public static string? CheckScene(string name)
     {
-        var known = SceneList.All.Select(recipe => recipe.Name).ToList();
+        var known = SceneList.Entrances;
         return known.Contains(name)
             ? null
             : $"There is no scene named \"{name}\". The scenes are: {string.Join(", ", known)}.";

@@ -25,6 +25,24 @@ public class ObstacleCourseTests
                 Floor(scene, 25, Far);
             }
         ),
+        ["a leap across a corner"] = (
+            0,
+            scene =>
+            {
+                scene.AddBlock(new Vector3(-4, -10, 0), new Vector3(0.5f, 0, 12));
+                scene.AddBlock(new Vector3(2, -10, 13.5f), new Vector3(4, 0, 20));
+                Floor(scene, 20, Far);
+            }
+        ),
+        ["a floor that a lift passes"] = (
+            6,
+            scene =>
+            {
+                Floor(scene, 0, 12);
+                Floor(scene, 12, Far, top: 6);
+                Put(scene, Platforms.Lift(height: 14), 0, 10.5f);
+            }
+        ),
         ["a low tunnel"] = (
             0,
             scene =>

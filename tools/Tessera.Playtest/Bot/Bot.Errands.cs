@@ -28,7 +28,7 @@ public sealed partial class Bot
     void Plan()
     {
         bool justArrived = Errand is not null && Legs.HasArrived && Time.Now > replanAt - ReplanSeconds + 0.3f;
-        bool afoot = (Walker.grounded || Walker.swimming) && !Legs.IsCommitted;
+        bool afoot = (Walker.grounded || Walker.swimming) && !Legs.IsCommitted && !Legs.IsStruggling;
         if (!(Time.Now >= replanAt || justArrived) || !afoot || Map.Locate(Feet) is not { } here)
             return;
         replanAt = Time.Now + ReplanSeconds;
@@ -125,6 +125,8 @@ public sealed partial class Bot
     {
         if (Target is not null && !urgent)
             return null;
+        // Once set out for, a thing is not given up for being a step too far.
+        limit *= Errand?.Name == name ? 1.5f : 1;
         List<Vector3> places = [];
         foreach (var thing in things.Where(IsWorthTrying))
         {

@@ -2,7 +2,7 @@ namespace Tessera.Playtest;
 
 public sealed partial class Bot
 {
-    /// <summary>Soldiers farther off than this are walked up to, unless there is no getting nearer.</summary>
+    /// <summary>Soldiers farther off than this are walked up to, unless they shoot or there is no getting nearer.</summary>
     const float NoticeRange = 34;
 
     /// <summary>How long the sights stay on the place where a target went out of view.</summary>
@@ -10,18 +10,25 @@ public sealed partial class Bot
 
     /// <summary>Degrees from the crosshair to the edge of the screen. What is beyond takes longer to notice.</summary>
     const float HalfView = 50;
+    const int FramesBetweenGlances = 6;
     const float TooClose = 8;
     const float BarrelReach = 6;
 
     Vector3 mark;
     float seenAt;
+    float engagedAt;
+    float hurtAt = float.NegativeInfinity;
+    float lastHitPoints;
     float reactsAt;
     float strafeUntil;
     int strafeSide = 1;
 
     public Foe? Target { get; private set; }
 
-    float FightingRange(Foe foe) => MathF.Min(Gunner.ReachOf(Gunner.InHand), foe.IsVehicle ? 30 : 22);
+    /// <summary>A fight that drags on is taken closer.</summary>
+    float FightingRange(Foe foe) =>
+        MathF.Min(Gunner.ReachOf(Gunner.InHand), foe.IsVehicle ? 30 : 22)
+        * Scalar.Lerp(1, 0.5f, (Time.Now - engagedAt - 10) / 20);
 
     void PickTarget()
     {
@@ -30,34 +37,48 @@ public sealed partial class Bot
             (mark, seenAt) = (seen, Time.Now);
         else if (Target is not null && (!Target.CanBeHit || Time.Now > seenAt + Memory))
             (Target, replanAt) = (null, 0);
-        if (Time.FrameCount % 6 != 0 || Gunner.InHand.unarmed && Errand is { IsUrgent: true })
-            return;
+        if (player.hitPoints < lastHitPoints)
+            hurtAt = Time.Now;
+        lastHitPoints = player.hitPoints;
 
-        float reach = MathF.Max(Gunner.Reach, TooClose);
-        var best = Around
-            .Foes.Where(foe =>
-                foe.CanBeHit
-                && Vector3.Distance(foe.Position, eye) < RangeOfInterest(foe)
-                && foe.MarkFrom(eye) is not null
-            )
-            .MinBy(foe =>
-                Vector3.Distance(foe.Position, eye)
-                * (foe == Target ? 0.55f : 1)
-                * (
-                    foe.Charges ? 0.6f
-                    : foe.IsVehicle ? 1.5f
-                    : 1
-                )
-            );
-        if (best is null || best == Target)
+        bool arming = Gunner.InHand.unarmed && Errand is { IsUrgent: true };
+        if (
+            Time.FrameCount % FramesBetweenGlances != 0
+            || arming
+            || WorstInSight(eye) is not { } worst
+            || worst == Target
+        )
             return;
-        Trace?.Invoke($"takes on the {best.Root.Name} at {MissionReport.Place(best.Position)} with {Gunner.InHand.id}");
-        (Target, mark, seenAt, replanAt) = (best, best.MarkFrom(eye)!.Value, Time.Now, 0);
+        Trace?.Invoke(
+            $"takes on the {worst.Root.Name} at {MissionReport.Place(worst.Position)} with {Gunner.InHand.id}"
+        );
+        (Target, mark, replanAt) = (worst, worst.MarkFrom(eye)!.Value, 0);
+        seenAt = engagedAt = Time.Now;
         reactsAt = Time.Now + Hands.Between(0.3f, 0.55f) + (Hands.Gaze.AngleTo(mark - eye) > HalfView ? 0.4f : 0);
-
-        float RangeOfInterest(Foe foe) =>
-            Legs.HasArrived ? reach + foe.Radius : MathF.Min(reach, foe.IsVehicle ? 1.6f * NoticeRange : NoticeRange);
     }
+
+    Foe? WorstInSight(Vector3 eye)
+    {
+        float reach = MathF.Max(Gunner.Reach, TooClose);
+        bool looksFar = Legs.HasArrived || Time.Now < hurtAt + 3;
+        return Around.Foes.Where(IsNoticed).MinBy(foe => Distance(foe) * (foe == Target ? 0.55f : 1) / foe.Menace);
+
+        float Distance(Foe foe) => Vector3.Distance(foe.Position, eye) - foe.Radius;
+
+        bool IsNoticed(Foe foe) =>
+            foe.CanBeHit
+            && Distance(foe) < (looksFar ? reach : MathF.Min(reach, NoticeRange * (foe.IsVehicle ? 1.6f : 1)))
+            && foe.MarkFrom(eye) is not null;
+    }
+
+    /// <summary>Whether the route matters more than standing and fighting.</summary>
+    bool PressesOn(Foe foe) =>
+        !Legs.HasArrived
+        && (
+            Errand is { IsUrgent: true }
+            || seenAt < Time.Now
+            || Vector3.Distance(mark, Hands.Eye) > (Legs.IsAtFeat ? Gunner.ReachOf(Gunner.InHand) : FightingRange(foe))
+        );
 
     void Fight(Foe foe)
     {
@@ -71,9 +92,7 @@ public sealed partial class Bot
                 Hands.Look(mark - Hands.Eye);
         }
 
-        bool closingIn =
-            !Legs.HasArrived && (Errand is { IsUrgent: true } || distance > FightingRange(foe) || seenAt < Time.Now);
-        if (Legs.IsCommitted || closingIn)
+        if (Legs.IsCommitted || PressesOn(foe))
             Advance(mayRun: false);
         else if (Gunner.InHand.IsMelee)
             StepIfSafe(distance > 2 ? mark - Feet : Vector3.Zero);

@@ -47,7 +47,7 @@ public sealed partial class Bot
         {
             PickTarget();
             Plan();
-            if (Target is null || Legs.NeedsEyes)
+            if (Target is null || Legs.NeedsEyes || Legs.IsAtFeat && PressesOn(Target))
                 Travel();
             else
                 Fight(Target);

@@ -40,7 +40,7 @@ public sealed partial class Legs
     {
         var way = Way(link);
         float gap = (link.To.Feet - link.From.Feet).Flat.Length() - SpotGrid.Pitch;
-        bool sprints = gap + 0.6f * MathF.Max(link.To.Feet.Y - link.From.Feet.Y, 0) > Body.WalkingLeap;
+        bool sprints = Body.LeapBetween(link.From, link.To) > Body.WalkingLeap;
         if (!underWay && sprints && walker.staminaForSprintAmt < 2.5f)
         {
             stalledFor = 0;
@@ -48,7 +48,7 @@ public sealed partial class Legs
         }
         if (!underWay)
             stalledFor -= Time.Delta / 2;
-        if (!LineUp(link.From.Feet - way * (sprints ? 3 : 0.3f), way))
+        if (!LineUp(link.From.Feet - way * (sprints ? Body.RunUp : 0.3f), way))
             return false;
 
         Heading = way;

@@ -14,6 +14,7 @@ public sealed partial class Legs(Hands hands, LevelMap map, FPSRigidBodyWalker w
     /// <summary>A special move has been lined up and begun.</summary>
     bool underWay;
     float stalledFor;
+    float steppedAt;
     float nearest;
 
     public bool HasArrived => next >= route.Count;
@@ -23,8 +24,14 @@ public sealed partial class Legs(Hands hands, LevelMap map, FPSRigidBodyWalker w
     public bool IsCommitted =>
         !HasArrived && (underWay || route[next].From is { Deck: not null } or { Submerged: true });
 
+    /// <summary>Has just been held up. A new route would only hide that it is stuck.</summary>
+    public bool IsStruggling => stalledFor > 0.3f && Time.Now < steppedAt + 0.1f;
+
+    /// <summary>The next move cannot be begun while looking elsewhere.</summary>
+    public bool IsAtFeat => Doing is Move.Jump or Move.ClimbUp or Move.ClimbDown;
+
     /// <summary>The present move needs the eyes as well as the feet.</summary>
-    public bool NeedsEyes => underWay && Doing is Move.Jump or Move.ClimbUp or Move.ClimbDown || walker.holdingBreath;
+    public bool NeedsEyes => underWay && IsAtFeat || walker.holdingBreath;
 
     public bool IsStuck => stalledFor > (Doing is Move.Board or Move.Ride or Move.Alight ? PlatformPatience : Patience);
 
@@ -67,7 +74,7 @@ public sealed partial class Legs(Hands hands, LevelMap map, FPSRigidBodyWalker w
     void WatchProgress(Link link)
     {
         float distance = Vector3.Distance(Feet, link.To.Feet);
-        stalledFor += Time.Delta;
+        (stalledFor, steppedAt) = (stalledFor + Time.Delta, Time.Now);
         if (distance < nearest - 0.2f && link.From.Deck is null)
             (nearest, stalledFor) = (distance, 0);
     }

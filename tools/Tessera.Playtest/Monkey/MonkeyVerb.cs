@@ -30,7 +30,7 @@ static class MonkeyVerb
 
     static int Run(int seed, float minutes, string? scene, bool trace)
     {
-        scene ??= SceneList.All[(int)((uint)(seed - 1) % SceneList.All.Count)].Name;
+        scene ??= SceneList.Entrances[(int)((uint)(seed - 1) % SceneList.Entrances.Count)];
         if (CommandLine.CheckScene(scene) is { } fault)
             return CommandLine.Refuse(fault);
         return Verdict.Of(

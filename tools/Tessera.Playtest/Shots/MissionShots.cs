@@ -39,7 +39,7 @@ static class MissionShots
 
         bool IsFiringAtCloseRange() =>
             bot.Target is { CanBeHit: true } foe
-            && Vector3.Distance(foe.Position, game.Eye) < CloseRange + Time.SinceSceneLoad / 5
+            && Vector3.Distance(foe.Position, game.Eye) < CloseRange + Time.SinceSceneLoad
             && Time.Now - bot.Gunner.InHand.shootStartTime < 2 * Time.Frame;
     }
 

@@ -11,6 +11,7 @@ static class Body
     public const float JumpHeight = 1.6f;
     public const float WalkingLeap = 3;
     public const float SprintingLeap = 5;
+    public const float RunUp = 3;
     public const float HarmlessDrop = 5.2f;
     public const float BearableDrop = 12;
 
@@ -19,4 +20,8 @@ static class Body
 
     /// <summary>The upward part of the normal of the steepest slope that can be walked.</summary>
     public const float SteepestSlope = 0.65f;
+
+    /// <summary>The level gap that is as hard to clear as a leap from an edge to a footing just past another.</summary>
+    public static float LeapBetween(Spot edge, Spot footing) =>
+        (footing.Feet - edge.Feet).Flat.Length() - SpotGrid.Pitch + 0.6f * MathF.Max(footing.Feet.Y - edge.Feet.Y, 0);
 }

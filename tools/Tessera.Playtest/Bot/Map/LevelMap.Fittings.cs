@@ -52,22 +52,27 @@ public sealed partial class LevelMap
 
     void AddShuttles()
     {
-        var stops = shuttles.SelectMany(shuttle => shuttle.Stops).ToList();
-        foreach (var shuttle in shuttles)
-        foreach (var stop in shuttle.Stops)
+        var ends = shuttles.SelectMany(shuttle => new[] { shuttle.Stops[0], shuttle.Stops[^1] }).ToList();
+        foreach (var stop in shuttles.SelectMany(shuttle => shuttle.Stops))
         {
-            var other = shuttle.Stops.First(end => end != stop);
-            Join(stop, other, Move.Ride, 1.5f * Vector3.Distance(stop.Feet, other.Feet));
-            foreach (var side in Sides)
+            foreach (var other in stop.Deck!.Stops.Where(other => other != stop))
+                Join(stop, other, Move.Ride, 1 + Vector3.Distance(stop.Feet, other.Feet));
+
+            // A deck lingers longest near its ends, so those are the places to get on and off.
+            float haste = ends.Contains(stop) ? 0 : WaitingCost;
+            foreach (var quay in Sides.Select(side => Quay(stop, side)).OfType<Spot>())
             {
-                if (Quay(stop, side) is not { } quay)
-                    continue;
-                float gap = Vector3.Distance(quay.Feet, stop.Feet);
-                Join(quay, stop, Move.Board, WaitingCost + 3 * gap);
-                Join(stop, quay, Move.Alight, 3 * gap);
+                float cost =
+                    haste + 3 * Vector3.Distance(quay.Feet, stop.Feet) + 10 * MathF.Abs(quay.Feet.Y - stop.Feet.Y);
+                Join(quay, stop, Move.Board, WaitingCost + cost);
+                Join(stop, quay, Move.Alight, cost);
             }
-            foreach (var next in stops.Where(next => next.Deck != shuttle && AreAlongside(stop, next)))
-                Join(stop, next, Move.Board, 3 * WaitingCost);
+            foreach (var next in ends.Where(end => end.Deck != stop.Deck && AreAlongside(stop, end)))
+            {
+                Join(stop, next, Move.Board, 3 * WaitingCost + haste);
+                if (haste > 0)
+                    Join(next, stop, Move.Board, 3 * WaitingCost + haste);
+            }
         }
     }
 

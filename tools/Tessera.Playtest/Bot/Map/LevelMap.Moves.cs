@@ -5,6 +5,9 @@ public sealed partial class LevelMap
     const float BrinkCost = 2;
     const float JumpCost = 8;
 
+    /// <summary>A fall that is no mishap.</summary>
+    const float ShortFall = 2.1f;
+
     static readonly Vector3[] Sides = [Vector3.Forward, Vector3.Right, Vector3.Back, Vector3.Left];
 
     readonly List<Link> found = [];
@@ -60,7 +63,11 @@ public sealed partial class LevelMap
         {
             var (ahead, aside) = (Sides[i] * SpotGrid.Pitch, Sides[(i + 1) % Sides.Length] * SpotGrid.Pitch);
             if (WalkTo(spot, spot.Feet + ahead) is not { } next)
+            {
+                if (spot.AtBrink && WalkTo(spot, spot.Feet + aside) is null)
+                    AddLeap(spot, ahead + aside);
                 continue;
+            }
             AddWalk(next);
             if (
                 WalkTo(spot, spot.Feet + aside) is { } beside
@@ -94,7 +101,7 @@ public sealed partial class LevelMap
         var below = Landing(next, feet.Y);
         var further = Landing(next + side, feet.Y);
         float fall = feet.Y - (below?.Feet.Y ?? float.MinValue);
-        spot.AtBrink |= fall > 2.1f;
+        spot.AtBrink |= fall > ShortFall;
         if (below is not null && (further is not null || !grid.IsClear(next + side, feet.Y, feet.Y + Body.Height)))
         {
             if (below.Afloat || fall <= Body.HarmlessDrop)
@@ -102,27 +109,32 @@ public sealed partial class LevelMap
             else if (fall <= Body.BearableDrop)
                 found.Add(new Link(spot, below, Move.Drop, 12 * fall));
         }
-        AddLeap(spot, side);
+        AddLeap(spot, side * SpotGrid.Pitch);
     }
 
-    void AddLeap(Spot spot, Vector3 side)
+    /// <param name="stride">From one column to the next, in the direction of the leap.</param>
+    void AddLeap(Spot spot, Vector3 stride)
     {
-        float height = spot.Feet.Y;
+        var (side, height) = (stride.Normalised, spot.Feet.Y);
         bool hasRunUp =
-            WalkTo(spot, spot.Feet - side * 3) is not null && WalkTo(spot, spot.Feet - side * 1.5f) is not null;
+            WalkTo(spot, spot.Feet - side * Body.RunUp) is not null
+            && WalkTo(spot, spot.Feet - side * Body.RunUp / 2) is not null;
         float longest = hasRunUp ? Body.SprintingLeap : Body.WalkingLeap;
-        for (float gap = 0; gap <= longest; gap += SpotGrid.Pitch)
+        for (int strides = 0; strides * stride.Length() <= longest; strides++)
         {
-            var point = spot.Feet + side * gap;
+            var point = spot.Feet + stride * strides;
             if (
-                gap > SpotGrid.Pitch
+                strides > 1
                 && Landing(point, height + Body.Step) is { Afloat: false } far
-                && far.Feet.Y > height - 2.1f
+                && far.Feet.Y > height - ShortFall
             )
             {
-                bool inReach = gap + 0.6f * MathF.Max(far.Feet.Y - height, 0) <= longest;
-                if (inReach && WalkTo(far, point + side * SpotGrid.Pitch) is { } footing)
-                    found.Add(new Link(spot, footing, Move.Jump, JumpCost + gap * (gap > Body.WalkingLeap ? 12 : 3)));
+                if (
+                    WalkTo(far, point + stride) is { } footing
+                    && Body.LeapBetween(spot, footing) is var leap
+                    && leap <= longest
+                )
+                    found.Add(new Link(spot, footing, Move.Jump, JumpCost + leap * (leap > Body.WalkingLeap ? 12 : 3)));
                 return;
             }
             if (!grid.IsClear(point, height, height + Body.Height + Body.JumpHeight))

@@ -1,6 +1,6 @@
 namespace Tessera.Playtest;
 
-/// <summary>A lift, ferry or fortress platform, as a deck that goes between two stops.</summary>
+/// <summary>A lift, ferry or fortress platform, as a deck that goes to and fro along a line.</summary>
 public sealed class Shuttle
 {
     readonly Collider deck;
@@ -9,11 +9,13 @@ public sealed class Shuttle
     {
         this.deck = deck.Require<Collider>();
         Fortress = fortress;
-        Stops = [Stop(first), Stop(second)];
+        int legs = Math.Max(1, Scalar.RoundToInt(Vector3.Distance(first, second)));
+        Stops = [.. Enumerable.Range(0, legs + 1).Select(leg => Stop(first.LerpTo(second, leg / (float)legs)))];
 
         Spot Stop(Vector3 place) => new(place, place.Y, float.MaxValue) { Deck = this };
     }
 
+    /// <summary>A unit apart, from one end of its way to the other. It halts at none of them.</summary>
     public Spot[] Stops { get; }
 
     /// <summary>Set for a deck that has to be called down.</summary>

@@ -13,7 +13,7 @@ public sealed class Spot(Vector3 feet, float floor, float ceiling)
     /// <summary>Afloat under a roof that leaves no air.</summary>
     public bool Submerged { get; init; }
 
-    /// <summary>Set for the end of a platform's way, where there is ground only now and then.</summary>
+    /// <summary>Set for a stop on a platform's way, where there is ground only now and then.</summary>
     public Shuttle? Deck { get; init; }
 
     /// <summary>What a step here is worth avoiding, in units of detour: mines, fire, things to be broken.</summary>

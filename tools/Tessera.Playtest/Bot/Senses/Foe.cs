@@ -26,6 +26,12 @@ public sealed class Foe(SceneObject root)
     /// <summary>Does its harm by coming close.</summary>
     public bool Charges { get; } = root.GetInChildren<SpiderbotController>(includeInactive: true) is not null;
 
+    /// <summary>How pressing it is beside a soldier at the same distance. A vehicle takes long, so it comes last.</summary>
+    public float Menace =>
+        Charges ? 1.6f
+        : IsVehicle ? 0.65f
+        : 1;
+
     public bool CanBeHit =>
         root.IsAlive() && Hull is not null && stats is not { Alive: false } && damage is not { hitPoints: <= 0 };
     public Vector3 Position => Hull?.Bounds.Centre ?? root.Position;
