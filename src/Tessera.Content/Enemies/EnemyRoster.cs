@@ -12,6 +12,8 @@ public sealed partial class EnemyRoster
     /// <summary>The enemy manager's object.</summary>
     public SceneObject Root { get; }
 
+    SoldierFace NextFace => SoldierFace.All[Root.Children.Count % SoldierFace.All.Count];
+
     /// <summary>Gives a scene all that enemies need: their manager, the cube pool and navigation.</summary>
     public static EnemyRoster AddTo(Scene scene, Uniform? uniform = null)
     {
@@ -34,8 +36,7 @@ public sealed partial class EnemyRoster
     /// <summary>Switch his object off to have him lie in ambush until something switches it on.</summary>
     public Enemy Soldier(SoldierKind kind, Vector3 feet, float yaw = 0, Orders orders = Orders.Roam)
     {
-        var face = SoldierFace.All[Root.Children.Count % SoldierFace.All.Count];
-        var look = new SoldierLook(kind.Uniform ?? uniform, kind.Headgear, face, kind.Gun);
+        var look = new SoldierLook(kind.Uniform ?? uniform, kind.Headgear, NextFace, kind.Gun);
         var soldier = new SceneObject(kind.Name);
         var enemy = RoamingSoldier.AddTo(soldier, kind, look, orders);
         Place(soldier, feet, yaw);

@@ -18,21 +18,4 @@ public sealed partial class Cast(Scene scene, Uniform uniform)
         Enemies.Soldier(kind, post.Position, post.Yaw, orders);
 
     public SceneObject Spiderbot(Site lair) => Enemies.Spiderbot(lair.Position, lair.Yaw);
-
-    /// <summary>Hides enemies until the player comes within a distance of a site.</summary>
-    public void Ambush(Site trap, float radius, params SceneObject[] hidden)
-    {
-        foreach (var enemy in hidden)
-            enemy.SetActive(false);
-        var trigger = trap.Place(new SceneObject("Ambush") { Layer = Layers.Volume });
-        trigger.Add(new SphereCollider { IsTrigger = true, Radius = radius });
-        trigger.Add(new TriggerEnterMessage { action = Spring });
-
-        void Spring()
-        {
-            foreach (var enemy in hidden)
-                enemy.SetActive(true);
-            trigger.Destroy();
-        }
-    }
 }

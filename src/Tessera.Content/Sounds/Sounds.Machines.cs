@@ -19,6 +19,18 @@ public static partial class Sounds
                     .Repeat(14, 2f / 14, _ => s.Clack(s.Any(500, 700), 0.16f))
         );
 
+    public static AudioClip TankIdleLoop { get; } =
+        Synth.Loop(
+            2,
+            0.3f,
+            s =>
+                s.Repeat(
+                    24,
+                    2f / 24,
+                    i => s.Tone(Saw, 58, 44, 0.16f, i % 2 == 0 ? 1.3f : 1, 0.01f).Rumble(320, 160, 0.13f, 0.5f, 0.01f)
+                )
+        );
+
     public static AudioClip RotorLoop { get; } =
         Synth.Loop(
             2,

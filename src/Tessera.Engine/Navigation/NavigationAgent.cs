@@ -49,6 +49,9 @@ public sealed partial class NavigationAgent : Component
     /// <summary>Along the path, seen from above. Exactly 0 on arrival and without a path.</summary>
     public float RemainingDistance => HasPath ? ToNextCorner.Length() + path.LengthFrom(nextCorner) : 0;
 
+    /// <summary>The point of the path that it is making for.</summary>
+    public Vector3? NextCorner => HasPath ? path.Corners[nextCorner] : null;
+
     /// <summary>The surface for this agent's size, if the scene has any.</summary>
     public NavigationSurface? Surface => surface ??= NavigationArea.Current?.SurfaceFor(Size);
 

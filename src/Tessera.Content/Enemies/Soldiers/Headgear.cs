@@ -17,4 +17,13 @@ public enum Headgear
     Slouch,
     Bandana,
     Hood,
+
+    /// <summary>A sentry's tall fur hat.</summary>
+    Bearskin,
+
+    /// <summary>An archer's pointed cap, worn with a quiver.</summary>
+    Feather,
+
+    /// <summary>A sapper's, worn with a bomb.</summary>
+    Goggles,
 }

@@ -11,13 +11,6 @@ public static class RoamingSoldier
     /// <summary>Well forward, as if he leant out, or a parapet would hide all the ground below a tower.</summary>
     static readonly Vector3 Eye = new(0, SoldierRig.EyeHeight, 0.42f);
 
-    static readonly Model Exclamation = new(
-        0.075f,
-        mark =>
-            mark.Glow(-1, 0, -1, 2, 2, 2, Colour.Hex(0xffe02e))
-                .Glow(-1.2f, 3, -1.2f, 2.4f, 6, 2.4f, Colour.Hex(0xffe02e))
-    );
-
     public static Enemy AddTo(SceneObject soldier, SoldierKind kind, SoldierLook look, Orders orders)
     {
         var rig = new SoldierRig(soldier, look, kind.Clips);
@@ -43,7 +36,7 @@ public static class RoamingSoldier
                 laser = laser,
             }
         );
-        soldier.Add(Reactions(soldier, enemy));
+        soldier.Add(rig.Reactions(enemy));
         return enemy;
     }
 
@@ -107,19 +100,4 @@ public static class RoamingSoldier
             StartColour = Colour.Hex(0xff1e1e),
             EndColour = Colour.Hex(0xff1e1e, 0.6f),
         };
-
-    static EnemyReactions Reactions(SceneObject soldier, Enemy enemy)
-    {
-        var mark = soldier.AddChild("Alert", Vector3.Up * (SoldierRig.Height + 0.5f));
-        Exclamation.AddTo(mark);
-        mark.SetActive(false);
-        return new EnemyReactions
-        {
-            enemy = enemy,
-            mark = mark,
-            voice = soldier.Add(new AudioSource { Falloff = Falloff.Default, Pitch = Rng.Range(0.88f, 1.12f) }),
-            alert = Sounds.EnemyAlert,
-            pain = Sounds.EnemyPain,
-        };
-    }
 }

@@ -6,9 +6,6 @@ namespace Tessera.Content;
 /// <summary>The clips of a soldier, for one way of holding a weapon.</summary>
 public sealed class SoldierClips
 {
-    /// <summary>The waypoint soldiers' name for the run.</summary>
-    const string PlainRun = "run";
-
     /// <summary>Half of it passes between raising the gun and firing: the player's warning.</summary>
     const float AimSeconds = 1.2f;
 
@@ -20,7 +17,7 @@ public sealed class SoldierClips
         Idle = Stand();
         Walk = Stride(Names.Walk, seconds: 0.9f, swing: 27, lean: 3, bounce: 0.025f);
         Run = Stride(Names.Run, seconds: 0.52f, swing: 50, lean: 13, bounce: 0.06f);
-        All = [Idle, Walk, Run, Stride(PlainRun, seconds: 0.52f, swing: 50, lean: 13, bounce: 0.06f)];
+        All = [Idle, Walk, Run, Stride(AI.RunClip, seconds: 0.52f, swing: 50, lean: 13, bounce: 0.06f)];
         if (aiming is not { } aim)
             return;
         var steady = Pose(new(Names.Aim, aimSeconds), (0, aim), (0.5f, aim.Kicked(-0.08f)), (1, aim));

@@ -10,6 +10,11 @@ public sealed partial record SoldierLook
         if (Headgear == Headgear.None)
             return;
         model.Pair(1.8f, 10.8f, 2.5f, 2, 2, 1, Canvas);
+        if (Headgear is Headgear.Goggles or Headgear.Feather)
+        {
+            AddPack(model);
+            return;
+        }
         if (Headgear == Headgear.Slouch)
         {
             model.Centred(17.4f, -3.3f, 9, 1.9f, 6.4f, Uniform.Hat);
@@ -55,6 +60,22 @@ public sealed partial record SoldierLook
                 hat.Pair(4, -8, -4, 0.7f, 6.5f, 8.6f, Uniform.Coat)
                     .Centred(0.8f, -4.2f, 5.6f, 1.8f, 5.6f, Uniform.Coat);
                 hat.Rod(new(0, 2, -2), new(0, 4, -6.5f), 2.2f, Uniform.Coat).Centred(3.2f, -8, 2, 2, 2, trim);
+                break;
+            case Headgear.Bearskin:
+                var fur = Colour.Hex(0x1f1d24);
+                hat.Centred(-1.8f, -5, 10, 8.4f, 10, fur).Centred(6.6f, -4, 8, 1.6f, 8, fur);
+                hat.Pair(4, -8, 0.7f, 0.3f, 6.2f, 1, trim).Box(5, 0, -1, 1, 6, 2, SoldierSkin.Webbing);
+                break;
+            case Headgear.Feather:
+                var felt = Colour.Hex(0x1f8a4c);
+                hat.Centred(-1.5f, -5, 9.6f, 1.8f, 10, felt.Shaded(0.8f)).Centred(-1.3f, 5, 4, 1.2f, 3, felt.Shaded(0.8f));
+                hat.Centred(0.3f, -4, 7, 1.8f, 8, felt).Centred(2.1f, -3.6f, 4, 1.8f, 5.4f, felt);
+                hat.Rod(new(-4, 0, 1), new(-7.5f, 8, -3), 1.6f, Colour.Hex(0xffd04a));
+                break;
+            case Headgear.Goggles:
+                hat.Centred(-1.6f, -4.3f, 8.6f, 2.4f, 8.6f, Uniform.Coat).Centred(-4.4f, -4.2f, 8.4f, 1.4f, 8.4f, cloth);
+                hat.Pair(0.4f, -5, 4, 3.2f, 2.8f, 0.8f, cloth);
+                hat.Glow(0.9f, -4.5f, 4.8f, 2.2f, 1.8f, 0.1f, trim).Glow(-3.1f, -4.5f, 4.8f, 2.2f, 1.8f, 0.1f, trim);
                 break;
             case Headgear.Bandana:
                 hat.Centred(-1.8f, -4.2f, 8.4f, 1.4f, 8.4f, trim);

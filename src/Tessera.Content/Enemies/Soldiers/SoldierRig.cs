@@ -23,6 +23,13 @@ public sealed class SoldierRig
         }
     );
 
+    static readonly Model Exclamation = new(
+        0.075f,
+        mark =>
+            mark.Glow(-1, 0, -1, 2, 2, 2, Colour.Hex(0xffe02e))
+                .Glow(-1.2f, 3, -1.2f, 2.4f, 6, 2.4f, Colour.Hex(0xffe02e))
+    );
+
     static readonly ParticleEffect Dust = new()
     {
         Burst = 4,
@@ -56,6 +63,23 @@ public sealed class SoldierRig
 
     public SceneObject Joint(string name) =>
         Renderer.Owner.FindChild(name) ?? throw new KeyNotFoundException($"A soldier has no joint {name}.");
+
+    /// <summary>His cries, and the mark over his head when he notices the player.</summary>
+    public EnemyReactions Reactions(IFootSoldier enemy)
+    {
+        var soldier = Renderer.Owner;
+        var mark = soldier.AddChild("Alert", Vector3.Up * (Height + 0.5f));
+        Exclamation.AddTo(mark);
+        mark.SetActive(false);
+        return new EnemyReactions
+        {
+            enemy = enemy,
+            mark = mark,
+            voice = soldier.Add(new AudioSource { Falloff = Falloff.Default, Pitch = Rng.Range(0.88f, 1.12f) }),
+            alert = Sounds.EnemyAlert,
+            pain = Sounds.EnemyPain,
+        };
+    }
 
     /// <summary>Has the weapon in his hands show the shots of a gun.</summary>
     /// <returns>The muzzle flash, on an object at the muzzle.</returns>

@@ -15,6 +15,9 @@ public sealed record Uniform(Colour Coat, Colour Trousers, Colour Trim, Colour H
     /// <summary>For the guard of any army.</summary>
     public static Uniform Violet { get; } = Of(coat: 0x8b3fd1, trousers: 0x26222f, trim: 0xffd04a, hat: 0x2c2639);
 
+    /// <summary>For whoever carries a bomb.</summary>
+    public static Uniform Hazard { get; } = Of(coat: 0xffd21f, trousers: 0x26222f, trim: 0xff3524, hat: 0x26222f);
+
     static Uniform Of(int coat, int trousers, int trim, int hat) =>
         new(Colour.Hex(coat), Colour.Hex(trousers), Colour.Hex(trim), Colour.Hex(hat));
 }

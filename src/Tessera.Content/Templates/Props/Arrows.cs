@@ -32,7 +32,7 @@ public static class Arrows
     public static Template Enemy { get; } = new("Enemy arrow", arrow => BuildEnemyArrow(arrow, gravity: 2));
 
     /// <summary>For a waypoint soldier, who aims high.</summary>
-    public static Template Lobbed { get; } = new("Enemy arrow", arrow => BuildEnemyArrow(arrow, gravity: 7));
+    public static Template Lobbed { get; } = new("Enemy arrow", arrow => BuildEnemyArrow(arrow, gravity: 4));
 
     static void BuildEnemyArrow(SceneObject arrow, float gravity)
     {

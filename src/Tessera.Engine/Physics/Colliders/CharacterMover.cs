@@ -6,6 +6,9 @@ public sealed class CharacterMover : CapsuleCollider
     const float Skin = 0.02f;
     const int MaxSlides = 4;
 
+    /// <summary>Raised for what it walks into, with the direction of the walk.</summary>
+    public event Action<CastHit, Vector3>? Bumped;
+
     /// <summary>The steepest slope that it walks up, in degrees.</summary>
     public float SlopeLimit { get; set; } = 45;
     public float StepHeight { get; set; } = 0.3f;
@@ -68,6 +71,7 @@ public sealed class CharacterMover : CapsuleCollider
             var goal = shape.Centre + motion;
             if (!Travel(search, ref shape, motion, out var hit))
                 break;
+            Bumped?.Invoke(hit, motion.Normalised);
             bool walkable = hit.Normal.AngleTo(Vector3.Up) <= SlopeLimit;
             motion = (goal - shape.Centre).OnPlane(walkable ? hit.Normal : hit.Normal.Flat.Normalised);
         }

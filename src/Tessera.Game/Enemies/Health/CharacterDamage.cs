@@ -26,6 +26,8 @@ public sealed class CharacterDamage : Component
     TimedTask? flashCorountine;
     bool dead;
 
+    public event Action? Hurt;
+
     public Vector3 position => Owner.Position;
 
     public static void CopyTransformsRecurse(SceneObject src, SceneObject dst)
@@ -43,6 +45,7 @@ public sealed class CharacterDamage : Component
             return;
         hitPoints = MathF.Max(hitPoints - damage * PowerUp.DamageDealtFactor, 0);
         AIComponent?.attackRange *= AlarmedRangeFactor;
+        Hurt?.Invoke();
         flashCorountine?.Stop();
         if (hitPoints > 0)
             flashCorountine = StartTask(FlashDamage());

@@ -6,7 +6,7 @@ public sealed class EnemyAim : Component
     const float EaseSeconds = 0.25f;
     const float MostTwist = 70;
 
-    public Enemy enemy = null!;
+    public IFootSoldier enemy = null!;
     public SceneObject torso = null!;
 
     /// <summary>A marksman's warning, from its own object to the player.</summary>
@@ -16,17 +16,17 @@ public sealed class EnemyAim : Component
 
     protected override void OnLateFrame()
     {
-        weight = Scalar.MoveTowards(weight, enemy.isAttacking ? 1 : 0, Time.Delta / EaseSeconds);
+        weight = Scalar.MoveTowards(weight, enemy.IsAiming ? 1 : 0, Time.Delta / EaseSeconds);
         if (weight > 0)
         {
-            var wanted = Quaternion.Facing(enemy.targetPosition - enemy.eyePointPosition);
-            var aimed = enemy.rotation.SlerpTo(enemy.rotation.TurnTowards(wanted, MostTwist), weight);
-            torso.Rotation = aimed * enemy.rotation.Inverted * torso.Rotation;
+            var wanted = Quaternion.Facing(enemy.AimPoint - enemy.Eye);
+            var aimed = Owner.Rotation.SlerpTo(Owner.Rotation.TurnTowards(wanted, MostTwist), weight);
+            torso.Rotation = aimed * Owner.Rotation.Inverted * torso.Rotation;
         }
         if (laser is null)
             return;
         laser.Enabled = weight == 1 && enemy.HasClearShot;
         laser.Points.Clear();
-        laser.Points.AddRange(laser.Owner.Position, enemy.targetPosition);
+        laser.Points.AddRange(laser.Owner.Position, enemy.AimPoint);
     }
 }

@@ -9,7 +9,7 @@ public sealed class EnemyReactions : Component
     const float MemorySeconds = 4;
     const float SecondsBetweenGroans = 0.4f;
 
-    public Enemy enemy = null!;
+    public IFootSoldier enemy = null!;
     public AudioSource voice = null!;
     public AudioClip? alert;
     public AudioClip? pain;
@@ -21,13 +21,13 @@ public sealed class EnemyReactions : Component
     readonly Timer markTimer = new(MarkSeconds);
     readonly Timer groanTimer = new(SecondsBetweenGroans);
 
-    protected override void OnEnable() => enemy.stats?.onDamageTaken += Groan;
+    protected override void OnEnable() => enemy.Hurt += Groan;
 
-    protected override void OnDisable() => enemy.stats?.onDamageTaken -= Groan;
+    protected override void OnDisable() => enemy.Hurt -= Groan;
 
     protected override void OnFrame()
     {
-        if (enemy.state is Enemy.State.Follow or Enemy.State.Attack)
+        if (enemy.IsAlerted)
         {
             if (memory.Over)
             {

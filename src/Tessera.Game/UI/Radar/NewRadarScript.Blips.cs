@@ -26,8 +26,10 @@ public sealed partial class NewRadarScript
 
     public void DrawSpecialNav()
     {
-        foreach (var vehicle in vehicles.Where(vehicle => vehicle.IsAlive() && vehicle.IsActive))
-            AddBlip(vehicle, VehicleScale, specialEnemyColor);
+        // One that lies in ambush is still part of the goal, so it needs its blip.
+        foreach (var vehicle in vehicles.Where(vehicle => vehicle.IsAlive()))
+            if (vehicle.IsActive || vehicle.Parent == enemyManager?.Owner)
+                AddBlip(vehicle, VehicleScale, specialEnemyColor);
     }
 
     public void UpdateNav()

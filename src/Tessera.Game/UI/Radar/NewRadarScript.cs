@@ -6,8 +6,6 @@ namespace Tessera.Game;
 /// </summary>
 public sealed partial class NewRadarScript : Component
 {
-    const string VehicleGroup = "NPCVehicles";
-
     public FPSPlayer? player;
     public EnemyManager? enemyManager;
     public SceneObject? vehicleManager;
@@ -55,7 +53,7 @@ public sealed partial class NewRadarScript : Component
         ClearRadar();
         player = Locator.Get<FPSPlayer>();
         enemyManager = Locator.Get<EnemyManager>();
-        vehicleManager = Scenes.FindByName(VehicleGroup);
+        vehicleManager = Scenes.FindByName(FindAllVehicles.GroupName);
         // Vehicles that count toward the goal stand among the enemies instead of in a group of their own.
         var candidates = (vehicleManager?.Tree() ?? []).Concat(enemyManager?.Owner.Children ?? []);
         vehicles = hasSpecialEnemy ? [.. candidates.Where(IsVehicle).Distinct()] : [];

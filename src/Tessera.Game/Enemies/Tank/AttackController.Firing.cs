@@ -1,0 +1,102 @@
+namespace Tessera.Game;
+
+public sealed partial class AttackController
+{
+    public const string FireTrigger = "Fire";
+    const float LowestPitch = -5;
+    const float HighestPitch = 60;
+
+    /// <summary>Seconds between shots.</summary>
+    public float fireRate;
+    public int damage;
+    public float bulletSpeed = 100;
+
+    /// <summary>The shell's error, sideways and in height.</summary>
+    public float inaccuracyXYDegree = 5;
+
+    /// <summary>The barrel's error in pitch.</summary>
+    public float inaccuracyZDegree = 2;
+
+    /// <summary>How far above the tank's tracks a player is when the barrel lies level on him.</summary>
+    public float playerHeightOffset = 2;
+
+    public required Template proyectile;
+    public required Animator barrelAnim;
+    public required Animator tankAnim;
+    public required SceneObject fireParticle;
+    public required SceneObject dustParticle;
+
+    /// <summary>Loaded.</summary>
+    public bool shoot;
+
+    AudioSource shootSound = null!;
+
+    public void FireProjectile(SceneObject player)
+    {
+        Lay(player.Position);
+
+        // From the breech, since the muzzle may be poking through a wall.
+        if (!Physics.CastRay(barrel.Position, barrel.Forward, out var hit, 2 * fireRange, triggers: false))
+            return;
+        lastPlayerPos = player.Position;
+        if (hit.Object.Tag == Tags.Player)
+        {
+            StopTurretSound();
+            SetLostFalse();
+            if (!shoot || hit.Distance < Vector3.Distance(barrel.Position, spawnPoint.Position))
+                return;
+            Log.Info("Target looked...");
+            shoot = false;
+            StartTask(WaitAndShoot(fireRate));
+        }
+        else if (!isPlayerLost)
+        {
+            isPlayerLost = true;
+            StartTask(nameof(IsLostCount), IsLostCount());
+        }
+    }
+
+    public IEnumerator<Wait> WaitAndShoot(float waitTime)
+    {
+        shootSound.Play();
+        Log.Info("FiredBullet");
+        var shell = proyectile.Spawn(spawnPoint.Position, spawnPoint.Rotation);
+        shell.Require<RigidBody>().Velocity = spawnPoint.Forward * bulletSpeed;
+        shell.Require<proyectileController>().damage = damage;
+        barrelAnim.SetTrigger(FireTrigger);
+        tankAnim.SetTrigger(FireTrigger);
+        ShowBlast(true);
+
+        yield return Wait.Seconds(waitTime);
+        ShowBlast(false);
+        shoot = true;
+    }
+
+    void PrepareGun(AudioClip report)
+    {
+        shoot = true;
+        ShowBlast(false);
+        shootSound = spawnPoint.Require<AudioSource>();
+        (shootSound.Clip, shootSound.Loop) = (report, false);
+    }
+
+    /// <summary>The effects play when they are switched on.</summary>
+    void ShowBlast(bool shown)
+    {
+        fireParticle.SetActive(shown);
+        dustParticle.SetActive(shown);
+    }
+
+    void Lay(Vector3 target)
+    {
+        float distance = MathF.Max(Vector3.Distance(Owner.Position, target), 0.01f);
+        float error = distance * MathF.Tan(inaccuracyXYDegree * Scalar.ToRadians);
+        GhostObject.Position = target + new Vector3(Rng.Range(-1, 2), Rng.Range(-1, 2), 0) * error;
+        GhostObject.LookAt(Owner.Position);
+        spawnPoint.LookAt(GhostObject.Position);
+
+        float rise = Math.Clamp((target.Y - Owner.Position.Y - playerHeightOffset) / distance, -1, 1);
+        float pitch = Math.Clamp(MathF.Asin(rise) * Scalar.ToDegrees, LowestPitch, HighestPitch);
+        barrel.LocalAngles = Vector3.Left * (pitch + Rng.Range(-inaccuracyZDegree, inaccuracyZDegree));
+    }
+}

@@ -1,0 +1,18 @@
+namespace Tessera.Game;
+
+/// <summary>On the group that holds the tanks' routes, and any vehicles that are no part of the mission goal.</summary>
+public sealed class FindAllVehicles : Component
+{
+    public const string GroupName = "NPCVehicles";
+    public const string RoutesName = "WayPoints";
+
+    public List<SceneObject> vehicles = [];
+
+    public static FindAllVehicles? instance => Locator.Get<FindAllVehicles>();
+
+    protected override void OnCreate()
+    {
+        Locator.Add(this, overwrite: true);
+        vehicles = [.. Owner.Children.Where(child => child.Name != RoutesName)];
+    }
+}
