@@ -23,7 +23,14 @@ public static class Ambushes
         smoke =>
         {
             smoke.AddChild("Puff", Vector3.Up).Add(new ParticleEmitter { Effect = Puff });
-            smoke.Add(new AudioSource { Clip = Sounds.Whoosh, PlayOnEnable = true, Falloff = Falloff.Default });
+            smoke.Add(
+                new AudioSource
+                {
+                    Clip = Sounds.Whoosh,
+                    PlayOnEnable = true,
+                    Falloff = Falloff.Default,
+                }
+            );
             smoke.Add(new ExplosionDestroy { secondsToDestroy = 1.5f });
         }
     );
@@ -36,7 +43,14 @@ public static class Ambushes
         foreach (var enemy in hidden)
         {
             enemy.SetActive(false);
-            trigger.Add(new SphereCollider { IsTrigger = true, Radius = DiscoveryRadius, Centre = enemy.Position - place });
+            trigger.Add(
+                new SphereCollider
+                {
+                    IsTrigger = true,
+                    Radius = DiscoveryRadius,
+                    Centre = enemy.Position - place,
+                }
+            );
         }
         trigger.Add(new MonsterTrigger { npcsToTrigger = [.. hidden], entrance = Entrance });
         return scene.Add(trigger);

@@ -64,7 +64,9 @@ static class PatrolShots
         {
             scene.Add("Atmosphere").Add<Atmosphere>();
             var size = new Vector3(200, 1, 200);
-            scene.AddBlock(-size / 2 + Vector3.Down / 2, size / 2 + Vector3.Down / 2).Add(new BoxRenderer { Size = size, Tint = Colour.Hex(0xe0b070) });
+            scene
+                .AddBlock(-size / 2 + Vector3.Down / 2, size / 2 + Vector3.Down / 2)
+                .Add(new BoxRenderer { Size = size, Tint = Colour.Hex(0xe0b070) });
             PlayerRig.Place(scene, Vector3.Zero);
             enemies(EnemyRoster.AddTo(scene, Uniform.Cobalt));
         });

@@ -68,12 +68,14 @@ public sealed partial record SoldierLook
                 break;
             case Headgear.Feather:
                 var felt = Colour.Hex(0x1f8a4c);
-                hat.Centred(-1.5f, -5, 9.6f, 1.8f, 10, felt.Shaded(0.8f)).Centred(-1.3f, 5, 4, 1.2f, 3, felt.Shaded(0.8f));
+                hat.Centred(-1.5f, -5, 9.6f, 1.8f, 10, felt.Shaded(0.8f))
+                    .Centred(-1.3f, 5, 4, 1.2f, 3, felt.Shaded(0.8f));
                 hat.Centred(0.3f, -4, 7, 1.8f, 8, felt).Centred(2.1f, -3.6f, 4, 1.8f, 5.4f, felt);
                 hat.Rod(new(-4, 0, 1), new(-7.5f, 8, -3), 1.6f, Colour.Hex(0xffd04a));
                 break;
             case Headgear.Goggles:
-                hat.Centred(-1.6f, -4.3f, 8.6f, 2.4f, 8.6f, Uniform.Coat).Centred(-4.4f, -4.2f, 8.4f, 1.4f, 8.4f, cloth);
+                hat.Centred(-1.6f, -4.3f, 8.6f, 2.4f, 8.6f, Uniform.Coat)
+                    .Centred(-4.4f, -4.2f, 8.4f, 1.4f, 8.4f, cloth);
                 hat.Pair(0.4f, -5, 4, 3.2f, 2.8f, 0.8f, cloth);
                 hat.Glow(0.9f, -4.5f, 4.8f, 2.2f, 1.8f, 0.1f, trim).Glow(-3.1f, -4.5f, 4.8f, 2.2f, 1.8f, 0.1f, trim);
                 break;

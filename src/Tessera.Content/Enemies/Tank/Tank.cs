@@ -30,9 +30,21 @@ public static class Tank
         tank.Add<GetVelocity>();
         tank.Add<GetTankReferences>();
         tank.Add(new TankStateController { standOff = 20 });
-        tank.Add(new TankAIController { audioFX = new(Sounds.TankIdleLoop, Sounds.Cannon, Sounds.MotorLoop, Sounds.TankEngineLoop) });
+        tank.Add(
+            new TankAIController
+            {
+                audioFX = new(Sounds.TankIdleLoop, Sounds.Cannon, Sounds.MotorLoop, Sounds.TankEngineLoop),
+            }
+        );
         tank.Add(new TankMovement { tankMovementSpeed = 4.5f, tankRotationSpeed = 70 });
-        tank.Add(new TankIdle { wayPoints = route, restRate = 1.2f, searchSeconds = 7 });
+        tank.Add(
+            new TankIdle
+            {
+                wayPoints = route,
+                restRate = 1.2f,
+                searchSeconds = 7,
+            }
+        );
         var armour = tank.Add(
             new TankDamaged
             {
@@ -62,7 +74,13 @@ public static class Tank
         muzzle.Add(new AudioSource { Falloff = Explosions.Earshot });
 
         var recoil = new ClipBuilder("Recoil", 0.9f).Move("Gun", (0, 0, 0, 0), (0.07f, 0, 0, -0.7f), (1, 0, 0, 0));
-        var rock = new ClipBuilder("Rock", 0.6f).Turn(ClipBuilder.Self, (0, 0, 0, 0), (0.15f, -3, 0, 0), (0.55f, 1, 0, 0), (1, 0, 0, 0));
+        var rock = new ClipBuilder("Rock", 0.6f).Turn(
+            ClipBuilder.Self,
+            (0, 0, 0, 0),
+            (0.15f, -3, 0, 0),
+            (0.55f, 1, 0, 0),
+            (1, 0, 0, 0)
+        );
         return new AttackController
         {
             fireRange = 34,
@@ -122,7 +140,14 @@ public static class Tank
         shell.Layer = Layers.Volume;
         TankModel.Shell.AddTo(shell);
         shell.Add(new BoxCollider { Size = new(0.5f, 0.5f, 0.7f) });
-        shell.Add(new RigidBody { Mass = 0.2f, UseGravity = false, FreezeRotation = true });
+        shell.Add(
+            new RigidBody
+            {
+                Mass = 0.2f,
+                UseGravity = false,
+                FreezeRotation = true,
+            }
+        );
         shell.Add(new ParticleEmitter { Effect = TankEffects.ShellTrail });
         shell.Add<AudioSource>();
         shell.Add(new proyectileController { sound = Sounds.HitMetal, explosionPrefab = Explosions.Small });

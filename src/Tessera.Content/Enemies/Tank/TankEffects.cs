@@ -35,7 +35,12 @@ static class TankEffects
         };
 
     public static ParticleEffect TrackDust { get; } = Plume(Sand, rate: 26) with { Volume = new(3.6f, 0.1f, 0.6f) };
-    public static ParticleEffect Exhaust { get; } = Plume(Soot, rate: 7) with { Volume = new(1.7f, 0, 0), Size = (0.15f, 0.3f) };
+    public static ParticleEffect Exhaust { get; } =
+        Plume(Soot, rate: 7) with
+        {
+            Volume = new(1.7f, 0, 0),
+            Size = (0.15f, 0.3f),
+        };
 
     public static ParticleEffect Smoke { get; } =
         Plume(Soot, rate: 16) with

@@ -101,8 +101,7 @@ public sealed partial class AttackController : Component
             (tank.isSearching, tank.myAIState) = (searching, searching ? AIStates._Searching : AIStates._Idle);
     }
 
-    bool IsMuzzleHemmedIn() =>
-        (LookAside(-spawnPoint.Right) ?? LookAside(spawnPoint.Right)) is { Tag: not Tags.Enemy };
+    bool IsMuzzleHemmedIn() => (LookAside(-spawnPoint.Right) ?? LookAside(spawnPoint.Right)) is { Tag: not Tags.Enemy };
 
     SceneObject? LookAside(Vector3 side) =>
         Physics.CastRay(spawnPoint.Position, side, out var hit, SideClearance, triggers: false) ? hit.Object : null;

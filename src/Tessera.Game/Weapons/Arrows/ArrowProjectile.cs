@@ -20,7 +20,8 @@ public sealed class ArrowProjectile : Component
     public void Fire(NPCAttack shooter, int damage, Vector3 target) =>
         Launch(shooter.Owner, shooter.AIComponent.eyeHeight, damage, target + shooter.Owner.Up * Loft);
 
-    public void Fire(EnemyWeapon shooter, int damage, Vector3 target) => Launch(shooter.Owner, height: 1, damage, target);
+    public void Fire(EnemyWeapon shooter, int damage, Vector3 target) =>
+        Launch(shooter.Owner, height: 1, damage, target);
 
     public IEnumerator<Wait> Kill()
     {

@@ -34,7 +34,7 @@ public sealed class Surroundings
 
     /// <summary>Volumes that set something off when the player enters, as an ambush does.</summary>
     public static IEnumerable<Collider> Tripwires =>
-        Scenes.FindAll<TriggerEnterMessage>().Select(wire => wire.Owner.Get<Collider>()).OfType<Collider>();
+        Scenes.FindAll<MonsterTrigger>().SelectMany(trap => trap.Owner.GetAllInChildren<Collider>());
 
     public void Refresh()
     {
