@@ -39,7 +39,7 @@ public sealed partial class Bot
         Legs.Step(mayRun);
         if (!Legs.IsStuck)
             return;
-        Trace?.Invoke($"is stuck ({Legs.Doing})");
+        Trace?.Invoke($"is stuck ({Legs.Doing} to {MissionReport.Place(Legs.Ahead.First())})");
         Snags.Add((Feet, Legs.Doing));
         Map.AddSnag(Legs.Ahead.First());
         DropErrand();
