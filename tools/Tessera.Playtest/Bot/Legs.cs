@@ -15,6 +15,7 @@ public sealed partial class Legs(Hands hands, LevelMap map, FPSRigidBodyWalker w
     bool underWay;
     float stalledFor;
     float steppedAt;
+    float carefulUntil;
     float nearest;
 
     public bool HasArrived => next >= route.Count;
@@ -98,7 +99,10 @@ public sealed partial class Legs(Hands hands, LevelMap map, FPSRigidBodyWalker w
             if (IsLevelWith(route[i].To) && DistanceTo(route[i].To) < DistanceTo(route[next].To))
                 Begin(i);
 
-        int aim = last;
+        // A short cut that has run into something is given up for the route itself, for a moment.
+        if (stalledFor > 0.35f)
+            carefulUntil = Time.Now + 0.6f;
+        int aim = Time.Now < carefulUntil ? next : last;
         var here = route[next].From;
         while (aim > next && map.WalkStraight(here, Feet, route[aim].To.Feet) != route[aim].To)
             aim = Math.Max(next, aim - 3);
