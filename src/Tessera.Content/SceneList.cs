@@ -12,6 +12,8 @@ public static class SceneList
         new(SceneNames.LevelSelect1, scene => LevelSelectScene.Build(scene, region: 1)),
         new(SceneNames.LevelSelect2, scene => LevelSelectScene.Build(scene, region: 2)),
         new(SceneNames.Result, ResultScene.Build),
+        new(SceneNames.Shop, ShopScene.Build),
+        new BootCamp().Recipe,
     ];
 
     /// <summary>The scenes that a launch can go straight to. The result screen only ever lies over a mission.</summary>

@@ -14,6 +14,8 @@ public sealed partial class Cast(Scene scene, Uniform uniform)
             Quaternion.Euler(0, start.Yaw + turn, 0) * Vector3.Forward * 4;
     }
 
+    public void UnarmedPlayer(Site start) => PlayerRig.Place(scene, start.Position, start.Yaw);
+
     public Enemy Soldier(SoldierKind kind, Site post, Orders orders = Orders.Roam) =>
         Enemies.Soldier(kind, post.Position, post.Yaw, orders);
 

@@ -12,6 +12,8 @@ public sealed class HelpDisplay(SceneObject hint, SceneObject list) : Component
     protected override void OnFrame()
     {
         list.SetActive(list.ActiveSelf != input.helpPress && !FreesPointer.Any);
-        hint.SetActive(Time.SinceSceneLoad < HintSeconds && !list.ActiveSelf && !FreesPointer.Any);
+        // The tutorial names the keys itself, one at a time.
+        bool starting = Time.SinceSceneLoad < HintSeconds && !SceneManagement.IsTutorial;
+        hint.SetActive(starting && !list.ActiveSelf && !FreesPointer.Any);
     }
 }
