@@ -35,7 +35,10 @@ static class PlayVerb
             () =>
             {
                 using var game = MissionRun.Start(scene, seed, difficulty);
-                var report = game.PlayMission(seed, trace: trace ? Console.Out : null);
+                var output = trace ? Console.Out : null;
+                var report = SceneManagement.IsTutorial
+                    ? game.PlayTutorial(seed, output)
+                    : game.PlayMission(seed, trace: output);
                 return (report.Won, report.ToString());
             }
         );

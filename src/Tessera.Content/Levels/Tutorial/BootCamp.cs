@@ -41,11 +41,11 @@ public sealed class BootCamp() : Mission(0, Region.Coast, width: 56, depth: 68)
     {
         cast.UnarmedPlayer(level.At(0, -24));
         level.At(0, -2).Place(Pickups.Weapon(WeaponID.M1911));
-        foreach (var (x, y, z) in new[] { (-3, 0, 11), (3, 0, 13), (-5, 2, 20), (5, 0, 18) })
+        foreach (var (x, y, z) in new[] { (0, 0, 11), (-6, 0, 13), (-4, 2, 20), (5, 0, 18) })
             cast.Soldier(SoldierKind.Recruit, level.At(x, y, z, South), Orders.HoldFire);
         level.At(7, 18).Place(Props.Barrel);
-        level.At(-7, 12).Place(Props.Crate);
-        level.At(0, 17).Place(Props.Crate);
+        level.At(-8, 16).Place(Props.Crate);
+        level.At(6, 10).Place(Props.Crate);
         foreach (int x in new[] { -7, -4, 4, 7 })
             level.At(x, 2).Place(Pickups.Ammo(WeaponID.M1911));
     }
@@ -81,8 +81,8 @@ public sealed class BootCamp() : Mission(0, Region.Coast, width: 56, depth: 68)
         level.Fill(Blocks.Hay, -10, 0, 24, 21, 4, 2);
         level.Fill(Blocks.Log, -10, 4, 24, 21, 1, 2);
         level.At(0, 5, 23, South).Sign("FIRING RANGE", height: 1.5f, ink: 0x30333B, paper: 0xF5BF2A);
-        foreach (int x in new[] { 0, 4, 8 })
-            Bullseye(level.At(x, 2, 23, South));
+        foreach (int x in new[] { -8, 3, 8 })
+            Bullseye(level.At(x, 3, 23, South));
         level.At(-10, 24).Up(5).Flag(Blocks.Red, 4);
         level.At(10, 24).Up(5).Flag(Blocks.Red, 4);
     }
@@ -119,7 +119,14 @@ public sealed class BootCamp() : Mission(0, Region.Coast, width: 56, depth: 68)
         level.Scatter(-46, 29, 62, 24, spacing: 7, spot => spot.Pine());
         level.Scatter(-46, -34, 20, 62, spacing: 8, spot => spot.Oak());
         level.Scatter(-46, -52, 62, 18, spacing: 8, spot => spot.Pine());
-        level.Scatter(-24, -30, 42, 58, spacing: 3, spot => spot.Sprig(spot.Pick(Blocks.Tuft, Blocks.Poppies, Blocks.Daisies)));
+        level.Scatter(
+            -24,
+            -30,
+            42,
+            58,
+            spacing: 3,
+            spot => spot.Sprig(spot.Pick(Blocks.Tuft, Blocks.Poppies, Blocks.Daisies))
+        );
         level.MountainRange(190, 375, cap: Blocks.Snow);
     }
 }

@@ -19,10 +19,16 @@ public static class TutorialRules
     public static void AddTo(Scene scene)
     {
         var gun = All<WeaponPickupC17>(scene).Single().Owner.Hidden();
-        var targets = All<Stats>(scene).ToArray();
+        var targets = All<Enemy>(scene).Select(enemy => enemy.Owner.Require<Stats>()).ToArray();
+        var rounds = All<AmmoPickupC17>(scene).Select(box => box.Owner.Hidden()).ToArray();
         var arrow = All<CameraKick>(scene).Single().Owner.AddChild("Arrow", ArrowPlace).Hidden();
         Arrow.AddTo(arrow);
-        arrow.Add(new TutorialArrow { ObjectsToPointAt = [EyeLevel(gun), .. targets.Select(target => EyeLevel(target.Owner))] });
+        arrow.Add(
+            new TutorialArrow
+            {
+                ObjectsToPointAt = [EyeLevel(gun), .. targets.Select(target => EyeLevel(target.Owner))],
+            }
+        );
 
         var canvas = scene.AddScreen("Hints", ScreenOrder.Hud + 1).Hidden();
         canvas.Require<Canvas>().CatchesPointer = false;
@@ -36,9 +42,9 @@ public static class TutorialRules
                     TutorialGun = gun,
                     LookTutorial = TutorialHints.Look(canvas),
                     MovementTutorial = TutorialHints.Move(canvas),
-                    // The gun comes with its hint, so that nobody is told to fetch what he already holds.
+                    // Pick-ups come with their hints, so that there is only ever one thing to fetch.
                     GrabWeaponTutorial = [TutorialHints.Grab(canvas, gun), gun, arrow],
-                    ShootTutorial = [TutorialHints.Shoot(canvas, targets), arrow],
+                    ShootTutorial = [TutorialHints.Shoot(canvas, targets), arrow, .. rounds],
                     EndTutorialObj = TutorialHints.Closing(canvas),
                 }
             );

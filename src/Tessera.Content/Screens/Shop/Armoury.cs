@@ -18,7 +18,11 @@ public static class Armoury
         halo =>
         {
             for (int turn = 0; turn < 360; turn += 30)
-                halo.Turned(new Vector3(0, turn, 0), default, arc => arc.Glow(-2, 0, 11.5f, 4, 0.5f, 1.2f, Palette.Cyan));
+                halo.Turned(
+                    new Vector3(0, turn, 0),
+                    default,
+                    arc => arc.Glow(-2, 0, 11.5f, 4, 0.5f, 1.2f, Palette.Cyan)
+                );
         }
     );
 

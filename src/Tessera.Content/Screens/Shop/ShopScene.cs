@@ -8,12 +8,18 @@ public static class ShopScene
 
     static readonly Material Ghost = ModelMaterials.Painted with
     {
-        Colour = Colour.White.WithAlpha(0.55f),
+        Colour = new Colour(1.3f, 1.5f, 1.8f, 0.6f),
         Blending = Blending.Transparent,
     };
 
     static readonly Mesh Card = new MeshBuilder()
-        .AddQuad(new Vector3(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0), Colour.White)
+        .AddQuad(
+            new Vector3(-0.5f, -0.5f, 0),
+            new(-0.5f, 0.5f, 0),
+            new(0.5f, 0.5f, 0),
+            new(0.5f, -0.5f, 0),
+            Colour.White
+        )
         .Build();
 
     static readonly Texture LockBadge = PixelArt.Outlined(
@@ -81,7 +87,12 @@ public static class ShopScene
             {
                 Mesh = Card,
                 FacesCamera = true,
-                Material = new Material { Texture = picture, Shading = Shading.Unlit, Blending = Blending.Transparent },
+                Material = new Material
+                {
+                    Texture = picture,
+                    Shading = Shading.Unlit,
+                    Blending = Blending.Transparent,
+                },
             }
         );
     }

@@ -54,7 +54,10 @@ public static partial class ShopScreen
         var art = WeaponArt.Of(WeaponID.SwatRifle);
         UIUpgradeSlot.Icon[] icons =
         [
-            .. Gains.Select(each => new UIUpgradeSlot.Icon(each.Slot, picture.AddIcon(art.IconOf(each.Slot)).Hidden().Owner)),
+            .. Gains.Select(each => new UIUpgradeSlot.Icon(
+                each.Slot,
+                picture.AddIcon(art.IconOf(each.Slot)).Hidden().Owner
+            )),
         ];
         icons[0].SetActive(true);
         face.AddLabel($"+ {Gains[index].Stat}", 20).InRow(75, 27, margin: 6);

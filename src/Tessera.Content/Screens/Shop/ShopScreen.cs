@@ -38,7 +38,15 @@ public static partial class ShopScreen
                 tabs = [.. page.weapon.Select(AddTab)],
                 selected = Frames.Key(Palette.Gold),
                 unselected = Frames.Key(Palette.Steel),
-                previous = AddArrow("Previous", Icons.ArrowLeft, page.ScrollRight, -1, Key.Left, Key.A, Key.PadLeftBumper),
+                previous = AddArrow(
+                    "Previous",
+                    Icons.ArrowLeft,
+                    page.ScrollRight,
+                    -1,
+                    Key.Left,
+                    Key.A,
+                    Key.PadLeftBumper
+                ),
                 next = AddArrow("Next", Icons.ArrowRight, page.ScrollLeft, 1, Key.Right, Key.D, Key.PadRightBumper),
             }
         );
@@ -95,7 +103,9 @@ public static partial class ShopScreen
     {
         var screen = shop.UIFreecubesPopUp = canvas.AddModal("FreeCubesPopup");
         var panel = screen.AddPopup("FREE CUBES", 540, 372, ribbon: Palette.Orange);
-        panel.AddLabel("You need more cubes for that. Beaten enemies drop them, or take these.").InRow(Theme.BelowTitle, 66);
+        panel
+            .AddLabel("You need more cubes for that. Beaten enemies drop them, or take these.")
+            .InRow(Theme.BelowTitle, 66);
         panel
             .AddWell("Offer")
             .InRow(132, 120)

@@ -10,7 +10,13 @@ public static class TutorialHints
 
     public static TextOrImageFader Look(SceneObject canvas)
     {
-        var (card, picture) = AddCard(canvas, 1, "LOOK AROUND", "Move the mouse to look around.", "Drag across the screen to look around.");
+        var (card, picture) = AddCard(
+            canvas,
+            1,
+            "LOOK AROUND",
+            "Move the mouse to look around.",
+            "Drag across the screen to look around."
+        );
         var hand = picture.AddIcon(Input.TouchMode ? Icons.Hand : Icons.Mouse).At(Anchor.Centre, 0, 0, 66);
         var graph = new StateGraph();
         graph.State(new ClipBuilder("Wave", 1.6f, WrapMode.Loop).Bob(ClipBuilder.Self, new Vector3(24, 0, 0)));
@@ -20,7 +26,13 @@ public static class TutorialHints
 
     public static TextOrImageFader Move(SceneObject canvas)
     {
-        string[] keys = [KeyOf(InputNames.Forward), KeyOf(InputNames.Left), KeyOf(InputNames.Back), KeyOf(InputNames.Right)];
+        string[] keys =
+        [
+            KeyOf(InputNames.Forward),
+            KeyOf(InputNames.Left),
+            KeyOf(InputNames.Back),
+            KeyOf(InputNames.Right),
+        ];
         var (card, picture) = AddCard(
             canvas,
             2,
@@ -71,7 +83,11 @@ public static class TutorialHints
         panel.AddIcon(Icons.Trophy).At(Anchor.Centre, 0, 36, 102).Owner.Stamped(Sounds.Victory);
         panel.AddHeading("TRAINING COMPLETE", 28, Palette.Gold).InRow(174, 39);
         panel
-            .AddLabel(Input.TouchMode ? "Your missions are waiting." : $"In a mission, {KeyOf(InputNames.Help)} lists every key.")
+            .AddLabel(
+                Input.TouchMode
+                    ? "Your missions are waiting."
+                    : $"In a mission, {KeyOf(InputNames.Help)} lists every key."
+            )
             .InRow(219, 39);
         var graph = new StateGraph();
         graph.State(new ClipBuilder("Closing", ClosingSeconds).Event(1, nameof(UIEndTutorialAnimation.Ended)));
@@ -79,7 +95,13 @@ public static class TutorialHints
         return closing.Add<UIEndTutorialAnimation>().Owner;
     }
 
-    static (SceneObject Card, SceneObject Picture) AddCard(SceneObject canvas, int stage, string title, string keys, string touch)
+    static (SceneObject Card, SceneObject Picture) AddCard(
+        SceneObject canvas,
+        int stage,
+        string title,
+        string keys,
+        string touch
+    )
     {
         var holder = canvas.AddArea($"Hint{stage}").At(Anchor.Top, 0, -18, Width, Height).Hidden();
         var card = holder.AddPanel("Card");

@@ -68,6 +68,9 @@ public static class BackButton
 
     static void GoBackInScene()
     {
+        // A load under way still has its own calls to make, which would undo those of going back.
+        if (uiManager?.loader is { Owner.IsActive: true })
+            return;
         switch (SceneManagement.Name)
         {
             case var _ when SceneManagement.IsLevel:

@@ -95,7 +95,8 @@ public sealed partial class UIWeaponUpgradeScreen : Component
         // For a locked weapon too, or the card would keep what the last weapon had on it.
         if (attachment is not null)
             slot.Set(attachment);
-        slot.interactable = weapon.Unlocked && attachment is not null && (owned || BlockCurrency.Balance >= upgrade.Cost);
+        slot.interactable =
+            weapon.Unlocked && attachment is not null && (owned || BlockCurrency.Balance >= upgrade.Cost);
         if (!slot.interactable || owned)
             return;
         slot.playBuyable = true;
