@@ -60,7 +60,7 @@ static class AirRaidShots
     {
         var size = aircraft.GetInChildren<MeshRenderer>()!.Bounds.Size.X;
         var place = aircraft.Position;
-        studio.Look(aircraft.PointToWorld(new Vector3(0.55f, 0.08f, 0.65f) * size), place);
+        studio.Look(aircraft.PointToWorld(new Vector3(0.6f, -0.25f, 0.9f) * size), place);
         studio.Save($"{name}-close");
 
         aircraft.Get<IVehicleTarget>()!.ApplyDamage(10_000);

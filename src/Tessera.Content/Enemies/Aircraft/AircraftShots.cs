@@ -50,25 +50,23 @@ public static class AircraftShots
             }
         );
 
-    static Template Bullet(string name, Colour colour, int damage, float speed) =>
-        new(
+    static Template Bullet(string name, Colour colour, int damage, float speed)
+    {
+        var model = new Model(
+            0.05f,
+            slug => slug.Glow(-2.5f, -2.5f, -5, 5, 5, 8, colour).Glow(-1.5f, -1.5f, 3, 3, 3, 3, Colour.Hex(0xfff8d8))
+        );
+        return new(
             name,
             shot =>
             {
                 AddBody(shot, edge: 0.3f, falls: false);
-                shot.Add(
-                    new BoxRenderer
-                    {
-                        Size = new(0.26f, 0.26f, 0.8f),
-                        Material = ModelMaterials.Glowing,
-                        Tint = colour,
-                    }
-                );
+                model.AddTo(shot);
                 shot.Add(
                     new Trail
                     {
                         Seconds = 0.14f,
-                        StartWidth = 0.24f,
+                        StartWidth = 0.16f,
                         StartColour = colour,
                         EndColour = colour.WithAlpha(0),
                     }
@@ -85,6 +83,7 @@ public static class AircraftShots
                 );
             }
         );
+    }
 
     static void BuildBomb(SceneObject bomb)
     {

@@ -11,7 +11,7 @@ public static class HelicopterModel
     /// <summary>From the skids to the origin.</summary>
     public const float Clearance = 7.5f * Block;
 
-    const float Block = 0.28f;
+    const float Block = 0.32f;
 
     static readonly SkinPatch Cabin = new(0, 0, 8, 8, 16);
     static readonly Colour Crimson = Colour.Hex(0xd2302c);
