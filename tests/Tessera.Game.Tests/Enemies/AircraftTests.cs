@@ -17,7 +17,7 @@ public class AircraftTests
         var pool = aircraft.Require<BulletPooling>();
         int thrown = 0;
         Locator.Get<CubePickupManager>()!.CubeThrown += (_, _) => thrown++;
-        arena.Game.RunUntil(() => aircraft.Position.Y > 6 && pool.bulletList.Exists(bullet => bullet.IsActive));
+        arena.Game.RunUntil(() => Time.SinceSceneLoad > 3 && pool.bulletList.Exists(bullet => bullet.IsActive));
 
         for (int pellet = 0; pellet < 3; pellet++)
             aircraft.Get<IVehicleTarget>()!.ApplyDamage(5000);
@@ -66,13 +66,16 @@ public class AircraftTests
     [Fact]
     public void BothKindsShowOnTheRadarAsVehicles()
     {
-        using var arena = new Arena(roster =>
+        using var game = TestGame.In(Fixtures.FlatGroundWith(AddBoth, name: "LevelExt"));
+        game.Run(3);
+
+        Assert.Equal(Locator.Get<EnemyManager>()!.Owner.Children, Scenes.Find<NewRadarScript>()!.vehicles);
+
+        static void AddBoth(Scene scene)
         {
+            var roster = EnemyRoster.AddTo(scene);
             Add(roster, helicopter: true, 80);
             Add(roster, helicopter: false, -80);
-        });
-        arena.Game.Run(3);
-
-        Assert.Equal(arena.Manager.Owner.Children, Scenes.Find<NewRadarScript>()!.vehicles);
+        }
     }
 }

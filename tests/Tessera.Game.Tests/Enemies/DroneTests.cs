@@ -23,7 +23,7 @@ public class DroneTests
         Assert.InRange(arena.DamageTaken, 25, 50);
 
         game.RunUntil(() => !flight.firstMovementToEight, limit: 5);
-        game.Player.HealPlayer(100);
+        game.Player.hitPoints = 100;
         var swept = new Bounds(game.Feet, game.Feet);
         while (brain.attackType == FlyingObjectStatesController.FigureOfEight)
         {

@@ -32,8 +32,8 @@ public class HelicopterTests
         Assert.InRange(Vector3.Distance(stood, game.Feet), 0, 0.3f);
 
         game.RunUntil(() => brain.secondaryAttackActivated, limit: 8);
-        game.Player.HealPlayer(100);
-        Assert.Equal(10, game.RunUntil(() => !brain.secondaryAttackActivated), 0.1f);
+        game.Player.hitPoints = 100;
+        Assert.Equal(brain.secondsToChangeAttackType, game.RunUntil(() => !brain.secondaryAttackActivated), 0.1f);
         Assert.InRange(arena.DamageTaken, 12, 72);
         Assert.True(brain.HelicopterAttackI.checkForPlayerInSight);
     }
@@ -88,9 +88,18 @@ public class HelicopterTests
     public void TheStandardSetUpFindsThePointsThatItWasBuiltWith()
     {
         using var arena = ArenaWith(out var brain, 80);
-        var (flight, search, bombing) = (brain.HelicopterMovementI, brain.HelicopterSearchI, brain.HelicopterSecondaryAttackI);
+        var (flight, search, bombing) = (
+            brain.HelicopterMovementI,
+            brain.HelicopterSearchI,
+            brain.HelicopterSecondaryAttackI
+        );
         SceneObject[] Points() =>
-            [.. flight.waypointsList, .. search.searchingWaypointsList, .. bombing.eightMovementPoints, .. bombing.bombInstantiators];
+            [
+                .. flight.waypointsList,
+                .. search.searchingWaypointsList,
+                .. bombing.eightMovementPoints,
+                .. bombing.bombInstantiators,
+            ];
         var built = Points();
 
         brain.SetupHelicopter();

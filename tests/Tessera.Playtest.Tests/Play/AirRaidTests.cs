@@ -22,7 +22,6 @@ public class AirRaidTests
 
         var report = game.PlayMission(limit: 90);
 
-        Console.WriteLine($"DBG {report} hp {game.Player.hitPoints}");
         Assert.True(report.Won, report.ToString());
     }
 }

@@ -9,11 +9,11 @@ static class AirRaidShots
         var (game, helicopter) = Open(studio, roster => roster.Helicopter(new(-4, 0, 10), yaw: 180));
         var brain = helicopter.Require<HelicopterStatesController>();
         game.RunUntil(() => brain.currentState == States.ATTACKING);
-        Show(studio, game, helicopter, "helicopter", wait: 4.9f);
+        Show(studio, game, helicopter, "helicopter", wait: 5.15f);
 
         game.RunUntil(() => brain.secondaryAttackActivated);
-        game.Run(3.7f);
-        game.LookAt(game.Feet + (helicopter.Position - game.Feet).Flat.Normalised * 12 + Vector3.Up * 3);
+        game.Run(3.3f);
+        studio.Look(game.Feet + new Vector3(3, 12, -20), game.Feet + Vector3.Up * 8);
         studio.Save("helicopter-bombs");
         ShootDown(studio, game, helicopter, "helicopter");
     }
@@ -23,7 +23,7 @@ static class AirRaidShots
     {
         var (game, drone) = Open(studio, roster => roster.Drone(new(-4, 0, 2), yaw: 180));
         game.RunUntil(() => drone.Require<FlyingObjectStatesController>().controllerStates == ControllerStates.ATTACK);
-        Show(studio, game, drone, "drone", wait: 3.05f);
+        Show(studio, game, drone, "drone", wait: 2.95f);
         ShootDown(studio, game, drone, "drone");
     }
 
@@ -33,7 +33,7 @@ static class AirRaidShots
         var game = studio.Open(
             TestGame.Standing(
                 new SceneRecipe(
-                    "LevelAirRaid",
+                    "LevelExt",
                     scene =>
                     {
                         var mission = new SupplyYard();
@@ -45,7 +45,7 @@ static class AirRaidShots
             )
         );
         Pickups.Weapon(WeaponID.AK47).Spawn(game.Feet);
-        game.Player.setInvencibilityTimer(600);
+        game.Player.HealPlayer(100);
         return (game, aircraft);
     }
 

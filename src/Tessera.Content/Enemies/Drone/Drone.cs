@@ -33,7 +33,7 @@ public static class Drone
     static void AddBody(SceneObject drone)
     {
         var body = drone.AddChild("Body");
-        drone.Add(new FlyingObjectDamaged { health = 260, vehicleRenderers = [DroneModel.Model.AddTo(body)] });
+        drone.Add(new FlyingObjectDamaged { health = 320, vehicleRenderers = [DroneModel.Model.AddTo(body)] });
         foreach (var (index, rotor) in DroneModel.Rotors.Index())
             body.FindChild(rotor)!.Add(new RotorBlades { degreesPerSecond = index % 2 == 0 ? 1400 : -1400 });
         Airframe.AddHitBoxes(body, DroneModel.HitBoxes);
@@ -82,10 +82,11 @@ public static class Drone
                 rangeToDetect = 6,
                 obstaclesLayerMask = EnemyLayers.Ground,
                 size = 12,
-                eightMovementSpeed = 0.6f,
+                eightMovementSpeed = 0.65f,
                 followObject = points.AddChild("Look ahead"),
 
-                // The burst starts as it turns in towards the player, and walks along the ground to him.
+                // From the end of the figure it turns in towards the player, and the burst walks along the ground to him.
+                t = MathF.PI / 2,
                 offsetFollow = 0.55f,
                 minorXValueForShoot = -0.49f,
                 maximumXValueForShoot = -0.4f,

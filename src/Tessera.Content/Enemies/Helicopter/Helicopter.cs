@@ -34,14 +34,14 @@ public static class Helicopter
                 explosionPoolNumber = 10,
             }
         );
-        helicopter.Add(new HelicopterDamage { health = 1000, wreck = Wreck });
+        helicopter.Add(new HelicopterDamage { health = 1500, wreck = Wreck });
         helicopter.Add(
             new HelicopterStatesController
             {
                 chaseDistance = 48,
                 attackDistance = 32,
                 secondsToStopLooking = 8,
-                secondsToChangeAttackType = 10,
+                secondsToChangeAttackType = 8.5f,
             }
         );
         return helicopter;
@@ -125,7 +125,7 @@ public static class Helicopter
                 minimumTurretRotation = 5,
                 maximumTurretRotation = 30,
                 rateBetweenBullets = 0.2f,
-                rateBetweenShots = 4,
+                rateBetweenShots = 4.5f,
                 numberOfBulletsPerShot = 7,
                 secondsToStartSearching = 5,
             }
@@ -146,7 +146,7 @@ public static class Helicopter
                 auxiliarParentTransform = carrier,
                 eightMovementPoints = Airframe.AddPoints(carrier, HelicopterParts.BombingPoint, BombingRun),
                 bombInstantiators = releases,
-                rateToDropBombs = 1.1f,
+                rateToDropBombs = 0.8f,
             }
         );
     }
