@@ -2,14 +2,40 @@ namespace Tessera.Playtest.Tests;
 
 public class FightingTests
 {
+    static readonly Dictionary<string, Action<EnemyRoster, Vector3>> Families = new()
+    {
+        ["spider-bot"] = (foes, place) => foes.Spiderbot(place),
+        ["sapper"] = (foes, place) => foes.Patrol(PatrolKind.Sapper, place),
+        ["tank"] = (foes, place) => foes.Tank(place),
+        ["helicopter"] = (foes, place) => foes.Helicopter(place, yaw: 0),
+        ["drone"] = (foes, place) => foes.Drone(place, yaw: 0),
+        ["ambush"] = (foes, place) =>
+            Ambushes.AddTo(foes.Root.Scene!, place / 2, radius: 3, foes.Patrol(PatrolKind.Archer, place).Owner),
+    };
+
+    public static TheoryData<string> FamilyNames => [.. Families.Keys];
+
     static TestGame Arena(Action<Scene, EnemyRoster> people) =>
         TestGame.Standing(
             Fixtures.FlatGroundWith(scene =>
             {
                 scene.Add(Pickups.Weapon(WeaponID.M1911).Build()).Position = Vector3.Forward * 3;
+                // The bot maps all that it can reach, which takes a second for the whole floor.
+                Volumes.PlayArea(scene, new Vector3(-30, -5, -30), new Vector3(30, 40, 55));
                 people(scene, EnemyRoster.AddTo(scene));
             })
         );
+
+    [Theory]
+    [MemberData(nameof(FamilyNames))]
+    public void Its_real_shots_destroy_every_family(string family)
+    {
+        using var game = Arena((_, foes) => Families[family](foes, new Vector3(10, 0, 45)));
+
+        var report = game.PlayMission(limit: 90);
+
+        Assert.True(report is { Won: true, Continues: 0 }, report.ToString());
+    }
 
     [Fact]
     public void It_backs_off_for_a_shot_at_a_roof_that_it_cannot_reach()

@@ -27,7 +27,7 @@ public sealed partial class Bot
 
     /// <summary>A fight that drags on is taken closer.</summary>
     float FightingRange(Foe foe) =>
-        MathF.Min(Gunner.ReachOf(Gunner.InHand), foe.IsVehicle ? 30 : 22)
+        MathF.Min(Gunner.ReachOf(Gunner.InHand), foe.IsVehicle ? 36 : 22)
         * Scalar.Lerp(1, 0.5f, (Time.Now - engagedAt - 10) / 20);
 
     void PickTarget()
@@ -116,7 +116,8 @@ public sealed partial class Bot
         if (Time.Now < strafeUntil && keepsSight && StepIfSafe(aside))
             return;
         strafeSide = -strafeSide;
-        strafeUntil = Time.Now + Hands.Between(0.7f, 1.8f);
+        // A shell is slow: turning back too soon walks into it.
+        strafeUntil = Time.Now + Hands.Between(0.7f, 1.8f) * (foe.IsVehicle ? 5 : 1);
     }
 
     bool StepIfSafe(Vector3 direction)
