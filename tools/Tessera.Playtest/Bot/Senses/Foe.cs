@@ -24,7 +24,9 @@ public sealed class Foe(SceneObject root)
     public bool IsVehicle => Hull?.Owner.Layer == Layers.Vehicle;
 
     /// <summary>Does its harm by coming close.</summary>
-    public bool Charges { get; } = root.GetAllInChildren<Component>(includeInactive: true).Exists(part => part is SpiderbotController or BombCarrier);
+    public bool Charges { get; } =
+        root.GetAllInChildren<Component>(includeInactive: true)
+            .Exists(part => part is SpiderbotController or BombCarrier);
 
     /// <summary>How pressing it is beside a soldier at the same distance. A vehicle takes long, so it comes last.</summary>
     public float Menace =>
