@@ -29,5 +29,19 @@ sealed class Arena : IDisposable
 
     public static void Hit(SceneObject enemy, float damage) => enemy.Require<Stats>().Damage(damage, default, default);
 
+    /// <summary>Picks up a pistol and clicks away at a target.</summary>
+    public void ShootUntil(SceneObject target, Func<bool> done)
+    {
+        Game.RunUntil(() => Time.SinceSceneLoad > 0.5f);
+        Pickups.Weapon(WeaponID.M1911).Spawn(Game.Feet);
+        Game.RunUntil(() =>
+        {
+            if (target.IsAlive())
+                Game.LookAt(target.Position + Vector3.Up);
+            Game.Hold(Key.MouseLeft, 0.05f);
+            return done();
+        });
+    }
+
     public void Dispose() => Game.Dispose();
 }

@@ -54,7 +54,7 @@ public class EnemyGunTests
             roster.Soldier(SoldierKind.Guardsman, North(10), orders: Orders.HoldFire)
         );
         var shooter = arena.Game.Add(position: North(20));
-        shooter.Add(new CharacterMover { Centre = Vector3.Up });
+        shooter.Add(new CharacterMover { Height = 3, Centre = Vector3.Up * 1.5f });
         shooter.Add(new AI { targetPlayer = false, lastVisiblePlayerPosition = Vector3.Up * (onTarget ? 0 : 30) });
         var gun = shooter.Add(new NPCAttack { burstShots = 3, inaccuracy = 0 });
         arena.Game.RunFrames();

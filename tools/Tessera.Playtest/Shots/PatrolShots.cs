@@ -9,6 +9,9 @@ static class PatrolShots
         var game = Open(studio, roster => roster.Tank(new(3, 0, 22), yaw: 230));
         var tank = Scenes.Find<TankDamaged>()!;
         game.LookAt(tank.Owner.Position + Vector3.Up * 3);
+        // The second shot, when the level has faded in.
+        game.Run(3);
+        game.RunUntil(() => Scenes.Find<proyectileController>() is null);
         game.RunUntil(() => Scenes.Find<proyectileController>() is not null);
         game.Run(0.08f);
         studio.Save("tank-fires");
@@ -49,9 +52,10 @@ static class PatrolShots
             }
         );
         game.RunUntil(() => Scenes.Find<ArrowProjectile>() is not null);
-        game.Run(0.25f);
+        game.Run(0.05f);
+        studio.Look(new(-3.5f, 2, 2.5f), new(0, 1.4f, 7));
         studio.Save("patrol-attacks");
-        game.Run(0.7f);
+        game.Run(0.9f);
         studio.Save("sapper-runs");
         game.RunUntil(() => Scenes.Find<BombCarrier>()!.mind.Exploded);
         game.Hold(Key.S, 0.65f);
@@ -70,7 +74,7 @@ static class PatrolShots
             PlayerRig.Place(scene, Vector3.Zero);
             enemies(EnemyRoster.AddTo(scene, Uniform.Cobalt));
         });
-        game.Run(0.7f);
+        game.Run(0.2f);
         return game;
     }
 }

@@ -3,7 +3,7 @@ namespace Tessera.Content;
 /// <summary>Builds the soldier that walks from waypoint to waypoint.</summary>
 public static class WaypointSoldier
 {
-    const float BlastRadius = 5.5f;
+    const float BlastRadius = 5.2f;
 
     static readonly Model WarningLamp = new(
         SoldierJoints.BlockSize,
@@ -106,7 +106,7 @@ public static class WaypointSoldier
             explosionDamage = kind.Damage,
             radius = BlastRadius,
             blastForce = 8,
-            damageDelay = 0.45f,
+            damageDelay = 0.6f,
             explosionEffect = Explosions.Medium,
         };
         return new BombCarrier

@@ -147,7 +147,8 @@ public sealed class TankModel
         model.Centred(4.5f, -4.8f, 9.4f, 0.6f, 8.4f, paint).Centred(1.3f, -7.7f, 8, 2.6f, 2.2f, Shade);
         model.Pair(2.2f, 0.9f, 4.5f, 2.4f, 3.1f, 0.9f, Shade);
         model.Glow(2.6f, 2.7f, 5.4f, 1.6f, 0.7f, 0.1f, Eye).Glow(-4.2f, 2.7f, 5.4f, 1.6f, 0.7f, 0.1f, Eye);
-        model.Pair(5.5f, 2.1f, -2.1f, 0.1f, 1, 3, Marking).Pair(5.5f, 1.1f, -1.1f, 0.12f, 3, 1, Marking);
+        for (int stripe = 0; stripe < 3; stripe++)
+            model.Pair(5.5f, 1.2f, -3.2f + stripe * 1.6f, 0.1f, 2.6f, 0.8f, Marking);
 
         model.Box(0.2f, 5.1f, -3.4f, 3.6f, 1.2f, 3.6f, Shade).Box(0.6f, 6.3f, -3, 2.8f, 0.5f, 2.8f, Steel);
         model.Box(-2.8f, 5.1f, 0, 0.6f, 1.2f, 0.6f, Iron).Box(-3, 6.1f, -0.8f, 1, 0.9f, 2.4f, Rubber);
