@@ -52,7 +52,9 @@ public class WaypointSoldierTests
     [InlineData(nameof(PatrolKind.Sapper), Key.S)]
     public void EachAttackCanBeDodged(string name, Key way)
     {
-        using var arena = new Arena(roster => roster.Patrol(PatrolKind.All.Single(each => each.Name == name), North(14)));
+        using var arena = new Arena(roster =>
+            roster.Patrol(PatrolKind.All.Single(each => each.Name == name), North(14))
+        );
         arena.Game.RunUntil(() => Mind.IsAiming);
         arena.Game.Run(0.15f);
         arena.Game.Hold(way, 1.4f);
@@ -113,6 +115,24 @@ public class WaypointSoldierTests
         arena.Game.Run(0.2f);
         Assert.True(hidden.IsActive);
         Assert.Null(Scenes.Find<MonsterTrigger>());
+    }
+
+    [Fact]
+    public void UsingABaitReleasesThoseWhoAreStillThere()
+    {
+        using var arena = new Arena(roster =>
+            Ambushes.Bait(
+                roster.Root.Scene!.Add("Bait"),
+                roster.Tank(North(60)),
+                roster.Patrol(PatrolKind.Sapper, North(80)).Owner
+            )
+        );
+        arena.Game.RunFrames(2);
+        Assert.Null(Scenes.Find<AI>());
+
+        arena.Manager.Item(0).DestroyNow();
+        Scenes.FindByName("Bait")!.SendUpwards(nameof(MonsterItemTrap.ActivateObject));
+        Assert.NotNull(Scenes.Find<AI>());
     }
 
     [Fact]

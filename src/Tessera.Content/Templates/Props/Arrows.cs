@@ -47,6 +47,16 @@ public static class Arrows
                 FreezeRotation = true,
             }
         );
+        // Head on, the shaft alone is a few pixels.
+        arrow.Add(
+            new Trail
+            {
+                StartWidth = 0.12f,
+                EndWidth = 0.01f,
+                StartColour = Colour.Hex(0xffe02e),
+                EndColour = Colour.Hex(0xff8a1e, 0.3f),
+            }
+        );
         body.SteadyForce = Vector3.Down * gravity * body.Mass;
         arrow.Add(new ArrowProjectile { Body = body, ShotForce = body.Mass / FlightSeconds });
     }
