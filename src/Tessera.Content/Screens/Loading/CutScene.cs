@@ -4,7 +4,7 @@ namespace Tessera.Content;
 public static class CutScene
 {
     const float AboveThePlayer = 100;
-    const float BarHeight = 112;
+    const float BarHeight = 96;
 
     /// <param name="shots">Where the view is, what it looks at, and how long the glide there takes.</param>
     public static SceneObject AddTo(
@@ -17,9 +17,10 @@ public static class CutScene
         root.AddChild("Camera")
             .Add(new Camera { Depth = AboveThePlayer, Mask = LayerMask.All.Without(Layers.HeldWeapon) })
             .Owner.Add<CameraBrain>();
-        AddBars(root, title);
+        var controller = root.AddChild("Controller").Add<CinemaCutController>();
+        AddBars(root, title, controller);
 
-        Action arrived = root.AddChild("Controller").Add<CinemaCutController>().OnCutFinished;
+        Action arrived = controller.OnCutFinished;
         foreach (var (index, (eye, target, seconds)) in shots.Index().Reverse())
         {
             var shot = root.AddChild($"Shot{index}", eye);
@@ -34,11 +35,17 @@ public static class CutScene
 
     static void SetHudOpacity(float alpha) => UIManager.instance?.m_GamePlayCanvas.Require<UiGroup>().Alpha = alpha;
 
-    static void AddBars(SceneObject root, string title)
+    static void AddBars(SceneObject root, string title, CinemaCutController controller)
     {
         var screen = root.AddScreen("Bars");
         screen.Add(new ShowHideEvents { Shown = () => SetHudOpacity(0), Hidden = () => SetHudOpacity(1) });
+        // Besides freeing the pointer for the button, this keeps the player still while he cannot see.
+        screen.Add<FreesPointer>();
         screen.AddFill("Top", Palette.Ink).InRow(0, BarHeight, margin: 0);
-        screen.AddFill("Bottom", Palette.Ink).InBottomRow(0, BarHeight, margin: 0).Owner.AddHeading(title, 40);
+        screen.AddFill("Bottom", Palette.Ink).InBottomRow(0, BarHeight, margin: 0).Owner.AddHeading(title, 36);
+        screen
+            .AddButton("SkipCutScene", "SKIP", controller.ReturnControlToFPSCamera, Palette.Orange)
+            .WithKey(Key.Space)
+            .At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, 180, 54);
     }
 }

@@ -1,0 +1,115 @@
+using static Tessera.Content.Facing;
+
+namespace Tessera.Content;
+
+/// <summary>
+/// Mission 7: a walled market town round a spring. Sappers come running out of its alleys, where there is little room
+/// to back away; the roofs are clear of them, but lie under the archers. The first one crosses open sand, as a lesson.
+/// The ways in are the gate, the dune that has buried the west wall, and the water gate.
+/// </summary>
+public sealed partial class OasisMarket() : Mission(7, Region.Desert, width: 84, depth: 104)
+{
+    const int Roof = Buildings.Storey;
+
+    public override IReadOnlyList<Viewpoint> Views { get; } =
+    [
+        new(new(-14, 12, -8), new(3, 7, 24)),
+        new(new(8, 2, -13), new(7, 3, 10)),
+        new(new(-20, 2, -12), new(10, 3, -12)),
+        new(new(13, 2, 3), new(-4, 7, 28)),
+    ];
+
+    protected override Weather Weather =>
+        Weather.Desert with
+        {
+            Zenith = Colour.Hex(0x1FA2D6),
+            Horizon = Colour.Hex(0xFBEBCB),
+            CloudCover = 0.06f,
+            Shade = new(0.66f, 0.62f, 0.74f),
+            Sun = new(0.52f, 0.48f, 0.3f),
+            SunBearing = 160,
+            SunHeight = 56,
+        };
+
+    protected override void Shape(Terrain land)
+    {
+        land.Roll(2, size: 20);
+        land.Cliffs(15, North);
+        foreach (var (x, z) in new[] { (-56, -30), (-58, 4), (-55, 34), (58, -34), (57, 24), (-26, -66), (22, -68) })
+            land.Hill(x, z, radius: 22, height: 8);
+        land.Flatten(-33, -29, 67, 73, ease: 6);
+        land.Hill(-10, -50, radius: 15, height: 4);
+        land.Hill(-36, -18, radius: 13, height: 5.5f);
+        land.Flatten(-32, -26, 65, 68, ease: 0);
+        land.Flatten(18, -40, 16, 12, ease: 3);
+
+        land.Patch(Blocks.Meadow, 27, -35, 8);
+        land.Path(Blocks.RedSand, 4, (-10, -50), (-2, -40), (0, -26));
+        land.Path(Blocks.RedSand, 2, (-6, -44), (-26, -36), (-36, -24));
+        land.Pave(Paving, -32, -26, 65, 68);
+        land.Patch(Blocks.Dune, -29, -12, 5);
+        land.Patch(Blocks.Dune, -1, -25, 4);
+        land.Pave(Blocks.Sandstone, -15, 2, 32, 26);
+        land.Patch(Blocks.Grass, 0, 15, 8);
+    }
+
+    protected override void Build(Site level)
+    {
+        Caravan(level);
+        TownWall(level);
+        Quarters(level);
+        RoofWays(level);
+        Bazaar(level);
+        Square(level);
+        Caravanserai(level.At(0, 0, 35, South));
+        level.MountainRange(290, 430, height: 52);
+        level.Scatter(-60, -70, 120, 110, spacing: 13, spot => spot.Cactus());
+    }
+
+    protected override void Populate(Site level, Cast cast)
+    {
+        cast.Player(level.At(-10, -49), WeaponID.Shotgun, turn: 14);
+
+        cast.Ambush(level.At(-1, -36), radius: 8, cast.Patrol(PatrolKind.Sapper, level.At(0, -18, South)));
+        cast.Soldier(SoldierKind.Rifleman, level.At(-4, -12, South), Orders.Guard);
+
+        cast.Soldier(SoldierKind.Raider, level.At(-19, -3, South), Orders.Guard);
+        cast.Patrol(PatrolKind.Sapper, level.At(29, -12, West), level.At(17, -12));
+        cast.Post(PatrolKind.Archer, level.At(23, 2 * Roof, -9, West));
+
+        cast.Soldier(SoldierKind.Shotgunner, level.At(8, 1, South), Orders.Guard);
+        cast.Patrol(PatrolKind.Sapper, level.At(-27, 2, East), level.At(-17, 2));
+        cast.Post(PatrolKind.Archer, level.At(-20, 2 * Roof, 17, East));
+        cast.Soldier(SoldierKind.Rifleman, level.At(-12, 22, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Rifleman, level.At(14, 23, South), Orders.Guard);
+
+        cast.Soldier(SoldierKind.Marksman, level.At(9, 5, 30, South), Orders.HoldPost);
+        cast.Ambush(
+            level.At(0, 27),
+            radius: 8,
+            cast.Patrol(PatrolKind.Sapper, level.At(-17, 28, East)),
+            cast.Patrol(PatrolKind.Sapper, level.At(18, 28, West)),
+            cast.Soldier(SoldierKind.Guardsman, level.At(-9, 36, South)).Owner
+        );
+
+        Supplies(level);
+    }
+
+    static void Supplies(Site level)
+    {
+        foreach (var (x, z) in new[] { (-6, -11), (15, -13), (-14, 23), (15, 25), (-9, 28), (10, 28), (-16, 1) })
+            level.At(x, z).Place(Props.Barrel);
+        foreach (var (x, z) in new[] { (3, -24), (-16, -13), (20, 0), (-18, 13), (12, 2) })
+            level.At(x, z).Place(Props.Crate);
+
+        foreach (var (x, z) in new[] { (-2, -24), (8, -4), (-13, 9) })
+            level.At(x, z).Place(Pickups.Ammo(WeaponID.Shotgun));
+        foreach (var (x, z) in new[] { (22, -18), (15, 12) })
+            level.At(x, z).Place(Pickups.Ammo(WeaponID.AK47));
+        foreach (var (x, z) in new[] { (-13, -6), (24, -18), (25, 7), (9, 36) })
+            level.At(x, z).Place(Pickups.Health);
+        level.At(0, 0, 15).Place(Zones.FirstAid);
+        level.At(-10, Roof, -18).Place(Pickups.Ammo(WeaponID.Sniper));
+        level.At(15, Roof, -5).Place(Pickups.Weapon(WeaponID.MP5));
+    }
+}
