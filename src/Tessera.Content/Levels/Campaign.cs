@@ -8,6 +8,9 @@ public static class Campaign
         // Green coast
         new SupplyYard(),
         new OldFortress(),
+        new Airstrip(),
+        // Red desert
+        new OasisMarket(),
     ];
 
     public static Mission? Find(int number) => Missions.FirstOrDefault(mission => mission.Number == number);

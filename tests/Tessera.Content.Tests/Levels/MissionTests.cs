@@ -48,12 +48,27 @@ public class MissionTests
     {
         using var game = TestGame.In(SceneNames.Mission(number));
         float health = game.Player.hitPoints;
+        game.RunUntil(() => Scenes.Find<CinemaCutController>() is not { Owner.IsActive: true }, limit: 15);
         game.Run(12);
         Assert.Equal(health, game.Player.hitPoints);
 
         game.Hold(Key.W, 1.5f);
         game.Run(1);
         Assert.NotEqual(WeaponID.Unarmed, Locator.Get<PlayerWeapons>()!.currentWeaponID);
+    }
+
+    [Fact]
+    public void The_Airstrip_fly_over_holds_the_player_still_until_it_is_skipped()
+    {
+        using var game = TestGame.In(SceneNames.Mission(6));
+        var start = game.Feet.Flat;
+        game.Hold(Key.W, 2);
+        Assert.True(Vector3.Distance(start, game.Feet.Flat) < 0.1f);
+
+        game.Tap(Key.Space);
+        game.Hold(Key.W, 1);
+        Assert.True(Vector3.Distance(start, game.Feet.Flat) > 3);
+        Assert.True(Vector3.Distance(game.Eye, Camera.Main!.Owner.Position) < 1);
     }
 
     [Fact]

@@ -92,7 +92,17 @@ public sealed partial class Airstrip() : Mission(6, Region.Coast, width: 92, dep
 
     static void Supplies(Site level)
     {
-        (int X, int Z)[] barrels = [(23, -23), (24, -24), (27, -23), (-12, -18), (16, 8), (33, 20), (21, 39), (33, -14)];
+        (int X, int Z)[] barrels =
+        [
+            (23, -23),
+            (24, -24),
+            (27, -23),
+            (-12, -18),
+            (16, 8),
+            (33, 20),
+            (21, 39),
+            (33, -14),
+        ];
         foreach (var (x, z) in barrels)
             level.At(x, z).Place(Props.Barrel);
         foreach (var (x, z) in new[] { (9, -33), (10, -33), (4, 9), (-21, -20), (30, 3) })

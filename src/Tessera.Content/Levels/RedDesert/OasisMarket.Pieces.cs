@@ -13,7 +13,17 @@ public sealed partial class OasisMarket
     static Block Cloth(int rgb) => new(Tags.Dirt, Tiles.Plain(rgb, 0.05f));
 
     static void Home(Site site, Block wall, Block shutters, int width, int depth, int storeys = 1, bool open = false) =>
-        site.House(HouseStyle.Adobe with { Wall = wall, Shutters = open ? null : shutters }, width, depth, storeys, open);
+        site.House(
+            HouseStyle.Adobe with
+            {
+                Wall = wall,
+                Shutters = open ? null : shutters,
+            },
+            width,
+            depth,
+            storeys,
+            open
+        );
 
     /// <summary>A dome with finer steps than whole blocks allow, and a spike.</summary>
     static void Cupola(Site site, float radius, Block tiles)
