@@ -7,6 +7,9 @@ public static class Campaign
     [
         // Green coast
         new SupplyYard(),
+        new OrchardFarm(),
+        new CanalTown(),
+        new MinedPass(),
         new OldFortress(),
         new Airstrip(),
         // Red desert

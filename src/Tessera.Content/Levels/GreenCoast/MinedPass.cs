@@ -1,0 +1,184 @@
+using static Tessera.Content.Facing;
+
+namespace Tessera.Content;
+
+/// <summary>
+/// Mission 4: a mountain road that climbs under a viaduct to a relay station in the snow. Mines go off for whatever
+/// walks, so a minefield is also a shield: the spider-bots charge straight across it. A goat path on the west wall
+/// leads over the viaduct to the summit's flank.
+/// </summary>
+public sealed partial class MinedPass() : Mission(4, Highlands, width: 68, depth: 124)
+{
+    const int Quarry = 4;
+    const int Summit = 12;
+    const int ViaductLine = 0;
+
+    static Region Highlands =>
+        Region.Coast with
+        {
+            Turf = Moor,
+            Soil = Blocks.DarkRock,
+            Rock = [Blocks.DarkRock, Blocks.DarkRock, Blocks.DarkRock, Blocks.Rock],
+        };
+
+    // csharpier-ignore
+    static readonly (int X, int Z)[] Mines =
+    [
+        (0, -37), (-7, -33), (6, -32), (-1, -29), (11, -27), (-8, -26), (4, -25),
+        (12, 9), (13, 14), (6, 12),
+        (-8, 39), (-2, 41), (4, 39), (10, 41), (-14, 42),
+    ];
+
+    public override IReadOnlyList<Viewpoint> Views { get; } =
+    [
+        new(new(8, 8, -44), new(-2, 10, 0)),
+        new(new(1, 2, -43), new(0, 2, -25)),
+        new(new(-5, 6, -4), new(10, 8, 16)),
+        new(new(-14, 14, 1), new(4, 12, 36)),
+        new(new(-6, 14, 32), new(2, 16, 54)),
+    ];
+
+    protected override Weather Weather { get; } =
+        new()
+        {
+            Zenith = Colour.Hex(0x5F7FA8),
+            Horizon = Colour.Hex(0xCBD8DE),
+            Clouds = Colour.Hex(0xDCE2EA),
+            CloudCover = 0.55f,
+            FogStart = 30,
+            FogEnd = 260,
+            Sun = new(0.55f, 0.5f, 0.32f),
+            Shade = new(0.68f, 0.74f, 0.86f),
+            SunBearing = 165,
+            SunHeight = 44,
+        };
+
+    protected override void Shape(Terrain land)
+    {
+        land.Reshape((at, _) => GorgeHeight(at));
+        land.Flatten(-29, -5, 9, 10, Summit, ease: 0);
+        land.Flatten(21, -5, 7, 48, Summit, ease: 0);
+        land.Flatten(12, 34, 12, 9, Summit, ease: 0);
+        land.Reshape((at, ground) => IsGoatPath(at) ? Math.Clamp((at.Y + 42) / 3, 0, Summit) : ground);
+        land.Flatten(-26, -48, 14, 6, ease: 0);
+
+        land.Drifts(Heather, size: 7);
+        land.Cover(Blocks.SnowyRock, at => IsAboveSnowLine(land, at));
+        land.Patch(Blocks.Gravel, 4, 9, 13);
+        land.Path(Blocks.Track, 4.5f, (0, -62), (2, -48), (0, -36), (2, -22), (-2, -8), (-1, 2), (-8, 16), (-6, 32), (0, 46));
+        land.Path(Blocks.Track, 2, (0, -46), (-23, -45), (-24, 0));
+        land.Path(Blocks.Track, 2, (24, 0), (24, 38), (14, 38));
+        foreach (var (x, z) in Mines)
+            land.Cover(DugEarth, at => Vector2.Distance(at, new(x + 0.5f, z + 0.5f)) < 1.6f);
+    }
+
+    protected override void Build(Site level)
+    {
+        Roadhead(level);
+        Checkpoint(level);
+        Viaduct(level.At(-21, Summit, ViaductLine, East), arches: 3);
+        Workings(level);
+        Station(level);
+        Mountainside(level);
+    }
+
+    protected override void Populate(Site level, Cast cast)
+    {
+        cast.Player(level.At(1, -57), WeaponID.MiniUzi);
+
+        cast.Soldier(SoldierKind.Recruit, level.At(5, -16, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Rifleman, level.At(-9, -16, South), Orders.Guard);
+        cast.Ambush(level.At(-1, -40), 11, cast.Spiderbot(level.At(3, -19, South)));
+
+        cast.Soldier(SoldierKind.Marksman, level.At(10, Summit, ViaductLine - 2, South), Orders.HoldPost);
+        cast.Soldier(SoldierKind.Rifleman, level.At(-13, 12, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Raider, level.At(4, 18, South), Orders.Guard);
+        cast.Ambush(level.At(-2, 8), 9, cast.Spiderbot(level.At(22, Quarry, 12, West)), cast.Spiderbot(level.At(25, Quarry, 12, West)));
+
+        cast.Soldier(SoldierKind.Rifleman, level.At(-12, 50, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Shotgunner, level.At(12, 55, South), Orders.Guard);
+        cast.Ambush(level.At(0, 42), 14, cast.Spiderbot(level.At(-3, 55, South)), cast.Spiderbot(level.At(3, 55, South)));
+
+        foreach (var (x, z) in Mines)
+            level.At(x, z).Place(Props.Mine);
+        foreach (var (x, z) in new[] { (7, -15), (-11, -15), (-14, 14), (2, 19), (-14, 52), (10, 52) })
+            level.At(x, z).Place(Props.Barrel);
+        foreach (var (x, z) in new[] { (-3, -50), (4, -44), (5, -44) })
+            level.At(x, z).Place(Props.LooseCrate);
+
+        foreach (var (x, z) in new[] { (-3, -45), (-2, -12), (-8, 20), (-9, 32) })
+            level.At(x, z).Place(Pickups.Ammo(WeaponID.MiniUzi));
+        level.At(-24, -20).Place(Pickups.Ammo(WeaponID.Bow));
+        level.At(-5, 3).Place(Pickups.Ammo(WeaponID.Shotgun));
+        foreach (var (x, z) in new[] { (10, -13), (-4, 31), (24, 26) })
+            level.At(x, z).Place(Pickups.Health);
+        level.At(-15, 6).Place(Zones.FirstAid);
+        level.At(-24, 2).Place(Pickups.Weapon(WeaponID.AK_47));
+        level.At(27, Quarry, 12).Place(Pickups.Weapon(WeaponID.MP5));
+    }
+
+    static void Roadhead(Site level)
+    {
+        level.At(-7, -56, East).Tent();
+        level.At(-6, -51).Flag(Blocks.Blue, 7);
+        level.At(8, -53).Lorry(Blocks.Blue, Blocks.Canvas);
+        MineWarning(level.At(4, -41, South));
+        MineWarning(level.At(-6, -40, South));
+        level.At(9, -41, South).RoadBlock();
+        Wreck(level.At(12, -35, East));
+        foreach (var (x, z) in new[] { (-12, -36), (-3, -23), (8, -22), (-13, -29) })
+            TankTrap(level.At(x, z));
+        level.At(-4, -34).Boulder(1.6f);
+    }
+
+    static void Checkpoint(Site level)
+    {
+        level.At(11, -18, West).House(HouseStyle.Cabin with { Roof = Blocks.GreenRoof }, 6, 4);
+        level.At(5, -18, South).Sandbags();
+        level.At(-9, -18, South).Sandbags(5);
+        level.At(-3, -18).Post(Blocks.Concrete, 0.9f, 1.4f);
+        level.At(-3, -18).Beam(Blocks.RedAwning, new(0.5f, 1.2f, 0.5f), new(4, 5.4f, 0.5f), 0.3f);
+    }
+
+    static void Workings(Site level)
+    {
+        Adit(level.At(17, Quarry, 12, East), length: 12);
+        MineWarning(level.At(3, 8, West));
+        OreCart(level.At(9, 17, East));
+        level.At(-15, 6, East).Tent(Blocks.White, depth: 5);
+        level.At(-12, 10, South).Sandbags();
+        level.At(-3, 13).CratePile(Blocks.ArmyCrate);
+        level.At(8, 5).Boulder(2.6f);
+        level.At(-11, 25).Boulder(2.4f);
+    }
+
+    static void Station(Site level)
+    {
+        var shed = level.At(0, 56, South);
+        shed.Hangar(14, 10, Blocks.Concrete, Blocks.RedSheet);
+        shed.At(0, 6, 6).Sign("RELAY 4", height: 1.4f, ink: 0x30333B, paper: 0xF5BF2A);
+        shed.At(0, 0, -3).At(4, 0, 0).ControlDesk();
+        level.At(-13, 57).RadioMast(22);
+        level.At(16, 58, South).RadarDish(3);
+        level.At(-12, 48, South).Sandbags(5);
+        level.At(11, 49, South).RoadBlock();
+        level.At(-10, 34).Boulder(2.4f);
+        level.At(3, 34).CratePile(Blocks.ArmyCrate);
+        MineWarning(level.At(-3, 36, South));
+        MineWarning(level.At(15, 41, East));
+    }
+
+    static void Mountainside(Site level)
+    {
+        level.Scatter(-52, -78, 30, 30, spacing: 8, spot => spot.Pine(), Moor, Heather);
+        level.Scatter(-50, -48, 22, 90, spacing: 9, spot => spot.Pine(), Moor, Heather);
+        level.Scatter(16, -78, 34, 70, spacing: 8, spot => spot.Pine(), Moor, Heather);
+        level.Scatter(-20, -78, 36, 16, spacing: 7, spot => spot.Pine(), Moor, Heather);
+        level.Scatter(29, -8, 20, 80, spacing: 11, spot => spot.Pine(snowy: true), Blocks.SnowyRock);
+        level.Scatter(-46, 8, 26, 64, spacing: 10, spot => spot.Pine(snowy: true), Blocks.SnowyRock);
+        foreach (var (x, z) in new[] { (-13, -52), (14, -47), (-14, -22), (12, -8), (5, 26) })
+            level.At(x, z).Pine();
+        level.Scatter(-18, -60, 36, 50, spacing: 4, spot => spot.Sprig(HeatherSprig), Heather);
+        level.MountainRange(0, 340, height: 96, cap: Blocks.Snow);
+    }
+}
