@@ -78,6 +78,15 @@ public static partial class Tiles
             }
         );
 
+    /// <summary>Foliage with one round fruit in it.</summary>
+    public static Texture Fruited(Texture foliage, int rgb) =>
+        Paint(
+            (x, y) =>
+                Vector2.Distance(new(x, y), new(7.5f, 8.5f)) < 3.3f
+                    ? Colour.Hex(rgb).Shaded(1.6f - (x + y) * 0.04f)
+                    : foliage[x, y]
+        );
+
     public static Texture Bark(int rgb) =>
         Shades(rgb, (x, y) => Grain(x, (y + x * 5) % Size / 6, rgb, 0.1f) * (x % 4 == 0 ? 0.84f : 1));
 

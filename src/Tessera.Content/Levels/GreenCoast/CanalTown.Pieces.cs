@@ -25,6 +25,19 @@ public sealed partial class CanalTown
         }
     }
 
+    /// <summary>Planks and two ropes, from roof to roof.</summary>
+    static void Footbridge(Site start, int length)
+    {
+        start.Box(Blocks.Planks, -1, -0.25f, 0, 3, 0.27f, length);
+        foreach (float x in new[] { -1, 1.85f })
+        {
+            start.Trim(Blocks.White, x + 0.03f, 1, 0, 0.09f, 0.09f, length);
+            start.Screen(x, 0, 0, 0.15f, 1.15f, length);
+            for (int post = 0; post <= 3; post++)
+                start.Trim(Blocks.Timber, x, 0, (length - 0.15f) * post / 3, 0.15f, 1.2f, 0.15f);
+        }
+    }
+
     /// <summary>Stand it on the quay's edge, facing the water.</summary>
     static void WaterSteps(Site edge, int width)
     {

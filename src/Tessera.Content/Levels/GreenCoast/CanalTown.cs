@@ -18,7 +18,7 @@ public sealed partial class CanalTown() : Mission(3, Lagoon, width: 76, depth: 9
     [
         new(new(9, 7, -38), new(-3, 6, 10)),
         new(new(0, -1.4f, -19), new(0, 6, 30)),
-        new(new(-12, 10, -10), new(8, 6, 28)),
+        new(new(-14, 10, 3), new(4, 6, 32)),
         new(new(21, 4, 16), new(-4, 7, 38)),
         new(new(34, 2, -19), new(14, 4, -4)),
     ];
@@ -32,7 +32,7 @@ public sealed partial class CanalTown() : Mission(3, Lagoon, width: 76, depth: 9
             CloudCover = 0.2f,
             Sun = new(0.66f, 0.53f, 0.32f),
             Shade = new(0.66f, 0.68f, 0.86f),
-            SunBearing = 155,
+            SunBearing = 112,
             SunHeight = 38,
         };
 
@@ -40,7 +40,15 @@ public sealed partial class CanalTown() : Mission(3, Lagoon, width: 76, depth: 9
     {
         land.SeaLevel = WaterLine;
         land.Reshape((_, _) => Terrain.SeaBed);
-        foreach (var (x, z, width, depth) in new[] { (-24, -57, 48, 25), (-46, -20, 42, 32), (4, -20, 42, 32), (-46, 20, 92, 38) })
+        foreach (
+            var (x, z, width, depth) in new[]
+            {
+                (-24, -57, 48, 25),
+                (-46, -20, 42, 32),
+                (4, -20, 42, 32),
+                (-46, 20, 92, 38),
+            }
+        )
         {
             land.Flatten(x, z, width, depth, ease: 0);
             land.Pave(Kerb, x, z, width, depth);
@@ -66,18 +74,18 @@ public sealed partial class CanalTown() : Mission(3, Lagoon, width: 76, depth: 9
 
     protected override void Populate(Site level, Cast cast)
     {
-        cast.Player(level.At(0, -45), WeaponID.MiniUzi);
+        cast.Player(level.At(0, -42), WeaponID.MiniUzi);
 
-        cast.Soldier(SoldierKind.Recruit, level.At(-28, -3));
-        cast.Soldier(SoldierKind.Crossbowman, level.At(-11, Roof, -14, East), Orders.HoldPost);
+        cast.Patrol(PatrolKind.Sentry, level.At(-20, -3, South), level.At(-20, -17), level.At(-30, -17));
+        cast.Post(PatrolKind.Archer, level.At(-13, Roof, -15, South));
         cast.Soldier(SoldierKind.Raider, level.At(-20, 9, South), Orders.Guard);
 
         cast.Soldier(SoldierKind.Recruit, level.At(21, -3));
         cast.Soldier(SoldierKind.Rifleman, level.At(35, 2, South), Orders.Guard);
-        cast.Soldier(SoldierKind.Crossbowman, level.At(26, Roof, -2, South), Orders.HoldPost);
+        cast.Post(PatrolKind.Archer, level.At(27, Roof, -3, South));
 
-        cast.Soldier(SoldierKind.Crossbowman, level.At(-23, Roof, 27, East), Orders.HoldPost);
-        cast.Soldier(SoldierKind.Crossbowman, level.At(13, LoggiaRoof, 39, South), Orders.HoldPost);
+        cast.Post(PatrolKind.Archer, level.At(-22, Roof, 29, East));
+        cast.Post(PatrolKind.Archer, level.At(13, LoggiaRoof, 38, South));
         cast.Soldier(SoldierKind.Rifleman, level.At(-12, 36, South));
         cast.Soldier(SoldierKind.Shotgunner, level.At(1, 45, East), Orders.Guard);
 
@@ -155,8 +163,8 @@ public sealed partial class CanalTown() : Mission(3, Lagoon, width: 76, depth: 9
         FlatRoofed(Lot(level, -18, 0, 9, 8, North), Blocks.PinkPlaster);
         level.At(-19, 0, -10, East).Ladder(Roof);
         level.At(-19, 0, 4, East).Ladder(Roof);
-        level.At(-14, Roof, -7).Bridge(7);
-        level.At(-9, Roof, 4, East).Bridge(18);
+        Footbridge(level.At(-14, Roof, -7), 7);
+        Footbridge(level.At(-9, Roof, 4, East), 18);
         Bunting(level.At(-26, 5, -7), 7);
         Bunting(level.At(-9, 6, -13, East), 18);
         level.At(-30, -4).Oak(Blocks.Blossom);

@@ -9,6 +9,8 @@ public sealed partial class MinedPass
     };
     static readonly Block Heather = Moor with { Top = Tiles.Flecked(0x63905E, 0xB277C0, 0x8B62A4, 0.2f) };
     static readonly Block HeatherSprig = Blocks.Tuft with { Side = Tiles.Blades(0x568A50, 0xC57FD6) };
+    static readonly Block Torrent = new(Tags.Water, Tiles.Bark(0xB5E6F8));
+    static readonly Block Ashlar = new(Tags.Stone, Tiles.Bricks(0xBF9F7C, 0x92775C, 16, 8));
     static readonly Block DugEarth = new(Tags.Dirt, Tiles.Flecked(0x6B4A36, 0x7E5A40, 0x55392B, 0.25f));
 
     /// <summary>Three shelves joined by two slopes, between walls that rise in outcrops too tall to climb.</summary>
@@ -23,14 +25,15 @@ public sealed partial class MinedPass
             < 34 => 9,
             _ => 20,
         };
+        reach += Noise.At((int)outcrop.Y, Math.Sign(outcrop.X)) < 0.3f && outcrop.Y is < -8 or > 44 ? -3 : 0;
         float middle = outcrop.Y is >= 20 and < 34 ? -4 : 0;
         float beyond = MathF.Max(MathF.Abs(outcrop.X - middle) - reach, MathF.Abs(outcrop.Y) - 61);
         if (beyond <= 0)
-            return FloorHeight(at.Y);
+            return FloorHeight(at.Y + Noise.Swell(at.X, at.Y, 9) * 2);
 
         var crag = Vector2.Round(outcrop / 8 + new Vector2(0.1f));
         float rise = 7 + (int)(beyond / 7) * 4 + (int)(Noise.At((int)crag.X, (int)crag.Y) * 3) * 3;
-        return MathF.Min(FloorHeight(crag.Y * 8) + rise, 36);
+        return MathF.Min(FloorHeight(crag.Y * 8 + 4) + rise, 36);
     }
 
     static float FloorHeight(float z) =>
@@ -47,13 +50,13 @@ public sealed partial class MinedPass
     {
         const int Span = 14;
         int length = arches * Span;
-        start.Fill(Blocks.Sandstone, -2, -Summit, 0, 5, Summit, length);
+        start.Fill(Ashlar, -2, -Deck, 0, 5, Deck, length);
         for (int arch = 0; arch < arches; arch++)
         for (int z = 2; z < Span - 2; z++)
         {
             var column = start.At(0, arch * Span + z);
             float across = z + 0.5f - Span / 2f;
-            int crown = start.Cell.Y - 6 + (int)MathF.Sqrt(25 - across * across);
+            int crown = start.Cell.Y - 7 + Scalar.RoundToInt(MathF.Sqrt(25 - across * across));
             for (int x = -2; x <= 2; x++)
             {
                 var ground = column.At(x, 0);
@@ -62,7 +65,7 @@ public sealed partial class MinedPass
             }
         }
         start.Fill(Blocks.Gravel, -1, -1, 0, 3, 1, length);
-        foreach (float x in new[] { -2.3f, 2.8f })
+        foreach (float x in new[] { -2.4f, 2.9f })
             start.Box(Blocks.Brick, x, -0.7f, 0, 0.5f, 1.4f, length);
         foreach (float x in new[] { -0.3f, 1.15f })
             start.Trim(Blocks.Steel, x, 0, 0, 0.15f, 0.15f, length);
@@ -82,6 +85,19 @@ public sealed partial class MinedPass
             mouth.Trim(Blocks.RedLamp, 0.25f, 3.25f, z - 0.25f, 0.5f, 0.35f, 0.5f);
             mouth.Light(Lamp.Fire.Shaded(0.6f), 7, y: 2.5f, z: z + 1);
         }
+    }
+
+    /// <summary>Stand it at the foot of a wall, facing the rock. It brings its own cliff and pool.</summary>
+    static void Waterfall(Site foot, int height)
+    {
+        foot.At(0, 0, -1).Pool(Blocks.Rock, 5, 4, 1);
+        foot.Clear(-2, 0, -3, 5, height, 4);
+        foot.Fill(Blocks.DarkRock, -4, 0, 1, 9, height + 1, 7);
+        foot.Clear(-2, height, 1, 5, 1, 7);
+        for (int x = -1; x <= 1; x++)
+            foot.Trim(Torrent, x, -0.3f, 0.3f + Math.Abs(x) * 0.3f, 1, height + 0.7f - Math.Abs(x) * 0.15f, 7);
+        foreach (int x in new[] { -1, 0, 1 })
+            foot.At(x, 0, x == 0 ? -1 : 0).Post(Blocks.White, 1.3f, 0.7f + Math.Abs(x) * 0.5f, -0.3f, solid: false);
     }
 
     static void OreCart(Site site)

@@ -11,7 +11,7 @@ public sealed partial class MinedPass() : Mission(4, Highlands, width: 68, depth
 {
     const int Quarry = 4;
     const int Summit = 12;
-    const int ViaductLine = 0;
+    const int Deck = 17;
 
     static Region Highlands =>
         Region.Coast with
@@ -24,7 +24,7 @@ public sealed partial class MinedPass() : Mission(4, Highlands, width: 68, depth
     // csharpier-ignore
     static readonly (int X, int Z)[] Mines =
     [
-        (0, -37), (-7, -33), (6, -32), (-1, -29), (11, -27), (-8, -26), (4, -25),
+        (0, -37), (-7, -33), (6, -32), (-1, -29), (9, -27), (-8, -26), (4, -25),
         (12, 9), (13, 14), (6, 12),
         (-8, 39), (-2, 41), (4, 39), (10, 41), (-14, 42),
     ];
@@ -33,8 +33,8 @@ public sealed partial class MinedPass() : Mission(4, Highlands, width: 68, depth
     [
         new(new(8, 8, -44), new(-2, 10, 0)),
         new(new(1, 2, -43), new(0, 2, -25)),
-        new(new(-5, 6, -4), new(10, 8, 16)),
-        new(new(-14, 14, 1), new(4, 12, 36)),
+        new(new(-4, 6, 5), new(16, 6, 13)),
+        new(new(-8, 19, 1), new(0, 12, 36)),
         new(new(-6, 14, 32), new(2, 16, 54)),
     ];
 
@@ -45,9 +45,9 @@ public sealed partial class MinedPass() : Mission(4, Highlands, width: 68, depth
             Horizon = Colour.Hex(0xCBD8DE),
             Clouds = Colour.Hex(0xDCE2EA),
             CloudCover = 0.55f,
-            FogStart = 30,
-            FogEnd = 260,
-            Sun = new(0.55f, 0.5f, 0.32f),
+            FogStart = 45,
+            FogEnd = 300,
+            Sun = new(0.66f, 0.56f, 0.3f),
             Shade = new(0.68f, 0.74f, 0.86f),
             SunBearing = 165,
             SunHeight = 44,
@@ -56,16 +56,29 @@ public sealed partial class MinedPass() : Mission(4, Highlands, width: 68, depth
     protected override void Shape(Terrain land)
     {
         land.Reshape((at, _) => GorgeHeight(at));
-        land.Flatten(-29, -5, 9, 10, Summit, ease: 0);
-        land.Flatten(21, -5, 7, 48, Summit, ease: 0);
-        land.Flatten(12, 34, 12, 9, Summit, ease: 0);
-        land.Reshape((at, ground) => IsGoatPath(at) ? Math.Clamp((at.Y + 42) / 3, 0, Summit) : ground);
+        land.Flatten(-29, -4, 9, 9, Deck, ease: 0);
+        land.Flatten(21, -4, 7, 47, Deck, ease: 0);
+        land.Incline(6, (24, Deck, 18), (24, Summit, 36));
+        land.Flatten(12, 36, 16, 8, Summit, ease: 0);
+        land.Reshape((at, ground) => IsGoatPath(at) ? Deck * Scalar.InverseLerp(-42, -5, at.Y) : ground);
         land.Flatten(-26, -48, 14, 6, ease: 0);
 
         land.Drifts(Heather, size: 7);
         land.Cover(Blocks.SnowyRock, at => IsAboveSnowLine(land, at));
         land.Patch(Blocks.Gravel, 4, 9, 13);
-        land.Path(Blocks.Track, 4.5f, (0, -62), (2, -48), (0, -36), (2, -22), (-2, -8), (-1, 2), (-8, 16), (-6, 32), (0, 46));
+        land.Path(
+            Blocks.Track,
+            4.5f,
+            (0, -62),
+            (2, -48),
+            (0, -36),
+            (2, -22),
+            (-2, -8),
+            (-1, 2),
+            (-8, 16),
+            (-6, 32),
+            (0, 46)
+        );
         land.Path(Blocks.Track, 2, (0, -46), (-23, -45), (-24, 0));
         land.Path(Blocks.Track, 2, (24, 0), (24, 38), (14, 38));
         foreach (var (x, z) in Mines)
@@ -76,7 +89,8 @@ public sealed partial class MinedPass() : Mission(4, Highlands, width: 68, depth
     {
         Roadhead(level);
         Checkpoint(level);
-        Viaduct(level.At(-21, Summit, ViaductLine, East), arches: 3);
+        Viaduct(level.At(-21, Deck, 0, East), arches: 3);
+        Waterfall(level.At(16, 0, -28, East), height: 14);
         Workings(level);
         Station(level);
         Mountainside(level);
@@ -90,14 +104,24 @@ public sealed partial class MinedPass() : Mission(4, Highlands, width: 68, depth
         cast.Soldier(SoldierKind.Rifleman, level.At(-9, -16, South), Orders.Guard);
         cast.Ambush(level.At(-1, -40), 11, cast.Spiderbot(level.At(3, -19, South)));
 
-        cast.Soldier(SoldierKind.Marksman, level.At(10, Summit, ViaductLine - 2, South), Orders.HoldPost);
+        cast.Soldier(SoldierKind.Marksman, level.At(10, Deck, -2, South), Orders.HoldPost);
         cast.Soldier(SoldierKind.Rifleman, level.At(-13, 12, South), Orders.Guard);
         cast.Soldier(SoldierKind.Raider, level.At(4, 18, South), Orders.Guard);
-        cast.Ambush(level.At(-2, 8), 9, cast.Spiderbot(level.At(22, Quarry, 12, West)), cast.Spiderbot(level.At(25, Quarry, 12, West)));
+        cast.Ambush(
+            level.At(-2, 8),
+            9,
+            cast.Spiderbot(level.At(22, Quarry, 12, West)),
+            cast.Spiderbot(level.At(25, Quarry, 12, West))
+        );
 
         cast.Soldier(SoldierKind.Rifleman, level.At(-12, 50, South), Orders.Guard);
         cast.Soldier(SoldierKind.Shotgunner, level.At(12, 55, South), Orders.Guard);
-        cast.Ambush(level.At(0, 42), 14, cast.Spiderbot(level.At(-3, 55, South)), cast.Spiderbot(level.At(3, 55, South)));
+        cast.Ambush(
+            level.At(0, 42),
+            14,
+            cast.Spiderbot(level.At(-3, 55, South)),
+            cast.Spiderbot(level.At(3, 55, South))
+        );
 
         foreach (var (x, z) in Mines)
             level.At(x, z).Place(Props.Mine);
@@ -120,12 +144,12 @@ public sealed partial class MinedPass() : Mission(4, Highlands, width: 68, depth
     static void Roadhead(Site level)
     {
         level.At(-7, -56, East).Tent();
-        level.At(-6, -51).Flag(Blocks.Blue, 7);
+        level.At(-10, -50).Flag(Blocks.Blue, 7);
         level.At(8, -53).Lorry(Blocks.Blue, Blocks.Canvas);
         MineWarning(level.At(4, -41, South));
         MineWarning(level.At(-6, -40, South));
         level.At(9, -41, South).RoadBlock();
-        Wreck(level.At(12, -35, East));
+        Wreck(level.At(11, -37));
         foreach (var (x, z) in new[] { (-12, -36), (-3, -23), (8, -22), (-13, -29) })
             TankTrap(level.At(x, z));
         level.At(-4, -34).Boulder(1.6f);

@@ -1,4 +1,3 @@
-
 namespace Tessera.Content;
 
 public sealed partial class OrchardFarm
@@ -15,8 +14,8 @@ public sealed partial class OrchardFarm
     static readonly Block Apples = new(Tags.Wood, Tiles.Stones(0xDC3A2C, 4));
     static readonly Block PumpkinSkin = new(Tags.Wood, Tiles.Corrugated(0xF08424));
     static readonly Block Wool = new(Tags.Dirt, Tiles.Flecked(0xF1ECDF, 0xFFFFFF, 0xDAD3C2, 0.3f));
+    static readonly Block Fruiting = Blocks.Leaves with { Side = Tiles.Fruited(Blocks.Leaves.Side, 0xE0302C) };
     static readonly Block RussetLeaves = new(Tags.Dirt, Tiles.Foliage(0xC4572E, 0xDE7238, 0xA34426));
-    static readonly Block GoldenLeaves = new(Tags.Dirt, Tiles.Foliage(0xE5BE38, 0xF5D658, 0xC9A02C));
 
     /// <summary>Fourteen blocks by sixteen, with cart doors at both ends and a hayloft that looks out over the front.</summary>
     static void Barn(Site site)
@@ -27,6 +26,7 @@ public sealed partial class OrchardFarm
         plot.Walls(Blocks.RedPlanks, Eaves);
         plot.Walls(FieldStone, 1);
         plot.Up(Eaves).GableRoof(Blocks.SlateRoof, Blocks.RedPlanks);
+        plot.Grown(-1).Slab(Blocks.DarkPlanks, Eaves - 0.05f, 0.1f);
         foreach (var side in plot.Sides)
         {
             side.Front.Trim(Blocks.WhitePlanks, -0.1f, 0, 0.5f, 0.6f, Eaves, 0.6f);
@@ -82,14 +82,13 @@ public sealed partial class OrchardFarm
         site.Post(Blocks.Log, 0.8f, 3);
         site.Fill(Blocks.Leaves, -2, 3, -1, 5, 2, 3);
         site.Fill(Blocks.Leaves, -1, 3, -2, 3, 2, 5);
-        site.Fill(Blocks.LightLeaves, -1, 5, -1, 3, 1, 3);
         foreach (var way in Enum.GetValues<Facing>())
-            for (int apple = 0; apple < 2; apple++)
-            {
-                float x = apple * 1.5f - 0.9f + site.Chance((int)way + apple * 4);
-                float y = 3.15f + site.Chance((int)way + apple * 4 + 8) * 1.3f;
-                site.Turned(way).Trim(Blocks.Red, x, y, 3, 0.36f, 0.36f, 0.2f);
-            }
+        {
+            int high = site.Chance((int)way) < 0.5f ? 1 : -1;
+            site.Turned(way).Fill(Fruiting, high, 4, 2);
+            site.Turned(way).Fill(Fruiting, -high, 3, 2);
+        }
+        site.Fill(Blocks.LightLeaves, -1, 5, -1, 3, 1, 3);
     }
 
     static void AppleBin(Site site)
@@ -119,7 +118,7 @@ public sealed partial class OrchardFarm
         {
             var bush = start.At(0, z);
             int height = bush.Pick(2, 3, 3) + 2;
-            bush.Fill(bush.Pick(Blocks.Leaves, Blocks.Needles), 0, -2, 0, 1, height, Math.Min(4, length - z));
+            bush.Fill(Blocks.Leaves, 0, -2, 0, 1, height, Math.Min(4, length - z));
         }
     }
 

@@ -50,8 +50,10 @@ public sealed partial class OrchardFarm
             AppleBin(level.At(x, z));
         for (int z = -28; z < -10; z += 5)
             Beehive(level.At(-39, z, East));
-        DryStoneWall(level.At(-41, 0, -1, East), 14);
-        DryStoneWall(level.At(-17, 0, -1, East), 11);
+        DryStoneWall(level.At(-41, 0, -1, East), 16);
+        DryStoneWall(level.At(-19, 0, -1, East), 13);
+        DryStoneWall(level.At(-7, 0, -15), 9);
+        DryStoneWall(level.At(3, 0, -15), 9);
     }
 
     static void WheatField(Site level)
@@ -66,7 +68,6 @@ public sealed partial class OrchardFarm
         Scarecrow(level.At(18, -25, South));
         foreach (var (x, z) in new[] { (7, -17), (20, -13), (17, -7), (23, -21) })
             Bales(level.At(x, z));
-        Hedge(level.At(14, -2, East), 20);
     }
 
     static void Farmyard(Site level)
@@ -79,7 +80,7 @@ public sealed partial class OrchardFarm
             .Up(4)
             .Chimney(5);
         Greenhouse(level.At(-33, 24));
-        level.At(-9, 7).Well();
+        level.At(-26, 3).Well();
         Bales(level.At(-18, 5));
         Bales(level.At(2, 13, East));
         Bales(level.At(-19, 40));
@@ -92,10 +93,12 @@ public sealed partial class OrchardFarm
 
     static void Paddock(Site level)
     {
-        level.At(12, 0, 1, East).Railing(22, Blocks.WhitePlanks);
-        level.At(12, 0, 12, East).Railing(8, Blocks.WhitePlanks);
-        level.At(25, 0, 12, East).Railing(9, Blocks.WhitePlanks);
-        level.At(33, 0, 2).Railing(10, Blocks.WhitePlanks);
+        DryStoneWall(level.At(13, 0, 1, East), 21);
+        DryStoneWall(level.At(13, 0, 12, East), 7);
+        DryStoneWall(level.At(25, 0, 12, East), 9);
+        DryStoneWall(level.At(12, 0, 1), 3);
+        DryStoneWall(level.At(12, 0, 10), 3);
+        DryStoneWall(level.At(33, 0, 2), 10);
         level.At(29, 0, 6).Pool(Blocks.Track, 4, 5, 1);
         Sheep(level.At(16, 5, West));
         Sheep(level.At(19, 9, South));
@@ -128,9 +131,9 @@ public sealed partial class OrchardFarm
         level.Scatter(-60, -66, 14, 120, spacing: 9, AutumnOak);
         level.Scatter(46, -66, 14, 120, spacing: 9, AutumnOak);
         level.Scatter(-44, -68, 90, 12, spacing: 9, AutumnOak);
-        level.Scatter(-40, -50, 80, 100, spacing: 5, spot => spot.Sprig(spot.Pick(Blocks.Poppies, Blocks.Daisies)));
-        level.MountainRange(0, 340, height: 38);
+        level.Scatter(-40, -50, 80, 100, spacing: 5, spot => spot.Sprig(Blocks.Poppies));
+        level.MountainRange(280, 440, height: 44);
     }
 
-    static void AutumnOak(Site spot) => spot.Oak(spot.Pick(Blocks.AutumnLeaves, RussetLeaves, GoldenLeaves));
+    static void AutumnOak(Site spot) => spot.Oak(spot.Pick(Blocks.AutumnLeaves, RussetLeaves));
 }

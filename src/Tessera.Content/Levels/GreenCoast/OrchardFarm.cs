@@ -82,9 +82,9 @@ public sealed partial class OrchardFarm() : Mission(2, Downs, Width, Depth)
     {
         cast.Player(level.At(-4, -48), WeaponID.Shotgun, turn: 8);
 
-        cast.Soldier(SoldierKind.Recruit, level.At(-23, -14));
-        cast.Soldier(SoldierKind.Recruit, level.At(-2, -8));
-        cast.Soldier(SoldierKind.Recruit, level.At(26, -12));
+        cast.Patrol(PatrolKind.Sentry, level.At(-2, 2, South), level.At(-2, -13));
+        cast.Patrol(PatrolKind.Sentry, level.At(-37, -4, East), level.At(-23, -4), level.At(-23, -20));
+        cast.Patrol(PatrolKind.Sentry, level.At(38, -16, West), level.At(25, -16), level.At(25, -5));
 
         cast.Soldier(SoldierKind.Rifleman, level.At(-14, Loft, 15, South), Orders.HoldPost);
         cast.Soldier(SoldierKind.Recruit, level.At(-24, 10, East), Orders.Guard);
@@ -94,16 +94,18 @@ public sealed partial class OrchardFarm() : Mission(2, Downs, Width, Depth)
         cast.Soldier(SoldierKind.Shotgunner, level.At(31, 43, South), Orders.Guard);
 
         Pickets(level.At(-4, 0, -34, East), 2);
-        Pickets(level.At(-7, 0, -31), 13);
-        Pickets(level.At(3, 0, -31), 13);
-        Pickets(level.At(-27, 0, -1, East), 5);
-        Pickets(level.At(12, 0, 2), 5);
+        Pickets(level.At(-7, 0, -33), 9);
+        Pickets(level.At(3, 0, -33), 9);
+        Pickets(level.At(-25, 0, -1, East), 3);
+        Pickets(level.At(12, 0, 4), 3);
         Pickets(level.At(-15, 0, 33, East), 2);
-        foreach (var (x, z) in AppleTrees)
+        foreach (var (x, z) in AppleTrees.Where(tree => tree.X > -30))
             HangApples(level.At(x, z));
         Glaze(level.At(-33, 24));
 
-        foreach (var (x, z) in new[] { (-6, -7), (1, -6), (-22, 11), (-23, 12), (24, -9), (18, 44), (29, 44), (-11, 37) })
+        foreach (
+            var (x, z) in new[] { (-6, -7), (1, -6), (-22, 11), (-23, 12), (23, -9), (18, 44), (29, 44), (-11, 37) }
+        )
             level.At(x, z).Place(Props.Barrel);
         level.At(-13, Loft, 16).Place(Props.Barrel);
         foreach (var (x, z) in new[] { (-16, -22), (-30, -9), (-8, 3), (-9, 3), (21, 31) })
@@ -130,7 +132,6 @@ public sealed partial class OrchardFarm() : Mission(2, Downs, Width, Depth)
         var crown = tree.Turned((Facing)(tree.Chance() * 4));
         crown.At(2, 0, 1).Place(Props.Apple, lift: 2.75f);
         crown.At(-1, 0, -2).Place(Props.Apple, lift: 2.75f);
-        crown.At(-2, 0, 1).Place(Props.Apple, lift: 2.75f);
     }
 
     static void Glaze(Site greenhouse)

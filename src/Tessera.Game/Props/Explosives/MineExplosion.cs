@@ -5,6 +5,7 @@ public sealed class MineExplosion : Component
 {
     const float BlastReach = 1.5f;
     const float GroundReach = 2;
+    const float GroundClearance = 0.1f;
     const float RecentreGrace = 0.3f;
 
     /// <summary>The same at any distance within the blast.</summary>
@@ -70,7 +71,9 @@ public sealed class MineExplosion : Component
 
     void SettleOnGround()
     {
-        if (!Physics.CastRay(Owner.Position, -Owner.Up, out var ground, GroundReach, initPosMask))
+        // A cast skips what it starts in, so a mine laid exactly on a floor would sink through it.
+        var above = Owner.Position + Owner.Up * GroundClearance;
+        if (!Physics.CastRay(above, -Owner.Up, out var ground, GroundClearance + GroundReach, initPosMask))
             return;
         Owner.Rotation = Quaternion.Between(Owner.Up, ground.Normal) * Owner.Rotation;
         Owner.Position = ground.Point;
