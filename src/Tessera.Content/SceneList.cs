@@ -14,6 +14,10 @@ public static class SceneList
         new(SceneNames.Result, ResultScene.Build),
         new(SceneNames.Shop, ShopScene.Build),
         new BootCamp().Recipe,
+        new(SceneNames.Credits, CreditsScene.Build),
+        new(SceneNames.Brawler, BrawlerScene.Build),
+        new(SceneNames.AnimationList, AnimationListScene.Build),
+        new(SceneNames.LoadingDemo, LoadingDemoScene.Build),
     ];
 
     /// <summary>The scenes that a launch can go straight to. The result screen only ever lies over a mission.</summary>

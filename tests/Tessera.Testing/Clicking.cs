@@ -21,6 +21,13 @@ public static class Clicking
         world.Tap(Key.MouseLeft);
     }
 
+    /// <summary>Clicks in the middle of a text, which is how an immediate-mode button is found.</summary>
+    public static void ClickText(this TestWorld world, string text)
+    {
+        var drawn = world.World.Ui.BuildDrawList().Last(command => command.Text == text);
+        world.ClickAt(Vector2.Transform(drawn.Rect.Centre, drawn.ToScreen));
+    }
+
     /// <summary>Every text that is drawn now.</summary>
     public static List<string> TextsOnScreen(this TestWorld world) =>
         [.. world.World.Ui.BuildDrawList().Select(command => command.Text).OfType<string>()];

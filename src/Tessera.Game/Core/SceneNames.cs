@@ -12,7 +12,13 @@ public static class SceneNames
     public const string Result = "UIPointSystem";
     public const string Shop = "WeaponUpgrade";
     public const string Credits = "Credits";
+    public const string Brawler = "Brawler";
+    public const string AnimationList = "AnimationList";
+    public const string LoadingDemo = "LoadingDemo";
     public const string MissionPrefix = "Level";
+
+    /// <summary>The scenes that draw their own screens, and from which the only way is back to the menu.</summary>
+    public static bool IsSideshow(string name) => name is Credits or Brawler or AnimationList or LoadingDemo;
 
     public static string Mission(int number) => MissionPrefix + number;
 

@@ -25,7 +25,7 @@ public static class Lettering
         );
     }
 
-    static bool IsInk(string text, int x, int y)
+    public static bool IsInk(string text, int x, int y)
     {
         if (x < 0 || x / 4 >= text.Length || x % 4 == 3 || y is < 0 or > 4)
             return false;

@@ -77,6 +77,7 @@ public static partial class Theme
             {
                 WordWrap = true,
                 FontSize = 16,
+                ShrinkToFit = true,
                 OutlineWidth = 1,
                 TextColour = Palette.Paper,
             },
@@ -84,6 +85,7 @@ public static partial class Theme
             {
                 Alignment = Anchor.Top,
                 Padding = 5,
+                ShrinkToFit = true,
                 Background = Frames.Panel(Palette.Navy),
                 Border = Frames.Border,
             },
@@ -91,6 +93,7 @@ public static partial class Theme
             {
                 Alignment = Anchor.Centre,
                 Padding = 3,
+                ShrinkToFit = true,
                 OutlineWidth = 1,
                 Background = Frames.Key(Palette.Steel),
                 Border = Frames.Border,

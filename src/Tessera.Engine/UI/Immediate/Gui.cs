@@ -36,6 +36,13 @@ public static class Gui
         set => Pass.BackgroundColour = value;
     }
 
+    /// <summary>While false, buttons are dimmed and deaf.</summary>
+    public static bool Enabled
+    {
+        get => Pass.Enabled;
+        set => Pass.Enabled = value;
+    }
+
     static GuiPass Pass => World.Current.Ui.Gui;
 
     public static void Label(Rect rect, string text, GuiStyle? style = null) =>
@@ -82,7 +89,18 @@ public static class Gui
         return scroll;
     }
 
-    public static void EndScrollView() => Pass.View = default;
+    public static void EndScrollView() => EndGroup();
+
+    /// <summary>Until <see cref="EndGroup"/>, rectangles start from the window's corner and are cut off at its edges.</summary>
+    public static void BeginGroup(Rect window) => Pass.View = (window.Min, Pass.ToScreen(window));
+
+    public static void EndGroup() => Pass.View = default;
+
+    /// <summary>Turns what this component draws from now on, clockwise. Buttons still listen where they were.</summary>
+    public static void RotateAround(Vector2 pivot, float degrees) =>
+        Pass.Turn =
+            Matrix3x2.CreateRotation(-degrees * Scalar.ToRadians, Pass.ToScreen(new Rect(pivot, Vector2.Zero)).Min)
+            * Pass.Turn;
 
     static float ScrollBar(Rect window, float scroll, float contentHeight)
     {
@@ -98,10 +116,10 @@ public static class Gui
 
     static bool Button(Rect rect, string? text, Texture? picture, GuiStyle? style, bool latched)
     {
-        bool hovered = Pass.Covers(rect, Pass.Pointer.Position);
+        bool hovered = Enabled && Pass.Covers(rect, Pass.Pointer.Position);
         bool armed = hovered && Pass.Covers(rect, Pass.Press);
         float shade =
-            latched || (armed && Pass.Pointer.Held) ? 0.6f
+            latched || !Enabled || (armed && Pass.Pointer.Held) ? 0.6f
             : hovered ? 1
             : 0.88f;
         Draw(rect, text, picture, style ?? Skin.Button, shade);

@@ -15,6 +15,8 @@ sealed class GuiPass(UiPointer pointer)
     public int Depth { get; set; }
     public Colour Colour { get; set; }
     public Colour BackgroundColour { get; set; }
+    public bool Enabled { get; set; }
+    public Matrix3x2 Turn { get; set; }
 
     /// <summary>Where the open scroll view has put the origin, and its window on the screen.</summary>
     public (Vector2 Origin, Rect? Clip) View { get; set; }
@@ -28,7 +30,7 @@ sealed class GuiPass(UiPointer pointer)
         {
             if (!layers.TryGetValue(Depth, out var layer))
                 layers[Depth] = layer = [];
-            return new Brush(layer, Matrix3x2.Identity, View.Clip, 1);
+            return new Brush(layer, Turn, View.Clip, 1);
         }
     }
 
@@ -40,7 +42,11 @@ sealed class GuiPass(UiPointer pointer)
             Press = Input.PointerCaptured ? null : Pointer.Position;
     }
 
-    public void BeginComponent() => (Depth, Colour, BackgroundColour, View) = (0, Colour.White, Colour.White, default);
+    public void BeginComponent()
+    {
+        (Depth, Enabled, View, Turn) = (0, true, default, Matrix3x2.Identity);
+        Colour = BackgroundColour = Colour.White;
+    }
 
     public Rect ToScreen(Rect rect) =>
         rect with

@@ -8,6 +8,9 @@ public sealed record GuiStyle
     public Colour TextColour { get; set; } = Colour.White;
     public Vector2 Alignment { get; set; } = Anchor.TopLeft;
     public bool WordWrap { get; set; }
+
+    /// <summary>Otherwise a text runs over the edges of its rectangle.</summary>
+    public bool ShrinkToFit { get; set; }
     public bool Bold { get; set; }
     public float OutlineWidth { get; set; }
     public float Padding { get; set; }
@@ -23,6 +26,7 @@ public sealed record GuiStyle
             Size = FontSize,
             Alignment = Alignment,
             Wrap = WordWrap,
+            ShrinkToFit = ShrinkToFit,
             OutlineWidth = Bold && OutlineWidth == 0 ? 0.5f : OutlineWidth,
             OutlineColour = Bold && OutlineWidth == 0 ? TextColour : Colour.Black,
         };

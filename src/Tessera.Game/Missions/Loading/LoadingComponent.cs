@@ -33,8 +33,15 @@ public sealed class LoadingComponent : Component
         Bold,
     }
 
+    /// <summary>With no scene named, goes on to the mission after the one last played.</summary>
+    public void LoadNextLevel() => LoadNextLevel(Prefs.GetInt(ProgressKeys.NextLevel));
+
+    public void LoadNextLevel(int buildIndex) => LoadNextLevel(Scenes.List[buildIndex].Name);
+
     public void LoadNextLevel(string sceneName)
     {
+        if (asy is not null)
+            return;
         Owner.Position = new Vector3(0, 0, 100);
         Owner.LocalScale = Vector3.Zero;
         if (loadingAudio is not null)

@@ -46,4 +46,9 @@ public static class InputNames
     /// <summary>The button of each number key, by its digit.</summary>
     public static IReadOnlyList<string> SelectWeapon { get; } =
     [.. Enumerable.Range(0, 10).Select(digit => $"Select Weapon {digit}")];
+
+    // The brawler's own.
+    public const string Fire1 = "Fire1";
+    public const string Fire2 = "Fire2";
+    public const string Walk = "Walk";
 }

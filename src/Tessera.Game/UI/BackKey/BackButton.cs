@@ -88,6 +88,7 @@ public static class BackButton
                 SceneManagement.Load(SceneNames.Menu);
                 break;
             case SceneNames.LevelSelect:
+            case var name when SceneNames.IsSideshow(name):
                 SceneManagement.Load(SceneNames.Menu);
                 break;
         }

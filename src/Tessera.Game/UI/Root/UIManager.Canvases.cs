@@ -29,6 +29,8 @@ public sealed partial class UIManager
             EnterLevelSelect();
         if (SceneManagement.Name == SceneNames.Menu)
             EnterMenu();
+        if (SceneNames.IsSideshow(SceneManagement.Name))
+            m_MenuCanvas.SetActive(false);
     }
 
     // Both can be up at once, and either can end the mission without closing the other.

@@ -1,0 +1,89 @@
+namespace Tessera.Game;
+
+/// <summary>The screen that plays any clip of the animation sets on one character.</summary>
+public sealed class ControlsAnimListUI : Component
+{
+    public const string IdleState = "Base Layer.Idle";
+    public const int NoClip = -1;
+
+    const string IdleFlag = "Idle";
+    const float RowHeight = 20;
+
+    readonly ClipCategory[][] sets;
+    readonly string[][] categoryStrings;
+    bool wasReturning;
+
+    public required SceneObject character;
+    public required SceneObject characterMarker;
+    public Animator animController = null!;
+    public StateInfo lastState;
+    public bool isResettingPosition;
+    public Vector2 scrollViewVector;
+    public int mainToolbar;
+
+    /// <summary>The category, whichever set is shown.</summary>
+    public int subsetToolbar;
+    public readonly string[] mainToolbarStrings;
+    public readonly string[] animParameterNames;
+
+    public ControlsAnimListUI(IReadOnlyList<ClipCategory> categories)
+    {
+        sets = [.. categories.GroupBy(category => category.Set, (_, set) => set.ToArray())];
+        mainToolbarStrings = [.. sets.Select(set => set[0].Set)];
+        categoryStrings = [.. sets.Select(set => Array.ConvertAll(set, category => category.Name))];
+        animParameterNames = [.. categories.Select(category => category.Parameter)];
+    }
+
+    public void ResetPosition() => isResettingPosition = true;
+
+    protected override void OnStart() => animController = character.Require<Animator>();
+
+    protected override void OnPhysicsStep()
+    {
+        if (isResettingPosition)
+            (character.Position, character.Rotation) = (characterMarker.Position, characterMarker.Rotation);
+        isResettingPosition = false;
+
+        // Only as the return begins, or a button pressed during the fade would be lost.
+        bool returning = animController.Next.IsName(IdleState);
+        if (returning && !wasReturning)
+            foreach (string parameter in animParameterNames)
+                animController.SetInt(parameter, NoClip);
+        wasReturning = returning;
+
+        var state = animController.Current;
+        if (state.IsName(IdleState))
+        {
+            animController.SetBool(IdleFlag, false);
+            isResettingPosition = !lastState.IsName(IdleState);
+        }
+        lastState = state;
+    }
+
+    protected override void OnGui()
+    {
+        var shown = (mainToolbar, subsetToolbar);
+        mainToolbar = Gui.Toolbar(new Rect(10, 10, 400, RowHeight), mainToolbar, mainToolbarStrings);
+        string[] names = categoryStrings[mainToolbar];
+        subsetToolbar = Gui.Toolbar(new Rect(10, 30, names.Length > 6 ? 550 : 400, RowHeight), subsetToolbar, names);
+        // A short list would open scrolled out of sight.
+        if (shown != (mainToolbar, subsetToolbar))
+            scrollViewVector = Vector2.Zero;
+        if (subsetToolbar < names.Length)
+            DrawList(sets[mainToolbar][subsetToolbar]);
+    }
+
+    void DrawList(ClipCategory category)
+    {
+        scrollViewVector = Gui.BeginScrollView(new Rect(10, 50, 350, 500), scrollViewVector, new Rect(0, 0, 330, 1400));
+        for (int i = 0; i < category.Labels.Count; i++)
+        {
+            if (!Gui.Button(new Rect(10, RowHeight * i, 300, RowHeight), category.Labels[i]))
+                continue;
+            animController.SetInt(category.Parameter, i + 1);
+            // One run after another would carry him off the stage.
+            ResetPosition();
+        }
+        Gui.EndScrollView();
+    }
+}
