@@ -50,7 +50,7 @@ public static class Actors
         scene
             .AddScreen("Hint")
             .AddPlate("Plate")
-            .At(Anchor.Bottom, 0, 15, 36 + 9 * text.Length, 39)
+            .At(Anchor.Bottom, 0, 15, 36 + 8 * text.Length, 39)
             .AddLabel(text, 18)
             .Inset(6);
 }

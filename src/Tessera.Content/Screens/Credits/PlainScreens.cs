@@ -29,8 +29,8 @@ public static class PlainScreens
     {
         var pictures = new Texture?[Images.Count];
         pictures[Images.Back] = Sign(256, 64, "< BACK", new(0, 0.12f), Palette.Steel);
-        pictures[Images.BottomLeft] = Sign(96, 32, "TUVESSA", new(0, 0.7f));
-        pictures[Images.BottomRight] = Sign(96, 32, "THANK YOU!", new(1, 0.7f));
+        pictures[Images.BottomLeft] = Sign(96, 32, "TUVESSA", new(0, 1), Palette.Navy);
+        pictures[Images.BottomRight] = Sign(96, 32, "THANK YOU!", new(1, 1), Palette.Navy);
         pictures[Images.Score] = Sign(64, 16, "SCORE", new(0.07f, 0.3f));
         pictures[Images.GameOver] = Sign(54, 18, "GAME OVER", new(0.5f, 0.3f));
         pictures[Images.Next] = Sign(96, 32, "NEXT >", new(0.85f, 0.7f), Palette.Green);
@@ -43,11 +43,7 @@ public static class PlainScreens
     static Texture Sign(int width, int height, string text, Vector2 place, Colour? key = null)
     {
         var ink = key is null ? Palette.Gold : Palette.Paper;
-        var sign = PixelArt.Outlined(
-            text.Length * 4 - 1,
-            5,
-            (x, y) => Lettering.IsInk(text, x, y) ? ink : Colour.Clear
-        );
+        var sign = new Texture(text.Length * 4 - 1, 5, (x, y) => Lettering.IsInk(text, x, y) ? ink : Colour.Clear);
         if (key is { } colour)
             sign = OnKey(sign, Frames.Key(colour));
         var (left, top) = ((int)((width - sign.Width) * place.X), (int)((height - sign.Height) * place.Y));
@@ -56,11 +52,11 @@ public static class PlainScreens
 
     static Texture OnKey(Texture caption, Texture frame)
     {
-        var (width, height) = (caption.Width + 16, caption.Height + 10);
+        var (width, height) = (caption.Width + 10, caption.Height + 9);
         return new Texture(
             width,
             height,
-            (x, y) => Sample(caption, x - 8, y - 4) is { A: > 0 } ink ? ink : frame[Sliced(x, width), Sliced(y, height)]
+            (x, y) => Sample(caption, x - 5, y - 4) is { A: > 0 } ink ? ink : frame[Sliced(x, width), Sliced(y, height)]
         );
 
         int Sliced(int at, int length) => Math.Max(Math.Min(at, Frames.Border), frame.Width - (length - at));

@@ -27,20 +27,22 @@ public sealed partial class FPSPlayer
             return;
 
         GameStyle ??= Gui.Skin.Label with { FontSize = Screen.Width / 35 };
+        var button = Gui.Skin.Button with { FontSize = GameStyle.FontSize };
+        Gui.Box(OnScreen(0.16f, 0.14f, 0.64f) with { Height = 0.68f * Screen.Height });
         Gui.Label(OnScreen(0.25f, 0.2f, 0.5f), "You just died", GameStyle);
         Gui.Label(
             OnScreen(0.25f, 0.35f, 0.5f),
             "Want to earn Health by watching an awesome Video Game Trailer?",
             GameStyle
         );
-        if (Gui.Button(OnScreen(0.2f, 0.65f, 0.1f), "Yes"))
+        if (Gui.Button(OnScreen(0.2f, 0.65f, 0.1f), "Yes", button))
         {
             starvationOffer.DestroyNow();
             IronSourceAds.instance?.ShowRewardAd();
             HealPlayer(100);
             ReenableCamera();
         }
-        if (Gui.Button(OnScreen(0.55f, 0.65f, 0.1f), "No"))
+        if (Gui.Button(OnScreen(0.55f, 0.65f, 0.1f), "No", button))
         {
             starvationOffer.DestroyNow();
             Owner.Send(nameof(Die));
