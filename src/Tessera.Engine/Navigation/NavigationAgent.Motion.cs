@@ -85,8 +85,13 @@ public sealed partial class NavigationAgent
         if (IsStopped || way <= 0)
             return Vector3.Zero;
         float speed = MathF.Min(Speed, MathF.Sqrt(2 * Acceleration * BrakingShare * way));
+        return HeadingFor(way) * speed;
+    }
+
+    Vector3 HeadingFor(float way)
+    {
         var heading = ToNextCorner.Normalised;
-        return (heading + Sidestep(heading, MathF.Min(way, Size.Radius * 5))).Normalised * speed;
+        return (heading + Sidestep(heading, MathF.Min(way, Size.Radius * 5))).Normalised;
     }
 
     void Advance(float elapsed)

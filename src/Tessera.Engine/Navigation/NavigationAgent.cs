@@ -49,8 +49,8 @@ public sealed partial class NavigationAgent : Component
     /// <summary>Along the path, seen from above. Exactly 0 on arrival and without a path.</summary>
     public float RemainingDistance => HasPath ? ToNextCorner.Length() + path.LengthFrom(nextCorner) : 0;
 
-    /// <summary>The point of the path that it is making for.</summary>
-    public Vector3? NextCorner => HasPath ? path.Corners[nextCorner] : null;
+    /// <summary>The direction that it wants to take, along its path and round other agents, even while it is stopped.</summary>
+    public Vector3? Heading => HasPath ? HeadingFor(RemainingDistance - StoppingDistance) : null;
 
     /// <summary>The surface for this agent's size, if the scene has any.</summary>
     public NavigationSurface? Surface => surface ??= NavigationArea.Current?.SurfaceFor(Size);

@@ -34,6 +34,17 @@ public class TankTests
     }
 
     [Fact]
+    public void TwoThatMeetHeadOnGetPastEachOther()
+    {
+        using var arena = new Arena(roster =>
+        {
+            roster.Tank(North(55), 0, North(90));
+            roster.Tank(North(90), 180, North(55));
+        });
+        arena.Game.RunUntil(() => arena.Manager.Item(0).Position.Z > 83, limit: 14);
+    }
+
+    [Fact]
     public void ItClosesInAndShellsAPlayerWhoStandsButMissesOneWhoRuns()
     {
         using var arena = new Arena(roster => roster.Tank(North(44), yaw: 90));

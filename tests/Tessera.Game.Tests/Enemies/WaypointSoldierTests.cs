@@ -62,6 +62,17 @@ public class WaypointSoldierTests
     }
 
     [Fact]
+    public void TwoWhoMeetHeadOnGetPastEachOther()
+    {
+        using var arena = new Arena(roster =>
+        {
+            roster.Patrol(PatrolKind.Sentry, North(60), 0, North(70));
+            roster.Patrol(PatrolKind.Sentry, North(70), 180, North(60));
+        });
+        arena.Game.RunUntil(() => arena.Manager.Item(0).Position.Z > 68, limit: 10);
+    }
+
+    [Fact]
     public void HeOverlooksACrouchingPlayerUntilHeHearsAShot()
     {
         using var arena = new Arena(roster => roster.Patrol(PatrolKind.Sentry, North(60)));

@@ -64,5 +64,5 @@ public sealed class TankMovement : Component
     }
 
     /// <summary>Along the path: a tank that kept turning to the goal itself would never get round a building.</summary>
-    Vector3 WayTo(SceneObject goal) => ((navMAgent.NextCorner ?? goal.Position) - Owner.Position).Flat;
+    Vector3 WayTo(SceneObject goal) => navMAgent.Heading ?? (goal.Position - Owner.Position).Flat;
 }

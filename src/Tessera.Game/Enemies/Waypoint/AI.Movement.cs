@@ -17,6 +17,9 @@ public sealed partial class AI
     public float pushPower = 5;
     public float Gravity = 8;
 
+    /// <summary>His last step ran into a comrade. Two who meet head on would push at each other for ever.</summary>
+    bool jostled;
+
     public void SetSpeed(float speed) =>
         animation?.CrossFade(
             speed > walkSpeed ? RunClip
@@ -36,9 +39,11 @@ public sealed partial class AI
 
         Turn(offset, rotationSpeed);
         float speed = speedAmt * Scalar.Clamp01(Vector3.Dot(Owner.Forward, offset.Normalised));
-        if (IsAlerted && !HasFootingAhead())
+        var way = jostled ? Owner.Right : Owner.Forward;
+        if ((IsAlerted || jostled) && !HasFooting(way))
             speed = 0;
-        controller.Walk(Owner.Forward * speed);
+        jostled = false;
+        controller.Walk(way * speed);
         SetSpeed(speed);
         return false;
     }
@@ -55,9 +60,9 @@ public sealed partial class AI
         Owner.Angles = Vector3.Up * Scalar.LerpAngle(Owner.Forward.Yaw, direction.Yaw, rate * Time.Delta);
 
     /// <summary>A chase never takes him down a drop that he could not climb again, nor into water.</summary>
-    bool HasFootingAhead()
+    bool HasFooting(Vector3 way)
     {
-        var ahead = Eye + Owner.Forward * controller.Radius * 0.9f;
+        var ahead = Eye + way * controller.Radius * 0.9f;
         float reach = eyeHeight + 2 * controller.StepHeight - 0.3f;
         return Physics.CastRay(ahead, Vector3.Down, out var hit, reach, sightMask.With(Layers.Water))
             && hit.Object.Layer != Layers.Water;
@@ -65,6 +70,7 @@ public sealed partial class AI
 
     void PushAside(CastHit hit, Vector3 direction)
     {
+        jostled |= hit.Object.Layer == Layers.Enemy;
         if (hit.Body is { IsKinematic: false } body && hit.Object.Layer != Layers.Player && direction.Y >= SteepestPush)
             body.Velocity = direction.Flat * pushPower;
     }
