@@ -32,6 +32,13 @@ public sealed partial class FPSPlayer
     /// <summary>Also stops a shield's countdown, which leaves the shield up: the mission is over.</summary>
     public void StopClock() => StopAllTasks();
 
+    /// <summary>Slow motion ends with its player, or the menus would crawl.</summary>
+    protected override void OnDestroy()
+    {
+        if (Time.Scale > 0)
+            Time.Scale = 1;
+    }
+
     IEnumerator<Wait> StartClock()
     {
         int index = SceneManagement.GetLevelNumber - 1;
