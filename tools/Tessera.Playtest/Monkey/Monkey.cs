@@ -43,6 +43,9 @@ public sealed partial class Monkey(int seed, TextWriter? trace = null)
             Thrash(SecondsInARound * random.NextSingle());
             if (OneIn(2))
                 FindTheWayOut();
+            // A fresh save would otherwise keep it in the first mission.
+            if (OneIn(6))
+                Launch(Pick(SceneList.Entrances));
         }
     }
 
@@ -60,7 +63,20 @@ public sealed partial class Monkey(int seed, TextWriter? trace = null)
         trace?.WriteLine($"{frames} {SceneManagement.Name}: {what}");
     }
 
-    void Launch(string scene) => game = TestGame.In(scene, new WorldSettings { Seed = seed, Store = save });
+    void Launch(string scene)
+    {
+        bool touch = OneIn(6);
+        game = TestGame.In(
+            scene,
+            new WorldSettings
+            {
+                Seed = random.Next(),
+                Store = save,
+                Touch = touch,
+            }
+        );
+        Note(touch ? "has launched with the touch controls" : "has launched");
+    }
 
     void RunFrame()
     {
@@ -68,10 +84,8 @@ public sealed partial class Monkey(int seed, TextWriter? trace = null)
         if (++frames % Time.FramesPerSecond == 0)
             Inspect();
         ScenesSeen.Add(SceneManagement.Name);
-        if (!game.World.QuitRequested)
-            return;
-        Note("launches the game again");
-        Launch(SceneNames.Splash);
+        if (game.World.QuitRequested)
+            Launch(SceneNames.Splash);
     }
 
     void Thrash(float seconds)
