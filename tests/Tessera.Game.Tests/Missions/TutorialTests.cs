@@ -48,6 +48,26 @@ public sealed class TutorialTests
         );
     }
 
+    [Fact]
+    public void A_clumsy_recruit_keeps_his_gun_and_can_continue_after_a_blast()
+    {
+        using var game = TestGame.In(SceneNames.Tutorial);
+        game.Run(2.5f);
+        game.Face(40);
+        game.RunUntil(() => Tutorial.stage == TutorialStage.Movement);
+        game.PlacePlayer(Tutorial.TutorialGun.Position);
+        game.RunUntil(() => Tutorial.stage == TutorialStage.Shoot);
+
+        game.Tap(Key.G);
+        game.Player.ApplyDamage(500);
+        game.Run(1.5f);
+        game.Click("Continue");
+        game.Run(8);
+
+        Assert.Equal((TutorialStage.Shoot, true, 1), (Tutorial.stage, Input.PointerCaptured, Time.Scale));
+        Assert.Equal(WeaponID.M1911, game.Player.WeaponBehaviorComponent!.id);
+    }
+
     [Theory]
     [InlineData(Key.Enter, SceneNames.LevelSelect, SceneNames.Menu)]
     [InlineData(Key.Escape, SceneNames.Menu, SceneNames.Menu)]

@@ -4,7 +4,7 @@ namespace Tessera.Content;
 public static class TutorialRules
 {
     /// <summary>From the eye; within the player's own width, so that no wall can cut it.</summary>
-    static readonly Vector3 ArrowPlace = new(0, -0.15f, 0.42f);
+    static readonly Vector3 ArrowPlace = new(0, -0.17f, 0.38f);
 
     static readonly Model Arrow = new(
         0.0055f,

@@ -63,14 +63,13 @@ public static class Armoury
         site.Light(light.Shaded(0.6f), 9, y: 4);
     }
 
-    /// <summary>A pale door, against which even a black pistol stands out.</summary>
+    /// <summary>A door in blue light, against which black and white weapons both stand out.</summary>
     static void Vault(Site wall)
     {
         wall.Box(Blocks.Hazard, -6.1f, 0, 0, 13.2f, 6.6f, 0.3f);
         wall.Box(Blocks.Black, -5.6f, 0, 0, 12.2f, 6.1f, 0.45f);
         wall.Box(Blocks.WhitePlate, -5.3f, 0, 0, 11.6f, 5.8f, 0.6f);
-        wall.Light(Lamp.Cold.Shaded(0.55f), 10, y: 3, z: 3.5f);
-        wall.Light(Lamp.Warm.Shaded(0.5f), 10, y: 4, z: 4);
+        wall.Light(Lamp.Cold.Shaded(0.5f), 10, y: 3, z: 3.5f);
     }
 
     static void Wing(Site hall, int side, SceneObject room)

@@ -97,6 +97,7 @@ public static partial class ShopScreen
         shop.freeCubesButton = corner
             .AddPressButton<UIButton>("FreeCubes", $"FREE {FreeCubes}", Palette.Orange, Icons.Video)
             .InRow(72, 54, margin: 0);
+        shop.freeCubesButton.down += shop.RestartCanWatchAd;
     }
 
     static void AddPopup(SceneObject canvas, UIWeaponUpgradeScreen shop)

@@ -21,6 +21,9 @@ public sealed partial class UIWeaponUpgradeScreen
         Refresh();
     }
 
+    /// <summary>Whatever its name says, it pays as <see cref="AddCubes"/> does. No control is bound to it.</summary>
+    public void RemoveCubes() => AddCubes();
+
     public void FreeCubesAd()
     {
         Analytics.Send("WeaponUpgradesFreeCubes");
