@@ -17,7 +17,8 @@ public sealed partial class Airstrip
         site.At(0, 0, -13).Ramp(Blocks.Deck, rise: 1, length: 4, width: 5);
         site.Box(Blocks.Deck, -4, 0, 6, 9, 0.98f, 2);
         for (int z = -7; z < 5; z += 2)
-            site.Trim(Blocks.Black, -3.03f, 3.3f, z, 7.06f, 0.6f, 0.7f);
+            foreach (float x in new[] { -3.03f, 4.03f })
+                site.Trim(Blocks.Black, x, 3.3f, z, 0, 0.6f, 0.7f);
         foreach (int z in new[] { -5, 4 })
             site.At(0, 4, z).HangingLamp(drop: 0.4f, cold: true);
         site.Box(Blocks.ArmyCrate, -2, 1, -5, 1.6f, 1.6f, 1.6f);

@@ -14,7 +14,7 @@ public sealed partial class Airstrip
         foreach (int x in new[] { 2, 9 })
             level.At(x, 0, -38).Post(Blocks.Hazard, 0.9f, 2);
         level.Beam(Blocks.RedAwning, new(9, 1.3f, -37.5f), new(7, 5.5f, -37.5f), 0.3f);
-        level.At(-3, 1, -39, South).Sign("AIRSTRIP 06");
+        level.At(-3, 2, -39, South).Sign("AIRSTRIP");
         level.At(-2, 0, -32, East).House(HouseStyle.Bunker with { Wall = Blocks.WhitePlanks, Frame = Orange }, 4, 4);
         level.At(10, -54).Bush();
         level.At(-2, -52).Boulder(1.6f);
@@ -87,6 +87,8 @@ public sealed partial class Airstrip
 
         level.At(15, 0, -9, West).Aeroplane(Blocks.Yellow, Blocks.Blue);
         level.At(8, 6).CratePile();
+        BlastWall(level.At(10, 0, -22, East), 9);
+        BlastWall(level.At(-8, 0, 3, East), 10);
         level.At(21, 3).Pallet(Blocks.Crate);
         level.At(17, 15, East).Container(Blocks.BlueSheet, open: true);
         level.At(4, 19, South).Sandbags();
@@ -135,16 +137,36 @@ public sealed partial class Airstrip
 
     static void Skyline(Site level)
     {
-        Airship(level.At(-46, 27, 62, East));
+        Airship(level.At(-40, 30, 72, East));
         level.At(-28, 0, 44).RadioMast(9);
-        foreach (var (x, z) in new[] { (-4, 46), (4, 48), (12, 46), (-34, 40), (-40, 45), (40, 46), (-3, 38) })
+        foreach (
+            var (x, z) in new[]
+            {
+                (-4, 46),
+                (12, 46),
+                (-36, 40),
+                (40, 46),
+                (-42, 8),
+                (-42, -14),
+                (-41, -42),
+                (-12, -47),
+                (20, -46),
+            }
+        )
             level.At(x, z).Palm();
-        level.Scatter(44, -60, 20, 104, spacing: 9, spot => spot.Oak());
-        level.Scatter(-64, -60, 20, 104, spacing: 11, spot => spot.Palm());
-        level.Scatter(-46, -76, 92, 18, spacing: 10, spot => spot.Oak());
-        level.Scatter(-40, -56, 80, 17, spacing: 3, spot => spot.Sprig(spot.Pick(Blocks.Tuft, Blocks.Daisies)));
-        level.MountainRange(62, 300, height: 48);
+        level.Scatter(44, -60, 20, 104, spacing: 12, spot => spot.Palm());
+
+        level.Scatter(-46, -76, 92, 18, spacing: 13, spot => spot.Palm());
+        level.Scatter(-40, -56, 80, 17, spacing: 4, spot => spot.Sprig(Blocks.Poppies));
+        level.MountainRange(62, 210, height: 44);
+        level.At(-200, 0, 20).Mountain(radius: 44, height: 22);
         level.At(60, 0, 215).Mountain(radius: 50, height: 30);
+    }
+
+    static void BlastWall(Site start, int length)
+    {
+        start.Fill(Blocks.Concrete, 0, 0, 0, 1, 3, length);
+        start.Box(Blocks.RedAwning, -0.1f, 3, -0.1f, 1.2f, 0.5f, length + 0.2f);
     }
 
     static void Windsock(Site foot)

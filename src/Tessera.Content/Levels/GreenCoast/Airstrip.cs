@@ -6,10 +6,23 @@ namespace Tessera.Content;
 /// Mission 6: a runway that ends in the sea, and the first helicopter. The concrete is wide and bare, so the mission is
 /// played from roof to roof: the freighter's hold and wings, the hangars, the ditch's culverts and the tower's cab.
 /// </summary>
-public sealed partial class Airstrip() : Mission(6, Region.Coast, width: 92, depth: 116)
+public sealed partial class Airstrip() : Mission(6, Downs, width: 92, depth: 116)
 {
     const int Runway = -17;
     const int Gallery = 13;
+
+    static readonly Block Mown = Blocks.Grass with { Top = Tiles.Flecked(0xA3B548, 0xB3C256, 0x94A840) };
+    static readonly Block Chalk = new(Tags.Stone, Tiles.Strata(0xE6E0D0)) { Mottle = 0.05f };
+
+    /// <summary>Where the coast begins to dry out into desert.</summary>
+    static Region Downs =>
+        Region.Coast with
+        {
+            Turf = Blocks.Grass with { Top = Tiles.Flecked(0xC2BC58, 0xD0C868, 0xB2AE4C) },
+            Rock = [Chalk],
+            Foothills = Mown,
+            Crags = Chalk,
+        };
 
     public override IReadOnlyList<Viewpoint> Views { get; } =
     [
@@ -31,17 +44,16 @@ public sealed partial class Airstrip() : Mission(6, Region.Coast, width: 92, dep
 
     protected override void Shape(Terrain land)
     {
-        land.Roll(0.9f, size: 24);
         land.Cliffs(12, East, South);
-        land.Cliffs(6, West);
+
         land.Hill(4, -54, radius: 17, height: 4.4f);
         land.Shore(North, inland: 10);
+        land.Shore(West, inland: 3);
         land.Flatten(-40, -38, 82, 84, ease: 4);
         land.Flatten(Runway - 8, 40, 17, 17, ease: 1);
         land.Channel(3, -2, 2, (-37, -35), (-37, 10));
 
-        land.Drifts(Blocks.Meadow, size: 14);
-        land.Cover(Blocks.Meadow, at => at is { X: > -34 and < 0, Y: > -38 and < 46 } && (int)(at.Y + 40) / 4 % 2 == 0);
+        land.Cover(Mown, at => at is { X: > -34 and < 0, Y: > -38 and < 46 } && (int)(at.Y + 40) / 4 % 2 == 0);
         land.Path(Blocks.Track, 3, (4, -54), (2, -46), (5, -38));
         land.Path(Blocks.Track, 2, (2, -46), (-14, -43), (-33, -40));
         land.Pave(Blocks.Asphalt, 3, -39, 5, 18);
@@ -70,21 +82,29 @@ public sealed partial class Airstrip() : Mission(6, Region.Coast, width: 92, dep
     {
         cast.Player(level.At(4, -54), WeaponID.AK47, turn: -6);
 
-        cast.Patrol(PatrolKind.Sentry, level.At(2, -20, East), level.At(20, -20));
-        cast.Soldier(SoldierKind.Rifleman, level.At(25, -21, West), Orders.Guard);
+        cast.Patrol(PatrolKind.Sentry, level.At(12, -19, West), level.At(-4, -19));
+        cast.Soldier(SoldierKind.Rifleman, level.At(27, -22, West), Orders.Guard);
 
-        cast.Soldier(SoldierKind.Rifleman, level.At(Runway + 3, -19, South), Orders.Guard);
-        cast.Soldier(SoldierKind.Raider, level.At(Runway, 1, 4, South), Orders.Guard);
-        cast.Soldier(SoldierKind.Rifleman, level.At(-36, 0, 19, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Rifleman, level.At(Runway + 1, 1, -8, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Raider, level.At(Runway + 1, 1, 5, South), Orders.Guard);
+        cast.Patrol(PatrolKind.Sentry, level.At(-12, 16, West), level.At(-26, 16));
 
-        cast.Soldier(SoldierKind.Rifleman, level.At(14, 6, South));
-        cast.Soldier(SoldierKind.Shotgunner, level.At(36, -12, West), Orders.Guard);
-        cast.Soldier(SoldierKind.Raider, level.At(34, 9, West), Orders.Guard);
-        cast.Soldier(SoldierKind.Rifleman, level.At(35, 18, West), Orders.Guard);
+        cast.Ambush(
+            level.At(20, -6),
+            radius: 12,
+            cast.Soldier(SoldierKind.Shotgunner, level.At(31, -13, West)).Owner,
+            cast.Soldier(SoldierKind.Rifleman, level.At(32, -4, West)).Owner
+        );
+        cast.Ambush(
+            level.At(18, 17),
+            radius: 11,
+            cast.Soldier(SoldierKind.Raider, level.At(34, 9, West)).Owner,
+            cast.Soldier(SoldierKind.Rifleman, level.At(31, 18, West)).Owner
+        );
 
-        cast.Soldier(SoldierKind.Marksman, level.At(6, Gallery, 26, South), Orders.HoldPost);
-        cast.Soldier(SoldierKind.Guardsman, level.At(19, 38, South), Orders.Guard);
-        cast.Helicopter(level.At(28, 0, 37, South), level.At(24, 0, 42), level.At(-20, 0, 44), level.At(0, 0, 52));
+        cast.Soldier(SoldierKind.Marksman, level.At(11, Gallery, 27, South), Orders.HoldPost);
+        cast.Soldier(SoldierKind.Guardsman, level.At(12, 38, East), Orders.Guard);
+        cast.Helicopter(level.At(28, 0, 37, South), level.At(30, 0, 52), level.At(-8, 0, 54));
 
         Supplies(level);
         FlyOver(level);
@@ -97,10 +117,10 @@ public sealed partial class Airstrip() : Mission(6, Region.Coast, width: 92, dep
             (23, -23),
             (24, -24),
             (27, -23),
-            (-12, -18),
+            (-12, -13),
             (16, 8),
-            (33, 20),
-            (21, 39),
+            (32, 20),
+            (16, 39),
             (33, -14),
         ];
         foreach (var (x, z) in barrels)
@@ -108,7 +128,7 @@ public sealed partial class Airstrip() : Mission(6, Region.Coast, width: 92, dep
         foreach (var (x, z) in new[] { (9, -33), (10, -33), (4, 9), (-21, -20), (30, 3) })
             level.At(x, z).Place(Props.Crate);
 
-        foreach (var (x, z) in new[] { (1, -31), (31, -4), (31, 12), (9, 31) })
+        foreach (var (x, z) in new[] { (1, -31), (31, -2), (31, 12), (9, 31) })
             level.At(x, z).Place(Pickups.Ammo(WeaponID.AK47));
         foreach (var (x, z) in new[] { (38, -5), (39, 19), (-38, 22), (7, 31) })
             level.At(x, z).Place(Pickups.Health);
@@ -124,10 +144,10 @@ public sealed partial class Airstrip() : Mission(6, Region.Coast, width: 92, dep
             CutScene.AddTo(
                 scene,
                 "AIRSTRIP: BRING DOWN THE HELICOPTER",
-                (new(18, 3, 28), new(28, 4, 38), 0),
-                (new(19, 9, 17), new(27, 11, 40), 2.5f),
-                (new(-34, 13, -26), new(0, 4, 6), 3.5f),
-                (new(4.5f, 9, -56), new(0, 5, 0), 2.5f)
+                (new(19, 2.5f, 27), new(28, 4, 38), 0),
+                (new(22, 13, 19), new(27, 15, 40), 2.5f),
+                (new(-22, 17, -34), new(2, 4, 10), 3.5f),
+                (new(4.5f, 9, -54), new(0, 5, 0), 2)
             )
         );
 }

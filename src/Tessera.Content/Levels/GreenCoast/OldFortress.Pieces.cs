@@ -32,7 +32,8 @@ public sealed partial class OldFortress
         top.Trim(Blocks.Timber, -0.5f, 0, 0, 2, 0.2f, 0.2f);
         top.Trim(Blocks.Red, -0.3f, -3.2f, 0, 1.6f, 3.2f, 0.1f);
         top.Trim(Blocks.Red, 0.1f, -3.7f, 0, 0.8f, 0.5f, 0.1f);
-        top.Trim(Blocks.Gold, 0.1f, -1.9f, 0.1f, 0.8f, 0.8f, 0.03f);
+        top.Beam(Blocks.White, new(-0.1f, -2.1f, 0.02f), new(0.58f, -1.1f, 0.02f), 0.26f);
+        top.Beam(Blocks.White, new(1.1f, -2.1f, 0.02f), new(0.42f, -1.1f, 0.02f), 0.28f);
     }
 
     static void Cannon(Site site)

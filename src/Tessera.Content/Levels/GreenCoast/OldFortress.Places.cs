@@ -18,7 +18,7 @@ public sealed partial class OldFortress
         level.At(9, -1, -29, East).Boat(Blocks.RedPlanks);
         Wreck(level.At(-34, -2, -23));
 
-        level.Scatter(-60, -76, 120, 20, spacing: 9, spot => spot.Oak(spot.Pick(Blocks.AutumnLeaves, Copper)));
+        level.Scatter(-60, -76, 120, 20, spacing: 10, spot => spot.Oak(spot.Pick(Blocks.AutumnLeaves, Copper)));
         level.Scatter(-30, -56, 60, 18, spacing: 4, spot => spot.Sprig(Blocks.DryTuft));
         level.MountainRange(124, 240, height: 50);
         level.At(150, 0, 150).Mountain(radius: 44, height: 30);
@@ -57,9 +57,9 @@ public sealed partial class OldFortress
 
         foreach (int side in new[] { -1, 1 })
         {
-            Turret(level.At(side * 6, -2, -11), radius: 3.3f, height: 15);
-            Banner(level.At(side * 6, 10, -15, South));
-            Turret(level.At(side * 22, -3, -10), radius: 3.3f, height: 17);
+            Turret(level.At(side * 6, -2, -11), radius: 3.3f, height: 14);
+            Banner(level.At(side * 6, 8, -15, South));
+            Turret(level.At(side * 22, -3, -10), radius: 3.3f, height: 14);
             Banner(ground.At(side * 14, 5, -10, South));
         }
 
@@ -72,19 +72,20 @@ public sealed partial class OldFortress
 
         ground.At(4, 0, -4, East).Stairs(Dressing, Height);
         ground.Fill(Masonry, 16, 0, -5, 2, Height, 3);
-        walk.At(19, 0, 18).Ledge(Ward - WallWalk);
+        walk.At(-19, 0, 18).Ledge(Ward - WallWalk);
         Cannon(walk.At(19, 0, 4, East));
     }
 
     static void LowerWard(Site ground)
     {
         var lodge = HouseStyle.Cottage with { Roof = Blocks.Hay, Window = Blocks.LitWindow };
-        ground.At(-11, 0, 14, South).House(lodge, 10, 7, open: true);
-        ground.At(13, 0, 13, West).House(lodge with { Roof = Blocks.RedRoof }, 8, 7, open: true).Up(4).Chimney(4);
-        ground.At(-5, 0, 3).Well();
+        ground.At(-12, 0, 13, South).House(lodge, 10, 7, open: true);
+        ground.At(12, 0, 13, West).House(lodge with { Roof = Blocks.RedRoof }, 8, 7, open: true).Up(4).Chimney(4);
+        ground.At(-7, 0, 2).Well();
+        ground.At(-7, 0, 2).Screen(-1, 0, -1, 3, 3, 3);
         ground.At(13, 0, 2).Oak(Copper);
         Cart(ground.At(4, 0, 3, East));
-        foreach (var (x, y, z) in new[] { (-14, 0, -3), (-12, 0, -3), (-13, 1, -3), (-14, 0, 0), (-11, 0, 5) })
+        foreach (var (x, y, z) in new[] { (-14, 0, -3), (-12, 0, -3), (-13, 1, -3), (-14, 0, 0), (-12, 0, 7) })
             ground.At(x, y, z).Box(Blocks.Hay, 0, 0, 0, 1.9f, 1, 1.3f);
 
         ground.At(0, 0, 16).Plot(5, 5).Fill(Blocks.Hazard, -1);
@@ -107,8 +108,8 @@ public sealed partial class OldFortress
         ground.At(-21, 0, 19).Battlements(Masonry, 29);
         ground.At(21, 0, 19).Battlements(Masonry, 29);
         ground.At(-20, 0, 47, East).Battlements(Masonry, 41);
-        ground.At(-19, 0, 19, East).Battlements(Masonry, 16);
-        ground.At(4, 0, 19, East).Battlements(Masonry, 14);
+        ground.At(-17, 0, 19, East).Battlements(Masonry, 14);
+        ground.At(4, 0, 19, East).Battlements(Masonry, 17);
         foreach (int x in new[] { -3, 3 })
         {
             ground.At(x, 0, 19).Post(Dressing, 1.1f, 3);

@@ -24,9 +24,9 @@ public sealed partial class OldFortress() : Mission(5, Moor, width: 84, depth: 1
 
     public override IReadOnlyList<Viewpoint> Views { get; } =
     [
-        new(new(-27, 13, -42), new(0, 12, 10)),
+        new(new(17, 15, -46), new(-2, 12, 10)),
         new(new(1.5f, 5, -4), new(0, 9, 19)),
-        new(new(15, 13, 22), new(0, 17, 36)),
+        new(new(-4, 13, 29), new(-3, 13.5f, 42)),
         new(new(3, 25.5f, 31), new(-2, 4, -10)),
     ];
 
@@ -88,24 +88,24 @@ public sealed partial class OldFortress() : Mission(5, Moor, width: 84, depth: 1
 
     protected override void Populate(Site level, Cast cast)
     {
-        cast.Player(level.At(-13, -52), WeaponID.AK47, turn: 14);
+        cast.Player(level.At(-12, -52), WeaponID.AK47, turn: 10);
         var (bailey, walls, ward, roof) = (level.Up(Bailey), level.Up(WallWalk), level.Up(Ward), level.Up(KeepRoof));
 
-        cast.Soldier(SoldierKind.Recruit, bailey.At(0, 0, -14, South), Orders.Guard);
-        cast.Soldier(SoldierKind.Crossbowman, walls.At(1, 0, -8, South), Orders.HoldPost);
-        cast.Soldier(SoldierKind.Crossbowman, walls.At(-20, 0, -3, West), Orders.HoldPost);
+        cast.Patrol(PatrolKind.Sentry, bailey.At(0, 0, -5, South), bailey.At(0, 0, -18));
+        cast.Soldier(SoldierKind.Crossbowman, walls.At(0, 0, -8, South), Orders.HoldPost);
+        cast.Post(PatrolKind.Archer, walls.At(-18, 0, 10, South));
 
-        cast.Soldier(SoldierKind.Rifleman, bailey.At(5, 0, 7, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Rifleman, bailey.At(9, 0, 6, West), Orders.Guard);
         cast.Soldier(SoldierKind.Crossbowman, ward.At(-8, 0, 20, South), Orders.HoldPost);
         cast.Ambush(
             bailey.At(0, 0, 14),
             radius: 11,
-            cast.Soldier(SoldierKind.Raider, bailey.At(-10, 0, 15, South)).Owner,
-            cast.Soldier(SoldierKind.Raider, bailey.At(12, 0, 13, West)).Owner
+            cast.Soldier(SoldierKind.Raider, bailey.At(-6, 0, 18, South)).Owner,
+            cast.Soldier(SoldierKind.Raider, bailey.At(11, 0, 13, West)).Owner
         );
 
-        cast.Soldier(SoldierKind.Rifleman, ward.At(-16, 0, 32, South), Orders.Guard);
-        cast.Soldier(SoldierKind.Rifleman, ward.At(15, 0, 38, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Rifleman, ward.At(-16, 0, 27, East), Orders.Guard);
+        cast.Soldier(SoldierKind.Rifleman, ward.At(15, 0, 34, West), Orders.Guard);
         cast.Ambush(
             ward.At(-4, 0, 33),
             radius: 7,
@@ -118,7 +118,7 @@ public sealed partial class OldFortress() : Mission(5, Moor, width: 84, depth: 1
             roof.At(-2, 2, 36),
             radius: 6,
             cast.Soldier(SoldierKind.Guardsman, roof.At(-9, 0, 38, East)).Owner,
-            cast.Soldier(SoldierKind.Recruit, roof.At(-9, 0, 34, East)).Owner
+            cast.Soldier(SoldierKind.Raider, roof.At(-9, 0, 34, East)).Owner
         );
 
         bailey.At(0, 0, 16).Place(Platforms.Fortress(Ward - Bailey, lever: new(5, 0, -2), size: 5));
@@ -129,19 +129,19 @@ public sealed partial class OldFortress() : Mission(5, Moor, width: 84, depth: 1
     static void Supplies(Site level)
     {
         var (bailey, walls, ward, roof) = (level.Up(Bailey), level.Up(WallWalk), level.Up(Ward), level.Up(KeepRoof));
-        foreach (var (x, z) in new[] { (2, -13), (7, 8), (-7, 10), (9, 10) })
+        foreach (var (x, z) in new[] { (2, -13), (10, 7), (-5, 11), (7, 11) })
             bailey.At(x, 0, z).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (-18, 31), (13, 37), (-8, 37) })
+        foreach (var (x, z) in new[] { (-18, 28), (13, 37), (-9, 39) })
             ward.At(x, 0, z).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (-2, -20), (-4, -3), (-5, -3), (15, 5) })
+        foreach (var (x, z) in new[] { (2, -23), (-4, -3), (-5, -3), (15, 5) })
             bailey.At(x, 0, z).Place(Props.Crate);
 
         foreach (var place in new[] { bailey.At(-2, 0, -2), bailey.At(-4, 0, 15), ward.At(9, 0, 33) })
             place.Place(Pickups.Ammo(WeaponID.AK47));
-        bailey.At(12, 0, 15).Place(Pickups.Ammo(WeaponID.Shotgun));
+        bailey.At(12, 0, 14).Place(Pickups.Ammo(WeaponID.Shotgun));
         walls.At(19, 0, -7).Place(Pickups.Ammo(WeaponID.Bow));
         foreach (
-            var place in new[] { bailey.At(-13, 0, 15), walls.At(-19, 0, 16), ward.At(4, 0, 23), roof.At(1, 0, 40) }
+            var place in new[] { bailey.At(-13, 0, 14), walls.At(-19, 0, 16), ward.At(4, 0, 23), roof.At(1, 0, 40) }
         )
             place.Place(Pickups.Health);
         ward.At(15, 0, 41).Place(Zones.FirstAid);

@@ -77,6 +77,14 @@ public sealed partial class OasisMarket
         site.Trim(colour, -0.45f, 0.06f, -0.95f, 1.9f, 0, 2.9f);
     }
 
+    /// <summary>A rug for sale, hung on the wall behind the site.</summary>
+    static void Drape(Site site)
+    {
+        site.Trim(site.Pick(Plum, Teal, Blocks.Red), -0.5f, 0.7f, 0, 2, 2.7f, 0.06f);
+        site.Trim(Saffron, -0.2f, 1.1f, 0.06f, 1.4f, 1.9f, 0.03f);
+        site.Trim(Blocks.Mosaic, 0.1f, 1.5f, 0.09f, 0.8f, 1.1f, 0.03f);
+    }
+
     static void Jars(Site site)
     {
         var glaze = site.Pick(Clay, Teal, Blocks.Blue);

@@ -6,12 +6,12 @@ public sealed partial class OasisMarket
 {
     static void Caravan(Site level)
     {
-        level.At(-18, -49, East).Tent(Blocks.RedAwning);
-        Camel(level.At(-13, -40, East), Teal);
-        Camel(level.At(4, -41, West), Plum);
+        level.At(-19, -50, East).Tent(Blocks.RedAwning);
+        Camel(level.At(-17, -36, East), Teal);
+        Camel(level.At(6, -40, West), Plum);
         Camel(level.At(9, -37), Blocks.Red);
         Jars(level.At(-4, -48));
-        foreach (var (x, z) in new[] { (-19, -39), (-9, -30), (10, -30), (21, -37), (33, -33), (24, -31), (31, -40) })
+        foreach (var (x, z) in new[] { (-21, -38), (-14, -30), (10, -30), (21, -37), (34, -33), (28, -40) })
             level.At(x, z).Palm();
     }
 
@@ -43,7 +43,7 @@ public sealed partial class OasisMarket
         level.At(30, 0, -26).Pool(Blocks.Sandstone, 3, 20, 1);
     }
 
-    /// <summary>Three rows of houses, staggered so that no alley can be seen along for far.</summary>
+    /// <summary>Three rows of houses, with two blind alleys among the ways through.</summary>
     static void Quarters(Site level)
     {
         Home(level.At(-24, 0, -18), Blocks.Adobe, Teal, 10, 8);
@@ -73,8 +73,22 @@ public sealed partial class OasisMarket
 
         Bunting(level.At(-22, Roof, -12, East), 16);
         Bunting(level.At(0, Roof, -26), 16);
-        foreach (var (x, z) in new[] { (-18, -23), (3, -13), (13, -23), (-21, -9), (19, 1), (-30, 13) })
+        foreach (var (x, z) in new[] { (-18, -23), (10, -13), (13, -23), (-21, -9), (17, 2), (-30, 13) })
             Jars(level.At(x, z));
+        foreach (
+            var (x, z, way) in new[]
+            {
+                (5, 2, South),
+                (-5, 2, South),
+                (-11, 2, South),
+                (8, 2, South),
+                (8, -26, North),
+                (-20, -26, North),
+            }
+        )
+            Drape(level.At(x, 0, z, way));
+        foreach (var (x, z) in new[] { (8, -9), (8, -2), (-12, -12), (17, -12), (-5, 1) })
+            level.At(x, 3, z).HangingLamp(drop: 0.8f);
         Canopy(level.At(-17, 0, -18), Saffron, 4, 6);
         Canopy(level.At(20, 0, -6), Plum, 4, 6);
         Canopy(level.At(-24, 0, 13), Teal, 6, 4);
@@ -90,9 +104,10 @@ public sealed partial class OasisMarket
         Plank(roofs.At(-10, 0, -5, East), 5);
         Plank(roofs.At(3, 0, -5, East), 10);
         Plank(roofs.At(17, 0, -15), 6);
+        Plank(roofs.At(-5, 0, -3), 6);
         level.At(-6, 0, -23, West).Stairs(Blocks.Sandstone, Roof, width: 2);
         level.Fill(Blocks.Sandstone, -15, 0, -24, 2, Roof, 2);
-        level.At(-2, 0, -2, South).Ladder(Roof);
+        level.At(2, 0, -2, South).Ladder(Roof);
         level.At(21, 0, -8, East).Ladder(2 * Roof);
         level.At(-19, 0, 23, West).Ladder(2 * Roof);
 
@@ -113,25 +128,41 @@ public sealed partial class OasisMarket
         Rug(level.At(8, 0, -7), Plum);
     }
 
+    /// <summary>Hides the square until the player steps through one of its arches, or walks the top from the roofs.</summary>
+    static void SquareWall(Site level)
+    {
+        level.Fill(Blocks.Plaster, -19, 0, 3, 38, Roof);
+        level.Box(Blocks.Mosaic, -19, Roof, 2.8f, 38, 0.4f, 1.4f);
+        foreach (int x in new[] { -17, 0 })
+        {
+            level.Fill(Blocks.Mosaic, x - 2, 0, 3, 5, Roof);
+            level.At(x, 0, 3).Archway(3, Roof, 1);
+        }
+        level.Fill(Clay, -9, 0, -3, 3, 3);
+        level.Fill(Clay, 18, 0, -3, 4, 3);
+    }
+
     static void Square(Site level)
     {
+        SquareWall(level);
+
         var spring = level.At(0, 0, 15);
         spring.Disc(Blocks.Mosaic, 6.4f, -2, 2);
         spring.Disc(null, 5.4f, -1);
         spring.Water(11, 11, 1);
         spring.Disc(Blocks.Sandstone, 1.6f, -1);
-        foreach (var (x, z) in new[] { (-7, 3), (7, -2), (-5, -6), (6, 5), (-16, 12), (17, -12) })
+        foreach (var (x, z) in new[] { (-7, 3), (7, -2), (6, 5), (-16, 12) })
             spring.At(x, z).Palm();
         foreach (var (x, z) in new[] { (-7, -2), (3, 7), (7, 2) })
             spring.At(x, z).Bush();
 
-        level.At(-13, 0, 6, East).Stall(Blocks.RedAwning);
+        level.At(-13, 0, 7, East).Stall(Blocks.RedAwning);
         level.At(-13, 0, 13, East).Stall(Blocks.GreenAwning, Blocks.Leaves);
         level.At(-11, 0, 19, South).Stall(Saffron, Plum);
         level.At(14, 0, 8, West).Stall(Blocks.BlueAwning, Blocks.Hay);
         level.At(13, 0, 18, West).Stall(Plum);
-        level.At(-2, 0, 4).Stall(Blocks.RedAwning, Blocks.LightLeaves);
-        level.At(5, 5).Pallet(Blocks.Burlap);
+        level.At(-7, 0, 6).Stall(Blocks.RedAwning, Blocks.LightLeaves);
+        level.At(5, 7).Pallet(Blocks.Burlap);
         Camel(level.At(-17, 0, 33), Saffron);
         Bunting(level.At(-19, 5, 10, East), 39);
     }
@@ -155,20 +186,20 @@ public sealed partial class OasisMarket
         middle.At(-14, 0, 3, East).Ladder(5);
 
         var tower = middle.At(0, 0, 2);
-        tower.Plot(7, 7).Fill(Blocks.Sandstone, 0, 20);
-        foreach (int y in new[] { 6, 12, 19 })
+        tower.Plot(7, 7).Fill(Blocks.Sandstone, 0, 24);
+        foreach (int y in new[] { 6, 16, 23 })
             tower.Plot(7, 7).Fill(Blocks.Mosaic, y);
         tower.At(0, 0, -3).Archway(3, 4, 7);
-        tower.Plot(7, 7).Slab(Blocks.Plaster, 20, 0.6f, overhang: 0.6f);
-        Cupola(tower.Up(20), 3.6f, Blocks.Gold);
+        tower.Plot(7, 7).Slab(Blocks.Plaster, 24, 0.6f, overhang: 0.6f);
+        Cupola(tower.Up(24), 3.6f, Blocks.Gold);
         foreach (var way in Enum.GetValues<Facing>())
         {
-            var face = tower.Turned(way).At(0, 16, 4);
+            var face = tower.Turned(way).At(0, 20, 4);
             face.Trim(Blocks.Black, -1.8f, -2.3f, 0, 4.6f, 4.6f, 0.08f);
             face.Trim(Blocks.White, -1.5f, -2, 0, 4, 4, 0.14f);
             face.Beam(Blocks.Black, new(0.5f, 0, 0.2f), new(0.5f, 1.7f, 0.2f), 0.25f);
             face.Beam(Blocks.Black, new(0.5f, 0, 0.2f), new(-0.5f, -0.6f, 0.2f), 0.3f);
-            face.Trim(Blocks.Black, 0, -7.5f, 0, 1, 2.2f, 0.04f);
+            face.Trim(Blocks.Black, 0, -10, 0, 1, 3, 0.04f);
         }
     }
 }

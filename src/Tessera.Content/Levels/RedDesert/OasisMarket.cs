@@ -16,7 +16,7 @@ public sealed partial class OasisMarket() : Mission(7, Region.Desert, width: 84,
         new(new(-14, 12, -8), new(3, 7, 24)),
         new(new(8, 2, -13), new(7, 3, 10)),
         new(new(-20, 2, -12), new(10, 3, -12)),
-        new(new(13, 2, 3), new(-4, 7, 28)),
+        new(new(0.5f, 2, 0), new(0.5f, 6, 28)),
     ];
 
     protected override Weather Weather =>
@@ -33,12 +33,10 @@ public sealed partial class OasisMarket() : Mission(7, Region.Desert, width: 84,
 
     protected override void Shape(Terrain land)
     {
-        land.Roll(2, size: 20);
-        land.Cliffs(15, North);
-        foreach (var (x, z) in new[] { (-56, -30), (-58, 4), (-55, 34), (58, -34), (57, 24), (-26, -66), (22, -68) })
-            land.Hill(x, z, radius: 22, height: 8);
+        land.Roll(1.2f, size: 26);
+        land.Cliffs(6, North, East, South, West);
         land.Flatten(-33, -29, 67, 73, ease: 6);
-        land.Hill(-10, -50, radius: 15, height: 4);
+        land.Flatten(-17, -52, 10, 8, height: 4, ease: 9);
         land.Hill(-36, -18, radius: 13, height: 5.5f);
         land.Flatten(-32, -26, 65, 68, ease: 0);
         land.Flatten(18, -40, 16, 12, ease: 3);
@@ -49,7 +47,7 @@ public sealed partial class OasisMarket() : Mission(7, Region.Desert, width: 84,
         land.Pave(Paving, -32, -26, 65, 68);
         land.Patch(Blocks.Dune, -29, -12, 5);
         land.Patch(Blocks.Dune, -1, -25, 4);
-        land.Pave(Blocks.Sandstone, -15, 2, 32, 26);
+        land.Pave(Blocks.Sandstone, -19, 4, 38, 26);
         land.Patch(Blocks.Grass, 0, 15, 8);
     }
 
@@ -62,28 +60,28 @@ public sealed partial class OasisMarket() : Mission(7, Region.Desert, width: 84,
         Bazaar(level);
         Square(level);
         Caravanserai(level.At(0, 0, 35, South));
-        level.MountainRange(290, 430, height: 52);
-        level.Scatter(-60, -70, 120, 110, spacing: 13, spot => spot.Cactus());
+        level.MountainRange(0, 340, height: 44);
+        level.Scatter(-48, -60, 96, 32, spacing: 11, spot => spot.Cactus());
     }
 
     protected override void Populate(Site level, Cast cast)
     {
-        cast.Player(level.At(-10, -49), WeaponID.Shotgun, turn: 14);
+        cast.Player(level.At(-13, -48), WeaponID.Shotgun, turn: 18);
 
-        cast.Ambush(level.At(-1, -36), radius: 8, cast.Patrol(PatrolKind.Sapper, level.At(0, -18, South)));
-        cast.Soldier(SoldierKind.Rifleman, level.At(-4, -12, South), Orders.Guard);
+        cast.Ambush(level.At(0, -33), radius: 6, cast.Patrol(PatrolKind.Sapper, level.At(0, -18, South)));
+        cast.Soldier(SoldierKind.Rifleman, level.At(-14, -12, East), Orders.Guard);
 
         cast.Soldier(SoldierKind.Raider, level.At(-19, -3, South), Orders.Guard);
-        cast.Patrol(PatrolKind.Sapper, level.At(29, -12, West), level.At(17, -12));
-        cast.Post(PatrolKind.Archer, level.At(23, 2 * Roof, -9, West));
+        cast.Ambush(level.At(7, -12), radius: 5, cast.Patrol(PatrolKind.Sapper, level.At(22, -12, West)));
+        cast.Post(PatrolKind.Archer, level.At(23, 2 * Roof, -8, West));
 
-        cast.Soldier(SoldierKind.Shotgunner, level.At(8, 1, South), Orders.Guard);
-        cast.Patrol(PatrolKind.Sapper, level.At(-27, 2, East), level.At(-17, 2));
-        cast.Post(PatrolKind.Archer, level.At(-20, 2 * Roof, 17, East));
-        cast.Soldier(SoldierKind.Rifleman, level.At(-12, 22, South), Orders.Guard);
-        cast.Soldier(SoldierKind.Rifleman, level.At(14, 23, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Shotgunner, level.At(14, 1, West), Orders.Guard);
+        cast.Ambush(level.At(-1, 1), radius: 6, cast.Patrol(PatrolKind.Sapper, level.At(-15, 1, East)));
+        cast.Post(PatrolKind.Archer, level.At(-21, 2 * Roof, 17, East));
+        cast.Soldier(SoldierKind.Rifleman, level.At(-15, 17, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Rifleman, level.At(16, 14, West), Orders.Guard);
 
-        cast.Soldier(SoldierKind.Marksman, level.At(9, 5, 30, South), Orders.HoldPost);
+        cast.Soldier(SoldierKind.Marksman, level.At(5, 5, 31, South), Orders.HoldPost);
         cast.Ambush(
             level.At(0, 27),
             radius: 8,
@@ -97,12 +95,12 @@ public sealed partial class OasisMarket() : Mission(7, Region.Desert, width: 84,
 
     static void Supplies(Site level)
     {
-        foreach (var (x, z) in new[] { (-6, -11), (15, -13), (-14, 23), (15, 25), (-9, 28), (10, 28), (-16, 1) })
+        foreach (var (x, z) in new[] { (-11, -11), (15, -13), (-16, 19), (17, 16), (-9, 28), (10, 28), (-9, 2) })
             level.At(x, z).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (3, -24), (-16, -13), (20, 0), (-18, 13), (12, 2) })
+        foreach (var (x, z) in new[] { (3, -24), (-16, -13), (20, 0), (-18, 13), (11, 5) })
             level.At(x, z).Place(Props.Crate);
 
-        foreach (var (x, z) in new[] { (-2, -24), (8, -4), (-13, 9) })
+        foreach (var (x, z) in new[] { (-2, -24), (8, -4), (-13, 10) })
             level.At(x, z).Place(Pickups.Ammo(WeaponID.Shotgun));
         foreach (var (x, z) in new[] { (22, -18), (15, 12) })
             level.At(x, z).Place(Pickups.Ammo(WeaponID.AK47));
@@ -110,6 +108,7 @@ public sealed partial class OasisMarket() : Mission(7, Region.Desert, width: 84,
             level.At(x, z).Place(Pickups.Health);
         level.At(0, 0, 15).Place(Zones.FirstAid);
         level.At(-10, Roof, -18).Place(Pickups.Ammo(WeaponID.Sniper));
+        level.At(-8, -4).Place(Pickups.Health);
         level.At(15, Roof, -5).Place(Pickups.Weapon(WeaponID.MP5));
     }
 }
