@@ -29,12 +29,17 @@ public static class Actors
     }
 
     /// <summary>The eye and its target are given from the leader's feet.</summary>
-    public static void AddFollowingCamera(this Scene scene, SceneObject leader, Vector3 eye, Vector3 target)
+    public static ThirdPersonCamera AddFollowingCamera(
+        this Scene scene,
+        SceneObject leader,
+        Vector3 eye,
+        Vector3 target
+    )
     {
         var marker = scene.Add(ThirdPersonCamera.MarkerName, leader.Position + eye);
         marker.LookAt(leader.Position + target);
         marker.Add(new KeepsOffset(leader));
-        scene.AddCamera(marker.Position, leader.Position + target).Add<ThirdPersonCamera>();
+        return scene.AddCamera(marker.Position, leader.Position + target).Add<ThirdPersonCamera>();
     }
 
     public static SceneObject AddCamera(this Scene scene, Vector3 eye, Vector3 target)

@@ -8,10 +8,11 @@ public static class AnimationListScene
         TownSquare.AddTo(scene);
         var marker = scene.Add("Marker");
         // Three-quarters on, so that both a lean and a side step show.
-        marker.Angles = new Vector3(0, 215, 0);
+        marker.Angles = new Vector3(0, 228, 0);
         var character = scene.Add("Character").AddActor(Actors.Hero, AnimationSets.MakeGraph());
         character.Rotation = marker.Rotation;
-        scene.AddFollowingCamera(character, eye: new(-0.8f, 2.4f, -5.6f), target: new(-0.8f, 1.2f, 0));
+        // Close on his heels, or a run would take him behind the list.
+        scene.AddFollowingCamera(character, eye: new(-0.8f, 2.2f, -5), target: new(-0.8f, 1.2f, 0)).smooth = 8;
 
         scene
             .Add("List")

@@ -29,7 +29,7 @@ public static class TownSquare
         land.Drifts(Blocks.Meadow);
         land.Pave(Blocks.Cobble, -Half - 1, -Half - 1, 2 * Half + 2, 2 * Half + 2);
         land.Pave(Blocks.Sandstone, -Half + 2, -Half + 2, 2 * Half - 4, 2 * Half - 4);
-        land.Pave(Blocks.Mosaic, -2, -2, 4, 4);
+        land.Pave(Blocks.StoneBrick, -2, -2, 4, 4);
     }
 
     static void Build(Site level)

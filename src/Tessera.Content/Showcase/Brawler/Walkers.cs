@@ -20,14 +20,15 @@ public static class Walkers
             var sparks = new ParticleEffect
             {
                 Burst = 18,
-                Speed = (2, 5),
+                Speed = (3, 7),
+                Size = (0.12f, 0.24f),
                 Gravity = 8,
                 Shading = Shading.Unlit,
                 Colours = [Palette.Paper, Palette.Gold, Palette.Orange],
             };
             impact.Add(new ParticleEmitter { Effect = sparks });
             impact.Add(new AudioSource { Clip = Sounds.Punch, PlayOnEnable = true });
-            impact.Add(new ExplosionDestroy { secondsToDestroy = 1 });
+            impact.Add<BurstEffect>();
         }
     );
 

@@ -113,7 +113,7 @@ public sealed partial class FPSPlayer
 
     void ShowHealth()
     {
-        int shown = Scalar.RoundToInt(hitPoints);
+        int shown = Math.Max(0, Scalar.RoundToInt(hitPoints));
         managerUI?.SetHealth(shown, FullBar);
         if (UIInformationManager.instance?.m_HealthText is not { } label)
             return;

@@ -1,0 +1,121 @@
+namespace Tessera.Game.Tests;
+
+/// <summary>The components that no scene of the game carries.</summary>
+public sealed class OlderWidgetTests
+{
+    [Theory]
+    [InlineData(true, 1120, 620)]
+    [InlineData(false, 1180, 560)]
+    public void The_radar_shows_what_is_in_range_and_may_turn_with_the_player(bool turns, float x, float y)
+    {
+        using var game = TestGame.In(Fixtures.OlderWidgets);
+        Scenes.Find<Radar>()!.MapRotation = turns;
+        game.RunFrames();
+
+        var blip = Assert.Single(game.World.Ui.BuildDrawList(), command => command.Texture == Icons.Skull);
+        Assert.True(Vector2.Distance(new Vector2(x, y), Vector2.Transform(blip.Rect.Centre, blip.ToScreen)) < 0.1f);
+    }
+
+    [Theory]
+    [InlineData(249, 249, "250")]
+    [InlineData(600, 350, "Owned")]
+    public void A_gun_on_display_is_bought_once_and_only_with_enough_gold(int gold, int left, string label)
+    {
+        using var game = TestGame.In(Fixtures.OlderWidgets);
+        Prefs.SetInt("Currency", gold);
+
+        game.ClickAt(Screen.Size / 2);
+        game.ClickAt(Screen.Size / 2);
+
+        Assert.Equal(left, Prefs.GetInt("Currency"));
+        Assert.Contains(label, game.TextsOnScreen());
+    }
+
+    [Theory]
+    [InlineData("Button1", false, true)]
+    [InlineData("Button2", false, false)]
+    [InlineData("Button2", true, true)]
+    public void A_mission_button_opens_only_what_is_unlocked(string name, bool unlocked, bool loads)
+    {
+        using var game = TestGame.In(Fixtures.OlderWidgets);
+        Prefs.SetInt(ProgressKeys.LevelUnlocked(2), unlocked ? 1 : 0);
+        var button = game.Add(name, Vector3.Forward);
+        button.Add<BoxCollider>();
+        button.Add(new LevelButton { LevelToLoad = SceneNames.LoadingDemo });
+        game.RunFrames();
+
+        game.ClickAt(Screen.Size / 2);
+
+        game.Run(1);
+        Assert.Equal(loads, SceneManagement.Name == SceneNames.LoadingDemo);
+    }
+
+    [Fact]
+    public void The_completion_panel_restarts_time_and_either_closes_or_reloads()
+    {
+        using var game = TestGame.In(Fixtures.OlderWidgets);
+        var scene = Scenes.Active;
+        var panel = game.Add().Add<CompletedLevelScript>();
+        game.RunFrames();
+
+        Time.Scale = 0;
+        panel.NextLevel();
+        Assert.Equal((1, false), (Time.Scale, panel.Owner.ActiveSelf));
+
+        panel.TryAgain();
+        game.RunFrames(2);
+        Assert.NotSame(scene, Scenes.Active);
+        Assert.Equal(scene.Name, Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void A_click_sends_the_loader_on_to_the_next_mission()
+    {
+        using var game = TestGame.In(Fixtures.PlainScreen(Level.Store));
+        Prefs.SetInt(
+            ProgressKeys.NextLevel,
+            Scenes.List.ToList().FindIndex(scene => scene.Name == SceneNames.LoadingDemo)
+        );
+        Scenes.FindByName(GuiTemp.LoaderName)!.Add<LoadLevelOnClick>();
+
+        game.ClickAt(Vector2.One);
+
+        game.RunUntil(() => SceneManagement.Name == SceneNames.LoadingDemo);
+    }
+
+    [Theory]
+    [InlineData("Yes", true)]
+    [InlineData("No", false)]
+    public void A_starved_player_may_watch_a_video_and_play_on(string answer, bool lives)
+    {
+        using var game = TestGame.In(Fixtures.FlatGround);
+        var player = game.Player;
+        game.Starve();
+
+        game.ClickText(answer);
+        Assert.Equal(lives, App.Video.IsPlaying);
+        game.Run(lives ? VideoBreak.Seconds + 0.2f : 0.2f);
+
+        Assert.Equal(lives, player.hitPoints > 0);
+        Assert.DoesNotContain("You just died", game.TextsOnScreen());
+        Assert.True(!lives || Input.PointerCaptured);
+    }
+
+    [Theory]
+    [InlineData(true, false, 1)]
+    [InlineData(true, true, 0)]
+    [InlineData(false, false, 0)]
+    public void The_older_ad_wrapper_rewards_only_a_video_watched_to_its_end(bool online, bool skipped, int rewards)
+    {
+        using var game = TestGame.In(Fixtures.OlderWidgets, new WorldSettings { Reachable = () => online });
+        int granted = 0;
+
+        IronSourceAds.instance!.LoadRewardAd(() => granted++, RewardPlace.FreeCubes);
+        if (skipped)
+            game.Tap(Key.Escape);
+        game.Run(VideoBreak.Seconds + 0.2f);
+
+        Assert.Equal(rewards, granted);
+        Assert.Equal(!online, UIManager.instance!.noInternetPopUp.ActiveSelf);
+    }
+}
