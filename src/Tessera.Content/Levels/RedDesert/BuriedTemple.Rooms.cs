@@ -1,0 +1,188 @@
+using static Tessera.Content.Facing;
+
+namespace Tessera.Content;
+
+public sealed partial class BuriedTemple
+{
+    static readonly Block Basalt = new(Tags.Stone, Tiles.Plain(0x4A4860, 0.05f));
+    static readonly Block Flags = new(Tags.Stone, Tiles.Panel(0xD8C090));
+    static readonly Block Ochre = new(Tags.Stone, Tiles.Bricks(0xB5523A, 0x7C3628, 16, 8));
+    static readonly Block Slate = new(Tags.Stone, Tiles.Bricks(0x77809C, 0x4C5270, 16, 8));
+    static readonly Block Jade = new(Tags.Stone, Tiles.Bricks(0x6FA898, 0x47786E, 16, 8));
+    static readonly Block Sunstone = new(Tags.Stone, Tiles.Panel(0xFFD060)) { Look = BlockLook.Glowing };
+    static readonly Block Turquoise = new(Tags.Stone, Tiles.Carved(0x2AC8C0, 0xC8FFF4)) { Look = BlockLook.Glowing };
+
+    static readonly Colour WaterLight = new(0.25f, 0.8f, 0.8f);
+
+    static void Hall(Site middle)
+    {
+        var room = middle.Room(Blocks.TempleStone, Flags, 25, 17, height: 8, Blocks.Mosaic);
+        middle.Plot(3, 17).Fill(Ochre, -1);
+        middle.Plot(25, 3).Fill(Ochre, -1);
+        foreach (int x in new[] { -8, -3, 3, 8 })
+        foreach (int z in new[] { -4, 4 })
+        {
+            middle.At(x, 0, z).Column(Blocks.Sandstone, 8, Blocks.Mosaic);
+            middle.At(x, 0, z).Post(Ochre, 1.3f, 1, 2, solid: false);
+        }
+        Torches(room, spacing: 9);
+
+        // The door that would lead straight on has fallen in.
+        var door = middle.At(0, 0, 8, South);
+        door.Fill(Blocks.Carving, -3, 0, -1, 7, 6);
+        door.Trim(Sunstone, -0.5f, 3.6f, 0, 2, 2, 0.2f);
+        door.Light(Lamp.Warm, 9, y: 4, z: 2);
+        door.At(1, 0, 0).Boulder(2.4f, Blocks.TempleStone);
+        door.At(-1, 0, 1).Boulder(1.6f, Blocks.Sandstone);
+        middle.At(-12, 5, 0, East).Sign("TRAPS!", paper: 0xB02A20);
+        middle.At(12, 5, 0, West).Sign("CISTERN", paper: 0x1F7F88);
+    }
+
+    /// <summary>Three rows of spikes and fire, each with one safe gap, which pale flags lead through.</summary>
+    static void TrapGallery(Site middle)
+    {
+        var room = middle.Room(Ochre, Basalt, 9, 33, height: 6, Blocks.Carving);
+        Torches(room, spacing: 11);
+        middle.Plot(3, 33).Fill(Flags, -1);
+        foreach (var (z, gap, trap) in new[] { (-6, -3, Zones.Spikes(6, 3)), (0, 3, Zones.Fire(6, 3)), (6, -3, Zones.Spikes(6, 3)) })
+        {
+            middle.Fill(Flags, -4, -1, z - 4, 9, 1, 9);
+            middle.Fill(Basalt, gap < 0 ? -1 : -4, -1, z - 1, 6, 1, 3);
+            middle.At(-gap / 3, 0, z).Place(trap).LocalPosition += Vector3.Right * (gap < 0 ? 0.5f : -0.5f);
+        }
+        middle.Light(Lamp.Fire, 8, y: 1.5f);
+    }
+
+    static void Crypt(Site middle)
+    {
+        middle.Room(Slate, Basalt, 21, 15, height: 5, Blocks.Carving);
+        middle.Plot(21, 3).Fill(Slate, -1);
+        foreach (int x in new[] { -5, 0, 5 })
+        {
+            Sarcophagus(middle.At(x, 0, -4));
+            Sarcophagus(middle.At(x == 0 ? -9 : x, 0, 4, South));
+            middle.At(x, 4, 0).Post(Blocks.GreenLamp, 0.7f, 0.5f, 0.5f, solid: false);
+            middle.At(x, 3, 0).Light(new Colour(0.3f, 0.65f, 0.4f), 9);
+        }
+    }
+
+    static void Sarcophagus(Site site)
+    {
+        site.Box(Blocks.Carving, -0.4f, 0, -1.2f, 1.8f, 1.1f, 3.4f);
+        site.Box(Blocks.Gold, -0.1f, 1.1f, -0.1f, 1.2f, 0.4f, 2.1f);
+        site.Trim(Blocks.Mosaic, -0.15f, 1.1f, -1, 1.3f, 0.55f, 0.9f);
+    }
+
+    /// <summary>Two rooms over one pool. The site is in the wall between them, above the drowned door.</summary>
+    static void Cistern(Site wall)
+    {
+        const int Depth = 5;
+        Torches(wall.At(0, 0, -10).Room(Jade, Flags, 13, 17, height: 7, Blocks.Mosaic), spacing: 12);
+        Torches(wall.At(0, 0, 13).Room(Jade, Flags, 13, 23, height: 6, Blocks.Gold), spacing: 12);
+        wall.Pool(Blocks.Mosaic, 7, 21, Depth);
+        wall.Fill(Jade, -3, -Depth, -1, 7, Depth, 3);
+        wall.Clear(-2, -Depth, -1, 5, 3, 3);
+        wall.Fill(Turquoise, 0, -Depth - 1, -6, 1, 1, 13);
+        foreach (var side in new[] { wall, wall.Turned(South) })
+        {
+            side.Fill(Turquoise, -2, -2, 1, 5);
+            side.At(0, -3, 4).Light(WaterLight, 8);
+            side.At(0, 2, 5).Light(WaterLight, 9);
+            side.At(0, 1, 2).Sign("DIVE!", height: 1.5f, paper: 0x1F7F88);
+            for (int step = 1; step <= 3; step++)
+                side.Fill(Flags, -3, -Depth, 11 - step, 7, Depth - step);
+        }
+
+        foreach (var (x, z) in new[] { (5, 14), (-5, 13), (5, 23), (0, 24) })
+        {
+            wall.At(x, 0, z).Boulder(1.3f, Blocks.Gold);
+            wall.At(x, 2, z).Light(Lamp.Warm.Shaded(0.5f), 6);
+        }
+    }
+
+    static void Sanctum(Site middle)
+    {
+        const int Height = 14;
+        var room = middle.Room(Blocks.TempleStone, Flags, 31, 27, Height, Blocks.Gold);
+        foreach (var side in room.Grown(1).Sides)
+            side.Front.Fill(Blocks.Mosaic, 0, 4, 0, side.Width);
+        middle.Fill(Ochre, -2, -1, -13, 5, 1, 18);
+        middle.Fill(Blocks.Carving, -7, 0, 5, 15, 1, 9);
+        middle.Fill(Ochre, -6, 1, 7, 13, 1, 7);
+        middle.Fill(Basalt, -7, 2, 14, 15, 10);
+        Idol(middle.At(0, 2, 10, South));
+        foreach (int side in new[] { -1, 1 })
+        {
+            foreach (int z in new[] { -7, 0, 7 })
+            {
+                middle.At(side * 9, 0, z).Post(Ochre, 2, Height);
+                middle.At(side * 9, 0, z).Post(Blocks.Carving, 2.6f, 1.5f);
+            }
+            middle.At(side * 4, 0, -6).Brazier();
+            middle.At(side * 4, 0, 2).Brazier();
+            middle.At(side * 14, 0, 6).Brazier();
+            middle.At(side * 14, 0, -4).Brazier();
+            middle.Box(Blocks.Carving, side * 6 - 1, 0, -3, 3, 1.3f, 1);
+        }
+    }
+
+    /// <summary>The spider that the builders worshipped, standing high enough to be walked under.</summary>
+    static void Idol(Site dais)
+    {
+        dais.Box(Blocks.Gold, -2, 5, -3, 5, 4.5f, 4);
+        dais.Trim(Turquoise, -0.5f, 7.4f, 1, 2, 2, 0.1f);
+        dais.Box(Blocks.Gold, -1.2f, 4.2f, 1, 3.4f, 2.8f, 3);
+        foreach (int side in new[] { -1, 1 })
+        {
+            Vector3 Out(float x, float y, float z) => new(0.5f + side * x, y, z);
+            dais.Trim(Blocks.RedLamp, 0.1f + side * 0.6f, 5.4f, 4, 0.8f, 0.8f, 0.15f);
+            dais.Trim(Blocks.RedLamp, 0.3f + side * 1.3f, 6.3f, 4, 0.4f, 0.4f, 0.15f);
+            dais.Beam(Blocks.White, Out(0.8f, 4.6f, 4), Out(0.4f, 3.2f, 4.6f), 0.4f);
+            for (int leg = 0; leg < 4; leg++)
+            {
+                var knee = Out(4.6f, 8.6f - leg * 0.5f, -2 + leg * 2);
+                dais.Beam(Blocks.Gold, Out(1.4f, 5.6f, -0.5f + leg), knee, 0.7f);
+                dais.Beam(Blocks.Gold, knee, Out(6.6f, -1, -2.5f + leg * 2.4f), 0.55f);
+            }
+        }
+        dais.Light(Lamp.Warm, 15, y: 6, z: 7);
+    }
+
+    static void Passages(Site level)
+    {
+        level.At(0, 0, Front - 1).Corridor(Blocks.Carving, Blocks.Sandstone, length: 7, width: 5, height: 6);
+        level.At(0, 0, Front + 2).Light(Lamp.Fire, 9, y: 4);
+        Passage(level.At(-13, 0, -10, West), 7);
+        Passage(level.At(13, 0, -10, East), 4);
+        Passage(level.At(-19, 0, 11, East), 7);
+
+        // Down from the crypt to the sanctum's floor.
+        level.At(0, SanctumFloor, 17).Corridor(Slate, Flags, length: 10, width: 5, height: 9);
+        level.At(0, SanctumFloor, 26, South).Stairs(Flags, rise: -SanctumFloor, width: 5);
+        level.At(0, 1, 21).Light(Lamp.Fire, 9);
+
+        // The treasury's balcony is a way down only, which keeps the dive the one way in.
+        level.Fill(Blocks.TempleStone, 15, -1, 25, 6, 6, 7);
+        level.Fill(Flags, 12, -1, 27, 9, 1, 4);
+        level.Clear(15, 0, 27, 6, 4, 4);
+        level.Clear(17, 0, 25, 4, 4, 2);
+        level.At(17, 2, 29).Light(Lamp.Fire, 8);
+    }
+
+    static void Passage(Site start, int length)
+    {
+        start.Corridor(Blocks.TempleStone, Flags, length);
+        start.At(0, 2, length / 2).Light(Lamp.Fire.Shaded(0.6f), 7);
+    }
+
+    /// <summary>A pair or more on every wall, keeping clear of the middle, where the doors are.</summary>
+    static void Torches(Plot room, int spacing)
+    {
+        foreach (var side in room.Sides)
+            for (int along = Math.Min(4, side.Width / 2 - 1); along < side.Width / 2; along += spacing - 3)
+            {
+                side.Corner.At(side.Width / 2 - along, 2, 0).WallLamp();
+                side.Corner.At(side.Width / 2 + along, 2, 0).WallLamp();
+            }
+    }
+}
