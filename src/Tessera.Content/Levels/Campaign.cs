@@ -14,6 +14,9 @@ public static class Campaign
         new Airstrip(),
         // Red desert
         new OasisMarket(),
+        new DryCanyon(),
+        new TankDepot(),
+        new BuriedTemple(),
     ];
 
     public static Mission? Find(int number) => Missions.FirstOrDefault(mission => mission.Number == number);

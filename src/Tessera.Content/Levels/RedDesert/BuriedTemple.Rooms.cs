@@ -44,7 +44,14 @@ public sealed partial class BuriedTemple
         var room = middle.Room(Ochre, Basalt, 9, 33, height: 6, Blocks.Carving);
         Torches(room, spacing: 11);
         middle.Plot(3, 33).Fill(Flags, -1);
-        foreach (var (z, gap, trap) in new[] { (-6, -3, Zones.Spikes(6, 3)), (0, 3, Zones.Fire(6, 3)), (6, -3, Zones.Spikes(6, 3)) })
+        foreach (
+            var (z, gap, trap) in new[]
+            {
+                (-6, -3, Zones.Spikes(6, 3)),
+                (0, 3, Zones.Fire(6, 3)),
+                (6, -3, Zones.Spikes(6, 3)),
+            }
+        )
         {
             middle.Fill(Flags, -4, -1, z - 4, 9, 1, 9);
             middle.Fill(Basalt, gap < 0 ? -1 : -4, -1, z - 1, 6, 1, 3);

@@ -101,7 +101,12 @@ public sealed partial class BuriedTemple() : Mission(10, Dunes, width: 72, depth
 
         // The cistern, and the treasury beyond the dive.
         cast.Soldier(SoldierKind.Crossbowman, Below(28, 0), Orders.Guard);
-        cast.Ambush(Below(23, 13), radius: 5, cast.Soldier(SoldierKind.Rifleman, Below(27, 27)).Owner, cast.Spiderbot(Below(20, 27)));
+        cast.Ambush(
+            Below(23, 13),
+            radius: 5,
+            cast.Soldier(SoldierKind.Rifleman, Below(27, 27)).Owner,
+            cast.Spiderbot(Below(20, 27))
+        );
 
         // The sanctum.
         cast.Soldier(SoldierKind.Rifleman, InSanctum(-11, 42), Orders.Guard);

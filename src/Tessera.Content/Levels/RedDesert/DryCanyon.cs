@@ -130,7 +130,7 @@ public sealed partial class DryCanyon() : Mission(8, Badlands, width: 64, depth:
             level.At(x, z).Place(Pickups.Ammo(WeaponID.AK47));
         foreach (var (x, z) in new[] { (19, -26), (-3, 12), (-19, 20), (9, 37), (-14, 47) })
             level.At(x, z).Place(Pickups.Health);
-        level.At(-2, ArchTop, -5).Place(Pickups.Weapon(WeaponID.Musket));
+        level.At(-2, ArchTop, -5).Place(Pickups.Weapon(WeaponID.CompositeBow));
         level.At(19, Rim + 3, -5).Place(Pickups.Health);
     }
 
@@ -149,7 +149,17 @@ public sealed partial class DryCanyon() : Mission(8, Badlands, width: 64, depth:
     static void RiverBed(Site level)
     {
         Skeleton(level.At(4, 0, -28, South));
-        foreach (var (x, z, size) in new[] { (11, -42, 3f), (-3, -19, 2.6f), (8, -9, 3), (-2, 2, 2.4f), (3, 8, 3.2f), (-4, 16, 2.2f) })
+        foreach (
+            var (x, z, size) in new[]
+            {
+                (11, -42, 3f),
+                (-3, -19, 2.6f),
+                (8, -9, 3),
+                (-2, 2, 2.4f),
+                (3, 8, 3.2f),
+                (-4, 16, 2.2f),
+            }
+        )
             level.At(x, z).Boulder(size, Blocks.PaleRock);
         Hoodoo(level.At(17, 0, -45), 13);
         Hoodoo(level.At(-21, Bench, 8), 8);

@@ -75,7 +75,15 @@ public sealed partial class TankDepot
     static void Tyres(Site site)
     {
         for (int tyre = 0; tyre < 4; tyre++)
-            site.Box(Treads, -0.4f + site.Chance(tyre) * 0.4f, tyre * 0.55f, -0.4f + site.Chance(tyre + 4) * 0.4f, 1.5f, 0.55f, 1.5f);
+            site.Box(
+                Treads,
+                -0.4f + site.Chance(tyre) * 0.4f,
+                tyre * 0.55f,
+                -0.4f + site.Chance(tyre + 4) * 0.4f,
+                1.5f,
+                0.55f,
+                1.5f
+            );
     }
 
     static void Hedgehog(Site site)

@@ -40,7 +40,19 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
 
     protected override void Shape(Terrain land)
     {
-        foreach (var (x, z, height) in new[] { (-58, -34, 8), (-60, 14, 7), (-52, 62, 9), (0, 70, 8), (50, 66, 7), (62, 14, 7), (58, -40, 8), (12, -68, 7) })
+        foreach (
+            var (x, z, height) in new[]
+            {
+                (-58, -34, 8),
+                (-60, 14, 7),
+                (-52, 62, 9),
+                (0, 70, 8),
+                (50, 66, 7),
+                (62, 14, 7),
+                (58, -40, 8),
+                (12, -68, 7),
+            }
+        )
             land.Hill(x, z, radius: 22, height);
         land.Hill(-22, -58, radius: 24, height: 6);
         land.Reshape((at, _) => land.HeightAt((int)MathF.Floor(at.X) & ~1, (int)MathF.Floor(at.Y) & ~1));
@@ -82,7 +94,7 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
 
         // The apron and what looks down on it.
         cast.Soldier(SoldierKind.Rifleman, level.At(-4, -2, South), Orders.Guard);
-        cast.Soldier(SoldierKind.Rifleman, level.At(2, 4, 10, South), Orders.HoldPost);
+        cast.Soldier(SoldierKind.Rifleman, level.At(2, 4, 11, South), Orders.HoldPost);
         cast.Soldier(SoldierKind.Marksman, level.At(26, GantryHeight, 2, West), Orders.HoldPost);
         cast.Patrol(PatrolKind.Sentry, level.At(39, 14, South), level.At(39, -8));
 
@@ -94,7 +106,14 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
         cast.Ambush(
             level.At(0, 34),
             radius: 19,
-            cast.Tank(level.At(0, 44, South), level.At(0, 27), level.At(-14, 26), level.At(-14, 0), level.At(14, 0), level.At(14, 26))
+            cast.Tank(
+                level.At(0, 44, South),
+                level.At(0, 27),
+                level.At(-14, 26),
+                level.At(-14, 0),
+                level.At(14, 0),
+                level.At(14, 26)
+            )
         );
         cast.Ambush(
             level.At(0, 44),
@@ -103,7 +122,24 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
             cast.Patrol(PatrolKind.Sapper, level.At(8, 50, South))
         );
 
-        foreach (var (x, z) in new[] { (14, -24), (-1, -4), (-10, 23), (-10, 22), (10, 23), (10, 22), (-19, 17), (19, 14), (-5, 32), (6, 32), (-30, 9), (31, 36), (37, 4) })
+        foreach (
+            var (x, z) in new[]
+            {
+                (14, -24),
+                (-1, -4),
+                (-10, 23),
+                (-10, 22),
+                (10, 23),
+                (10, 22),
+                (-19, 17),
+                (19, 14),
+                (-5, 32),
+                (6, 32),
+                (-30, 9),
+                (31, 36),
+                (37, 4),
+            }
+        )
             level.At(x, z).Place(Props.Barrel);
         foreach (var (x, z) in new[] { (-10, -19), (-11, -19), (3, -10), (-24, 2), (24, 27), (-24, 33) })
             level.At(x, z).Place(Props.Crate);
