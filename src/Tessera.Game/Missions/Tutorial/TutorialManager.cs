@@ -93,6 +93,8 @@ public sealed partial class TutorialManager : Component
         if (UI.loader is { Owner.ActiveSelf: true })
             return;
         Show([gameplay.Owner, TutorialCanvas, infomngr.SkipTutorialButton], true);
+        // There is only the one gun, and the drop key is easily hit by accident.
+        player.WeaponBehaviorComponent?.droppable = false;
         fTimer = MathF.Min(fTimer + Time.Delta, TimerCap);
         if (fTimer >= SettlingSeconds)
             originalrot ??= player.Owner.Angles;
