@@ -107,6 +107,19 @@ public class VitalsTests
     }
 
     [Fact]
+    public void Slow_motion_does_not_follow_the_player_into_the_menu()
+    {
+        using var game = InMission(1);
+        game.Hold(Key.T, 0.5f);
+        Assert.InRange(Time.Scale, 0.3f, 0.9f);
+
+        SceneManagement.Load(SceneNames.Menu);
+        game.RunUntil(() => SceneManagement.Name == SceneNames.Menu);
+
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void The_restart_key_reloads_the_mission_once_without_an_offer()
     {
         using var game = InMission(1, scene => Volumes.PlayArea(scene, new Vector3(-5), new Vector3(5)));
