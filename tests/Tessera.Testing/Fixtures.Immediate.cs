@@ -11,7 +11,9 @@ public static partial class Fixtures
                 scene.AddCamera(Vector3.Zero, Vector3.Forward);
                 scene.AddScreen("Backdrop").AddBackdrop();
                 scene.Add(GuiTemp.LevelsName);
-                scene.Add(GuiTemp.LoaderName).Add<LoadingComponent>();
+                scene
+                    .Add(GuiTemp.LoaderName)
+                    .Add(new LoadingComponent { loadingTextSize = 32, loadingBarPosition = new(0, 400) });
                 scene.AddPlainScreen(level);
             }
         );

@@ -25,6 +25,12 @@ static class ShowcaseShots
         game.Run(VideoBreak.Seconds);
         Shoot("Offer taken", game);
 
+        var loader = Scenes.Find<LoadingComponent>()!;
+        loader.Owner.MakePersistent();
+        loader.LoadNextLevel(SceneNames.LoadingDemo);
+        game.RunUntil(() => loader.asy!.IsDone);
+        Shoot("Loader", game);
+
         Shoot("Radar and BuyGun", TestGame.In(Fixtures.OlderWidgets));
         game = TestGame.In(Fixtures.FlatGround);
         game.Starve();

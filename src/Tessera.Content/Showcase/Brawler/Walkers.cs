@@ -24,7 +24,7 @@ public static class Walkers
                 Size = (0.12f, 0.24f),
                 Gravity = 8,
                 Shading = Shading.Unlit,
-                Colours = [Palette.Paper, Palette.Gold, Palette.Orange],
+                Colours = [Palette.Paper, Palette.Red, Palette.Red],
             };
             impact.Add(new ParticleEmitter { Effect = sparks });
             impact.Add(new AudioSource { Clip = Sounds.Punch, PlayOnEnable = true });
