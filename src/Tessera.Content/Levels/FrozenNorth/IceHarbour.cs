@@ -1,0 +1,134 @@
+using static Tessera.Content.Facing;
+
+namespace Tessera.Content;
+
+/// <summary>
+/// Mission 13: a port frozen in, on a pink polar morning. The fight goes from ship to ship: through the lanes of the
+/// container yard, aboard the freighter by gangway or by the crane's hoist, and out over the bare ice to the
+/// icebreaker. The ice can be reached sooner, past the submarine or from floe to floe, but marksmen watch it.
+/// </summary>
+public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth: 104)
+{
+    /// <summary>The pack stands just clear of the water, so a swimmer can climb out anywhere.</summary>
+    const int Pack = -1;
+    const int FreighterDeck = 6;
+    const int BreakerDeck = 3;
+
+    public override IReadOnlyList<Viewpoint> Views { get; } =
+    [
+        new(new(-40, 13, -24), new(6, 7, 4)),
+        new(new(-14, 2, -14), new(20, 8, -8)),
+        new(new(-38, 2, 2), new(0, 5, 30)),
+        new(new(46, 12, 34), new(4, 5, 8)),
+    ];
+
+    protected override Weather Weather =>
+        Weather.North with
+        {
+            Zenith = Colour.Hex(0x6C8FD8),
+            Horizon = Colour.Hex(0xFAD6DA),
+            Clouds = Colour.Hex(0xFFE6EA),
+            CloudCover = 0.36f,
+            Sun = new(0.7f, 0.48f, 0.28f),
+            Shade = new(0.62f, 0.7f, 0.88f),
+            SunBearing = 205,
+            SunHeight = 34,
+        };
+
+    protected override void Shape(Terrain land)
+    {
+        land.SeaLevel = Pack;
+        land.Reshape((at, _) => IsAshore(at) ? 0 : IsFrozen(at) ? Pack : Terrain.SeaBed);
+        land.Hill(-46, -46, radius: 20, height: 5);
+        land.Cliffs(15, South, West);
+
+        land.Cover(Blocks.Ice, at => IsFrozen(at) && !IsAshore(at) && at.X > -48);
+        land.Cover(Blocks.Snow, at => IsFrozen(at) && Noise.Swell(at.X, at.Y, 10, seed: 6) > 0.15f);
+        land.Pave(Blocks.DarkConcrete, -18, -15, 68, 10);
+        land.Path(Blocks.Slush, 4, (-44, -44), (-34, -30), (-16, -27), (44, -27));
+        land.Path(Blocks.Slush, 3, (-34, -30), (-33, -8));
+        land.Path(Blocks.Slush, 3, (-18, -27), (-16, -14));
+    }
+
+    static bool IsAshore(Vector2 at) => at.Y < -5 && at.X < 50;
+
+    /// <summary>The pack fills the west of the bay, but for the lead that the submarine has opened.</summary>
+    static bool IsFrozen(Vector2 at)
+    {
+        float ragged = Noise.Swell(at.X, at.Y, 6, seed: 5) * 3;
+        bool inLead = Vector2.Distance(at * new Vector2(1, 0.45f), new(-37, 9)) < 7 + ragged * 0.4f;
+        return at.X + ragged < 27 && at.Y + ragged < 50 && !inLead;
+    }
+
+    protected override void Build(Site level)
+    {
+        Village(level);
+        ContainerYard(level);
+        Quay(level);
+        Freighter(level.At(12, FreighterDeck, 2, East));
+        Icebreaker(level.At(6, BreakerDeck, 38, West));
+        Submarine(level.At(-37, Pack, 20));
+        Bay(level);
+        level.Snowfall();
+    }
+
+    protected override void Populate(Site level, Cast cast)
+    {
+        cast.Player(level.At(-43, -43), WeaponID.M4, turn: 42);
+
+        cast.Patrol(PatrolKind.Sentry, level.At(-10, -27, West), level.At(-18, -27));
+        cast.Soldier(SoldierKind.Rifleman, level.At(-25, -11, South), Orders.Guard);
+
+        cast.Soldier(SoldierKind.Shotgunner, level.At(2, -34, West), Orders.Guard);
+        cast.Soldier(SoldierKind.Raider, level.At(10, -26, West), Orders.Guard);
+        cast.Soldier(SoldierKind.Marksman, level.At(24, 6, -31, West), Orders.HoldPost);
+        cast.Patrol(PatrolKind.Sapper, level.At(31, -37), level.At(31, -18));
+        cast.Soldier(SoldierKind.Shotgunner, level.At(38, -26, West), Orders.Guard);
+        cast.Soldier(SoldierKind.Rifleman, level.At(22, -12, West), Orders.Guard);
+        cast.Drone(level.At(44, -12), level.At(40, -22), level.At(30, -12));
+
+        cast.Soldier(SoldierKind.Rifleman, level.At(8, FreighterDeck, 6, West), Orders.Guard);
+        cast.Soldier(SoldierKind.Raider, level.At(21, FreighterDeck, 2, West), Orders.Guard);
+        cast.Soldier(SoldierKind.Guardsman, level.At(33, FreighterDeck, 2, West), Orders.Guard);
+
+        cast.Bait(
+            level.At(-37, 0, 27),
+            Pickups.Weapon(WeaponID.RayBlaster),
+            cast.Spiderbot(level.At(-24, 30, West)),
+            cast.Spiderbot(level.At(-26, 36, West)),
+            cast.Spiderbot(level.At(-33, 42, South))
+        );
+
+        cast.Soldier(SoldierKind.Rifleman, level.At(-8, 27, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Marksman, level.At(-6, BreakerDeck, 35, South), Orders.HoldPost);
+        cast.Soldier(SoldierKind.Guardsman, level.At(16, BreakerDeck, 40, South), Orders.Guard);
+        cast.Ambush(
+            level.At(6, 38),
+            radius: 15,
+            cast.Drone(level.At(-12, 46), level.At(-14, 28), level.At(0, 22)),
+            cast.Drone(level.At(16, 46), level.At(22, 28), level.At(10, 20))
+        );
+
+        Supplies(level);
+    }
+
+    static void Supplies(Site level)
+    {
+        foreach (var (x, z) in new[] { (-23, -10), (11, -28), (37, -24), (24, -13), (-10, 28) })
+            level.At(x, z).Place(Props.Barrel);
+        level.At(22, FreighterDeck, 4).Place(Props.Barrel);
+        level.At(18, BreakerDeck, 41).Place(Props.Barrel);
+        foreach (var (x, z) in new[] { (-29, -33), (-12, -24), (16, -29), (-15, -8) })
+            level.At(x, z).Place(Props.Crate);
+
+        foreach (var (x, z) in new[] { (-27, -27), (-3, -21), (28, -27), (3, -11), (1, 21) })
+            level.At(x, z).Place(Pickups.Ammo(WeaponID.M4));
+        foreach (var (x, z) in new[] { (-25, -18), (17, -34), (42, -30), (-4, -11), (-22, 20), (16, 24) })
+            level.At(x, z).Place(Pickups.Health);
+        level.At(-6, -30).Place(Pickups.Ammo(WeaponID.HeavyShotgun));
+        level.At(17, 6, -22).Place(Pickups.Ammo(WeaponID.Sniper));
+        level.At(20, FreighterDeck, 7).Place(Pickups.Ammo(WeaponID.M4));
+        level.At(-3, FreighterDeck, 2).Place(Zones.FirstAid);
+        level.At(11, BreakerDeck, 38).Place(Pickups.Ammo(WeaponID.M4));
+    }
+}
