@@ -17,6 +17,10 @@ public static class Campaign
         new DryCanyon(),
         new TankDepot(),
         new BuriedTemple(),
+        new Refinery(),
+        new Citadel(),
+        // Frozen north
+        new IceHarbour(),
     ];
 
     public static Mission? Find(int number) => Missions.FirstOrDefault(mission => mission.Number == number);

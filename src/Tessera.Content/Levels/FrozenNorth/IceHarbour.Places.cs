@@ -65,15 +65,40 @@ public sealed partial class IceHarbour
 
     static void Bay(Site level)
     {
-        foreach (var (x, z) in new[] { (47, -1), (48, 6), (44, 12), (38, 16), (33, 21), (40, 26), (49, 22), (36, 44), (46, 38) })
+        foreach (
+            var (x, z) in new[]
+            {
+                (47, -1),
+                (48, 6),
+                (44, 12),
+                (38, 16),
+                (33, 21),
+                (40, 26),
+                (49, 22),
+                (36, 44),
+                (46, 38),
+            }
+        )
             level.At(x, 0, z).Disc(Blocks.Ice, 2.9f, Terrain.SeaBed, Pack - Terrain.SeaBed);
 
         // Pressure ridges are the only cover on the pack.
-        foreach (var (x, z) in new[] { (-22, 4), (-23, 17), (-13, 19), (1, 24), (16, 27), (19, 17), (-19, 31), (-27, 41) })
+        foreach (
+            var (x, z) in new[] { (-22, 4), (-23, 17), (-13, 19), (1, 24), (16, 27), (19, 17), (-19, 31), (-27, 41) }
+        )
             level.At(x, Pack, z).Boulder(2.8f, Glacier);
         level.At(-7, Pack, 25, South).Sandbags();
 
-        foreach (var (x, z, size) in new[] { (-38, 58, 9), (-16, 61, 11), (10, 62, 8), (36, 60, 10), (63, 34, 8), (64, -2, 5) })
+        foreach (
+            var (x, z, size) in new[]
+            {
+                (-38, 58, 9),
+                (-16, 61, 11),
+                (10, 62, 8),
+                (36, 60, 10),
+                (63, 34, 8),
+                (64, -2, 5),
+            }
+        )
             Iceberg(level.At(x, Pack, z), size);
         level.At(62, 0, -22).Lighthouse();
         level.MountainRange(160, 385, height: 72, cap: Blocks.Snow);

@@ -3,7 +3,7 @@ using static Tessera.Content.Facing;
 namespace Tessera.Content;
 
 /// <summary>
-/// Mission 13: a port frozen in, on a pink polar morning. The fight goes from ship to ship: through the lanes of the
+/// Mission 13: a port frozen in, on a hard, bright day. The fight goes from ship to ship: through the lanes of the
 /// container yard, aboard the freighter by gangway or by the crane's hoist, and out over the bare ice to the
 /// icebreaker. The ice can be reached sooner, past the submarine or from floe to floe, but marksmen watch it.
 /// </summary>
@@ -25,12 +25,11 @@ public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth:
     protected override Weather Weather =>
         Weather.North with
         {
-            Zenith = Colour.Hex(0x6C8FD8),
-            Horizon = Colour.Hex(0xFAD6DA),
-            Clouds = Colour.Hex(0xFFE6EA),
-            CloudCover = 0.36f,
-            Sun = new(0.7f, 0.48f, 0.28f),
-            Shade = new(0.62f, 0.7f, 0.88f),
+            Zenith = Colour.Hex(0x1F62C8),
+            Horizon = Colour.Hex(0xD2F2FA),
+            CloudCover = 0.14f,
+            Sun = new(0.66f, 0.52f, 0.26f),
+            Shade = new(0.58f, 0.7f, 0.88f),
             SunBearing = 205,
             SunHeight = 34,
         };
@@ -38,7 +37,12 @@ public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth:
     protected override void Shape(Terrain land)
     {
         land.SeaLevel = Pack;
-        land.Reshape((at, _) => IsAshore(at) ? 0 : IsFrozen(at) ? Pack : Terrain.SeaBed);
+        land.Reshape(
+            (at, _) =>
+                IsAshore(at) ? 0
+                : IsFrozen(at) ? Pack
+                : Terrain.SeaBed
+        );
         land.Hill(-46, -46, radius: 20, height: 5);
         land.Cliffs(15, South, West);
 
@@ -69,7 +73,6 @@ public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth:
         Icebreaker(level.At(6, BreakerDeck, 38, West));
         Submarine(level.At(-37, Pack, 20));
         Bay(level);
-        level.Snowfall();
     }
 
     protected override void Populate(Site level, Cast cast)
@@ -93,7 +96,7 @@ public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth:
 
         cast.Bait(
             level.At(-37, 0, 27),
-            Pickups.Weapon(WeaponID.RayBlaster),
+            Pickups.Weapon(WeaponID.WandLight),
             cast.Spiderbot(level.At(-24, 30, West)),
             cast.Spiderbot(level.At(-26, 36, West)),
             cast.Spiderbot(level.At(-33, 42, South))

@@ -1,6 +1,6 @@
 namespace Tessera.Content;
 
-/// <summary>Smoke, flame and snow, which move only while a level is played.</summary>
+/// <summary>Smoke and flame, which move only while a level is played.</summary>
 public static class Plumes
 {
     static readonly ParticleEffect Rising = new()
@@ -23,18 +23,6 @@ public static class Plumes
         Colours = [Colour.Hex(0xFFF2A8), Colour.Hex(0xFFA526), Colour.Hex(0xE8501A), Colour.Hex(0x4A3A38)],
     };
 
-    static readonly ParticleEffect Flakes = Rising with
-    {
-        Rate = 70,
-        Volume = new(44, 9, 44),
-        Direction = new(0.35f, -1, 0.1f),
-        Speed = (2, 3),
-        Size = (0.08f, 0.14f),
-        Lifetime = (4, 5),
-        EndScale = 0.6f,
-        Shading = Shading.Unlit,
-    };
-
     extension(Site site)
     {
         public void Smoke(Colour colour, float size = 2) =>
@@ -53,19 +41,11 @@ public static class Plumes
         /// <summary>A flame large enough to be seen across a level. It does no harm.</summary>
         public void Flame() => site.Emit(Fire);
 
-        /// <summary>Snow falls only round the player, since further off it could not be seen.</summary>
-        public void Snowfall() =>
-            site.Plan.Fittings.Add(scene =>
-                scene
-                    .Roots.SelectMany(root => root.Tree())
-                    .First(node => node.Get<FPSPlayer>() is not null)
-                    .AddChild("Snowfall", Vector3.Up * 7)
-                    .Add(new ParticleEmitter { Effect = Flakes })
-            );
-
         void Emit(ParticleEffect effect) =>
             site.Plan.Fittings.Add(scene =>
-                scene.Add(new SceneObject("Plume") { LocalPosition = site.Position }).Add(new ParticleEmitter { Effect = effect })
+                scene
+                    .Add(new SceneObject("Plume") { LocalPosition = site.Position })
+                    .Add(new ParticleEmitter { Effect = effect })
             );
     }
 }

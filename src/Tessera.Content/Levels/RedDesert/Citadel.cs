@@ -110,18 +110,24 @@ public sealed partial class Citadel() : Mission(12, Region.Desert, width: 88, de
 
     static void Supplies(Site level)
     {
-        foreach (var (x, z) in new[] { (-12, 1), (12, 1), (-25, -8), (25, -10), (24, 4), (-12, 32), (16, 32), (24, 25) })
+        foreach (
+            var (x, z) in new[] { (-12, 1), (12, 1), (-25, -8), (25, -10), (24, 4), (-12, 32), (16, 32), (24, 25) }
+        )
             level.At(x, z).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (5, -22), (-30, -23), (30, 11), (-21, 40) })
+        foreach (var (x, z) in new[] { (5, -22), (-30, -23), (30, 11), (-14, 39) })
             level.At(x, z).Place(Props.Crate);
 
-        foreach (var (x, z) in new[] { (-2, -28), (-34, -17), (34, -12), (0, 20), (-35, 19), (35, 19), (-6, 47), (6, 47) })
+        foreach (
+            var (x, z) in new[] { (-2, -28), (-34, -17), (34, -12), (0, 20), (-35, 19), (35, 19), (-6, 47), (6, 47) }
+        )
             level.At(x, z).Place(Pickups.Ammo(WeaponID.M4));
-        foreach (var (x, z) in new[] { (2, -28), (-34, -11), (34, -17), (4, 5), (-35, 23), (35, 28), (-19, 42), (19, 52) })
+        foreach (
+            var (x, z) in new[] { (2, -28), (-34, -11), (34, -17), (4, 5), (-35, 23), (35, 28), (-19, 42), (19, 52) }
+        )
             level.At(x, z).Place(Pickups.Health);
         level.At(0, Court, 56).Place(Zones.FirstAid);
         level.At(-4, 5).Place(Pickups.Ammo(WeaponID.FireBow));
-        level.At(26, WallTop, -28).Place(Pickups.Weapon(WeaponID.Barrett50));
-        level.At(-30, 57).Place(Pickups.Weapon(WeaponID.RepeatingCrossbow));
+        level.At(26, WallTop, -28).Place(Pickups.Weapon(WeaponID.DarkBow));
+        level.At(-30, 57).Place(Pickups.Weapon(WeaponID.Katana));
     }
 }

@@ -22,7 +22,9 @@ public sealed partial class Refinery
     static void PipeRack(Site start, int length)
     {
         start.Box(Blocks.Deck, -1, Rack - 0.3f, 0, 3, 0.3f, length);
-        foreach (var (x, paint) in new[] { (-2.9f, Teal), (-1.9f, Blocks.White), (2.1f, Blocks.Yellow), (3.1f, Orange) })
+        foreach (
+            var (x, paint) in new[] { (-2.9f, Teal), (-1.9f, Blocks.White), (2.1f, Blocks.Yellow), (3.1f, Orange) }
+        )
             start.Box(paint, x, Rack - 0.82f, 0, 0.8f, 0.8f, length);
         for (int z = 1; z < length; z += 12)
         {

@@ -61,8 +61,8 @@ public sealed partial class Refinery() : Mission(11, SaltPan, width: 92, depth: 
         land.Patch(Oil, -24, -36, 4.5f);
         land.Patch(Oil, 20, -29, 4);
         foreach (var chain in Chains)
-            foreach (var (x, z) in chain)
-                land.Cover(Oil, at => Vector2.Distance(at, new(x + 0.5f, z + 0.5f)) < 2.2f);
+        foreach (var (x, z) in chain)
+            land.Cover(Oil, at => Vector2.Distance(at, new(x + 0.5f, z + 0.5f)) < 2.2f);
     }
 
     protected override void Build(Site level)
@@ -126,7 +126,7 @@ public sealed partial class Refinery() : Mission(11, SaltPan, width: 92, depth: 
             level.At(x, z).Place(Pickups.Health);
         level.At(12, -8).Place(Zones.FirstAid);
         level.At(-12, Rack, -12).Place(Pickups.Ammo(WeaponID.HuntingRifle));
-        level.At(-24, TankTop, 16).Place(Pickups.Weapon(WeaponID.PulseRifle));
-        level.At(-24, TankTop, 34).Place(Pickups.Ammo(WeaponID.PulseRifle));
+        level.At(-24, TankTop, 16).Place(Pickups.Weapon(WeaponID.RayPistol));
+        level.At(-24, TankTop, 34).Place(Pickups.Ammo(WeaponID.RayPistol));
     }
 }
