@@ -18,7 +18,7 @@ public sealed partial class CanalTown() : Mission(3, Lagoon, width: 76, depth: 9
     [
         new(new(9, 7, -38), new(-3, 6, 10)),
         new(new(0, -1.4f, -19), new(0, 6, 30)),
-        new(new(-14, 10, 3), new(4, 6, 32)),
+        new(new(0, 10, 4.5f), new(0, 7, 32)),
         new(new(21, 4, 16), new(-4, 7, 38)),
         new(new(34, 2, -19), new(14, 4, -4)),
     ];
@@ -87,7 +87,7 @@ public sealed partial class CanalTown() : Mission(3, Lagoon, width: 76, depth: 9
         cast.Post(PatrolKind.Archer, level.At(-22, Roof, 29, East));
         cast.Post(PatrolKind.Archer, level.At(13, LoggiaRoof, 38, South));
         cast.Soldier(SoldierKind.Rifleman, level.At(-12, 36, South));
-        cast.Soldier(SoldierKind.Shotgunner, level.At(1, 45, East), Orders.Guard);
+        cast.Ambush(level.At(6, 36), 13, cast.Soldier(SoldierKind.Shotgunner, level.At(6, 43, South)).Owner);
 
         foreach (var (x, z) in new[] { (-23, -2), (-19, 10), (23, -6), (34, -2), (-9, 37), (7, 38), (8, 39) })
             level.At(x, z).Place(Props.Barrel);
@@ -203,6 +203,8 @@ public sealed partial class CanalTown() : Mission(3, Lagoon, width: 76, depth: 9
         Terrace(level.At(-38, 0, 48), South, 2);
         Terrace(level.At(-6, 0, 48), South, 6);
 
+        level.At(-33, 23).Pallet(Blocks.Burlap);
+        level.At(22, 33, West).Stall(Blocks.GreenAwning, Blocks.Blossom);
         Fountain(level.At(-10, 29));
         level.At(31, 27).Oak(Blocks.Blossom);
         level.At(-33, 41).Oak(Blocks.Blossom);

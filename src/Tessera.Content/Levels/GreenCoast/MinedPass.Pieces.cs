@@ -11,6 +11,7 @@ public sealed partial class MinedPass
     static readonly Block HeatherSprig = Blocks.Tuft with { Side = Tiles.Blades(0x568A50, 0xC57FD6) };
     static readonly Block Torrent = new(Tags.Water, Tiles.Bark(0xB5E6F8));
     static readonly Block Ashlar = new(Tags.Stone, Tiles.Bricks(0xBF9F7C, 0x92775C, 16, 8));
+    static readonly Block OldSnow = Blocks.SnowyRock with { Top = Tiles.Flecked(0xBFC9D6, 0xD0D9E4, 0xAAB6C6) };
     static readonly Block DugEarth = new(Tags.Dirt, Tiles.Flecked(0x6B4A36, 0x7E5A40, 0x55392B, 0.25f));
 
     /// <summary>Three shelves joined by two slopes, between walls that rise in outcrops too tall to climb.</summary>
@@ -108,10 +109,15 @@ public sealed partial class MinedPass
             site.Trim(Blocks.Black, -0.35f, 0, z, 1.7f, 0.6f, 0.6f);
     }
 
+    static void Signpost(Site site, string text, int paper)
+    {
+        site.Box(Blocks.Timber, 0.4f, 0, -0.2f, 0.2f, 2.2f, 0.2f);
+        site.Up(1).Sign(text, height: 0.8f, ink: 0xFFFFFF, paper);
+    }
+
     static void MineWarning(Site site)
     {
-        site.Box(Blocks.Timber, 0.4f, 0, -0.2f, 0.2f, 2.4f, 0.2f);
-        site.Up(1).Sign("MINES!", height: 0.8f, ink: 0xFFFFFF, paper: 0xD8402F);
+        Signpost(site, "MINES!", 0xD8402F);
         site.Trim(Blocks.Hazard, -0.1f, 1.85f, 0, 1.2f, 0.35f, 0.1f);
     }
 

@@ -64,8 +64,8 @@ public sealed partial class MinedPass() : Mission(4, Highlands, width: 68, depth
         land.Flatten(-26, -48, 14, 6, ease: 0);
 
         land.Drifts(Heather, size: 7);
-        land.Cover(Blocks.SnowyRock, at => IsAboveSnowLine(land, at));
-        land.Patch(Blocks.Gravel, 4, 9, 13);
+        land.Cover(OldSnow, at => IsAboveSnowLine(land, at));
+        land.Cover(Blocks.Gravel, at => Vector2.Distance(at, new(4, 9)) < 13 && GorgeHeight(at) < Quarry + 1);
         land.Path(
             Blocks.Track,
             4.5f,
@@ -102,26 +102,16 @@ public sealed partial class MinedPass() : Mission(4, Highlands, width: 68, depth
 
         cast.Soldier(SoldierKind.Recruit, level.At(5, -16, South), Orders.Guard);
         cast.Soldier(SoldierKind.Rifleman, level.At(-9, -16, South), Orders.Guard);
-        cast.Ambush(level.At(-1, -40), 11, cast.Spiderbot(level.At(3, -19, South)));
+        cast.Ambush(level.At(0, -30), 14, Charger(cast, level.At(0, -20, South)));
 
         cast.Soldier(SoldierKind.Marksman, level.At(10, Deck, -2, South), Orders.HoldPost);
         cast.Soldier(SoldierKind.Rifleman, level.At(-13, 12, South), Orders.Guard);
         cast.Soldier(SoldierKind.Raider, level.At(4, 18, South), Orders.Guard);
-        cast.Ambush(
-            level.At(-2, 8),
-            9,
-            cast.Spiderbot(level.At(22, Quarry, 12, West)),
-            cast.Spiderbot(level.At(25, Quarry, 12, West))
-        );
+        cast.Ambush(level.At(-2, 14), 10, Charger(cast, level.At(19, Quarry, 12, West)), Charger(cast, level.At(25, Quarry, 12, West)));
 
         cast.Soldier(SoldierKind.Rifleman, level.At(-12, 50, South), Orders.Guard);
-        cast.Soldier(SoldierKind.Shotgunner, level.At(12, 55, South), Orders.Guard);
-        cast.Ambush(
-            level.At(0, 42),
-            14,
-            cast.Spiderbot(level.At(-3, 55, South)),
-            cast.Spiderbot(level.At(3, 55, South))
-        );
+        var commander = cast.Soldier(SoldierKind.Guardsman, level.At(0, 58, South)).Owner;
+ cast.Ambush(level.At(0, 57), 14, commander, Charger(cast, level.At(-3, 57, South)), Charger(cast, level.At(4, 59, South)));
 
         foreach (var (x, z) in Mines)
             level.At(x, z).Place(Props.Mine);
@@ -141,6 +131,14 @@ public sealed partial class MinedPass() : Mission(4, Highlands, width: 68, depth
         level.At(27, Quarry, 12).Place(Pickups.Weapon(WeaponID.MP5));
     }
 
+    /// <summary>A spider-bot that hears far enough to set off across a whole minefield as soon as it appears.</summary>
+    static SceneObject Charger(Cast cast, Site lair)
+    {
+        var spider = cast.Spiderbot(lair);
+        spider.Require<SpiderbotController>().listenRange = 34;
+        return spider;
+    }
+
     static void Roadhead(Site level)
     {
         level.At(-7, -56, East).Tent();
@@ -148,7 +146,8 @@ public sealed partial class MinedPass() : Mission(4, Highlands, width: 68, depth
         level.At(8, -53).Lorry(Blocks.Blue, Blocks.Canvas);
         MineWarning(level.At(4, -41, South));
         MineWarning(level.At(-6, -40, South));
-        level.At(9, -41, South).RoadBlock();
+        Signpost(level.At(-13, -43, East), "VIADUCT", 0x24508F);
+        level.At(-11, -40, South).RoadBlock();
         Wreck(level.At(11, -37));
         foreach (var (x, z) in new[] { (-12, -36), (-3, -23), (8, -22), (-13, -29) })
             TankTrap(level.At(x, z));
@@ -172,7 +171,7 @@ public sealed partial class MinedPass() : Mission(4, Highlands, width: 68, depth
         level.At(-15, 6, East).Tent(Blocks.White, depth: 5);
         level.At(-12, 10, South).Sandbags();
         level.At(-3, 13).CratePile(Blocks.ArmyCrate);
-        level.At(8, 5).Boulder(2.6f);
+        level.At(13, 5).Boulder(2.6f);
         level.At(-11, 25).Boulder(2.4f);
     }
 
@@ -186,6 +185,9 @@ public sealed partial class MinedPass() : Mission(4, Highlands, width: 68, depth
         level.At(16, 58, South).RadarDish(3);
         level.At(-12, 48, South).Sandbags(5);
         level.At(11, 49, South).RoadBlock();
+        level.At(-17, 46).Container(Blocks.OrangeSheet);
+        level.At(-7, 46).Pallet(Blocks.BlueSheet);
+        level.At(6, 46).CratePile();
         level.At(-10, 34).Boulder(2.4f);
         level.At(3, 34).CratePile(Blocks.ArmyCrate);
         MineWarning(level.At(-3, 36, South));
@@ -198,8 +200,8 @@ public sealed partial class MinedPass() : Mission(4, Highlands, width: 68, depth
         level.Scatter(-50, -48, 22, 90, spacing: 9, spot => spot.Pine(), Moor, Heather);
         level.Scatter(16, -78, 34, 70, spacing: 8, spot => spot.Pine(), Moor, Heather);
         level.Scatter(-20, -78, 36, 16, spacing: 7, spot => spot.Pine(), Moor, Heather);
-        level.Scatter(29, -8, 20, 80, spacing: 11, spot => spot.Pine(snowy: true), Blocks.SnowyRock);
-        level.Scatter(-46, 8, 26, 64, spacing: 10, spot => spot.Pine(snowy: true), Blocks.SnowyRock);
+        level.Scatter(29, -8, 20, 80, spacing: 11, spot => spot.Pine(snowy: true), OldSnow);
+        level.Scatter(-46, 8, 26, 64, spacing: 10, spot => spot.Pine(snowy: true), OldSnow);
         foreach (var (x, z) in new[] { (-13, -52), (14, -47), (-14, -22), (12, -8), (5, 26) })
             level.At(x, z).Pine();
         level.Scatter(-18, -60, 36, 50, spacing: 4, spot => spot.Sprig(HeatherSprig), Heather);

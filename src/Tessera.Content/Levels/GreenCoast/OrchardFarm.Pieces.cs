@@ -111,14 +111,13 @@ public sealed partial class OrchardFarm
         site.Post(Blocks.Olive, 0.15f, 0.2f, size * 0.75f, solid: false);
     }
 
-    /// <summary>Follows the ground in lengths of four, each clipped to its own height.</summary>
+    /// <summary>Three blocks high; it follows the ground in lengths of four.</summary>
     static void Hedge(Site start, int length)
     {
         for (int z = 0; z < length; z += 4)
         {
             var bush = start.At(0, z);
-            int height = bush.Pick(2, 3, 3) + 2;
-            bush.Fill(Blocks.Leaves, 0, -2, 0, 1, height, Math.Min(4, length - z));
+            bush.Fill(Blocks.Leaves, 0, -2, 0, 1, 5, Math.Min(4, length - z));
         }
     }
 

@@ -21,7 +21,7 @@ public sealed partial class OrchardFarm
 
     /// <summary>Terraced fields climb away on every side and close the horizon.</summary>
     static float NeighboursHeight(Vector2 at) =>
-        2 + (int)(BeyondHedge(at) / 7) * 3 + (int)(NeighboursChance(at) * 3) + (at is { X: > 6, Y: > 18 } ? 3 : 0);
+        2 + (int)(BeyondHedge(at) / 10) * 4 + (int)(NeighboursChance(at) * 2) * 2 + (at is { X: > 6, Y: > 18 } ? 3 : 0);
 
     static void Lane(Site level)
     {
@@ -54,6 +54,8 @@ public sealed partial class OrchardFarm
         DryStoneWall(level.At(-19, 0, -1, East), 13);
         DryStoneWall(level.At(-7, 0, -15), 9);
         DryStoneWall(level.At(3, 0, -15), 9);
+        DryStoneWall(level.At(-7, 0, -33), 4);
+        DryStoneWall(level.At(3, 0, -33), 8);
     }
 
     static void WheatField(Site level)
@@ -80,8 +82,9 @@ public sealed partial class OrchardFarm
             .Up(4)
             .Chimney(5);
         Greenhouse(level.At(-33, 24));
-        level.At(-26, 3).Well();
+        level.At(-7, 36).Well();
         Bales(level.At(-18, 5));
+        Bales(level.At(-7, 7));
         Bales(level.At(2, 13, East));
         Bales(level.At(-19, 40));
         AppleBin(level.At(-5, 14));

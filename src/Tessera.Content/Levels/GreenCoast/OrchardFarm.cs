@@ -52,10 +52,10 @@ public sealed partial class OrchardFarm() : Mission(2, Downs, Width, Depth)
         land.Flatten(-42, 10, 44, 42, ease: 3);
         land.Reshape((at, ground) => IsNeighbours(at) ? NeighboursHeight(at) : ground);
 
-        land.Drifts(Blocks.Meadow);
-        Block[] crops = [Stubble, Blocks.Farmland, Lavender, Stubble];
+        land.Cover(Blocks.Meadow, at => !IsNeighbours(at) && Noise.Swell(at.X, at.Y, 12) > 0.3f);
+        Block[] crops = [Stubble, Lavender, Stubble];
         foreach (var (index, crop) in crops.Index())
-            land.Cover(crop, at => IsNeighbours(at) && (int)(NeighboursChance(at) * 6) == index);
+            land.Cover(crop, at => IsNeighbours(at) && (int)(NeighboursChance(at) * 5) == index);
         land.Pave(Stubble, 5, -31, 34, 27);
         land.Pave(Lavender, -39, 38, 18, 11);
         foreach (var (x, z) in AppleTrees)
@@ -88,23 +88,22 @@ public sealed partial class OrchardFarm() : Mission(2, Downs, Width, Depth)
 
         cast.Soldier(SoldierKind.Rifleman, level.At(-14, Loft, 15, South), Orders.HoldPost);
         cast.Soldier(SoldierKind.Recruit, level.At(-24, 10, East), Orders.Guard);
-        cast.Soldier(SoldierKind.Raider, level.At(-14, 38, South), Orders.Guard);
+        cast.Ambush(level.At(-10, 24), 13, cast.Soldier(SoldierKind.Raider, level.At(-14, 28, South)).Owner);
 
         cast.Soldier(SoldierKind.Rifleman, level.At(19, 42, West), Orders.Guard);
-        cast.Soldier(SoldierKind.Shotgunner, level.At(31, 43, South), Orders.Guard);
+        cast.Ambush(level.At(25, 38), 13, cast.Soldier(SoldierKind.Shotgunner, level.At(30, 41, South)).Owner);
 
         Pickets(level.At(-4, 0, -34, East), 2);
-        Pickets(level.At(-7, 0, -33), 9);
-        Pickets(level.At(3, 0, -33), 9);
+        Pickets(level.At(-7, 0, -29), 7);
+        Pickets(level.At(3, 0, -25), 5);
         Pickets(level.At(-25, 0, -1, East), 3);
         Pickets(level.At(12, 0, 4), 3);
-        Pickets(level.At(-15, 0, 33, East), 2);
-        foreach (var (x, z) in AppleTrees.Where(tree => tree.X > -30))
+        foreach (var (x, z) in AppleTrees.Where(tree => tree.X > -20))
             HangApples(level.At(x, z));
         Glaze(level.At(-33, 24));
 
         foreach (
-            var (x, z) in new[] { (-6, -7), (1, -6), (-22, 11), (-23, 12), (23, -9), (18, 44), (29, 44), (-11, 37) }
+            var (x, z) in new[] { (-6, -7), (1, -6), (-22, 11), (-23, 12), (23, -9), (18, 44), (29, 44), (-11, 26) }
         )
             level.At(x, z).Place(Props.Barrel);
         level.At(-13, Loft, 16).Place(Props.Barrel);
@@ -131,6 +130,7 @@ public sealed partial class OrchardFarm() : Mission(2, Downs, Width, Depth)
     {
         var crown = tree.Turned((Facing)(tree.Chance() * 4));
         crown.At(2, 0, 1).Place(Props.Apple, lift: 2.75f);
+        crown.At(-2, 0, 1).Place(Props.Apple, lift: 2.75f);
         crown.At(-1, 0, -2).Place(Props.Apple, lift: 2.75f);
     }
 
