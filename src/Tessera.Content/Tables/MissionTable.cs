@@ -5,10 +5,10 @@ public static class MissionTable
 {
     public static IReadOnlyList<MissionInfo> All { get; } =
     [
-        new("Supply Yard", Enemies: 6, SecondsToBeat: 120),
-        new("Orchard Farm", Enemies: 8, SecondsToBeat: 150),
-        new("Canal Town", Enemies: 10, SecondsToBeat: 180),
-        new("Mined Pass", Enemies: 12, SecondsToBeat: 180),
+        new("Supply Yard", Enemies: 6, SecondsToBeat: 90),
+        new("Orchard Farm", Enemies: 8, SecondsToBeat: 90),
+        new("Canal Town", Enemies: 10, SecondsToBeat: 90),
+        new("Mined Pass", Enemies: 12, SecondsToBeat: 90),
         new("Old Fortress", Enemies: 14, SecondsToBeat: 210),
         new("Airstrip", Enemies: 12, SecondsToBeat: 210),
         new("Oasis Market", Enemies: 14, SecondsToBeat: 210),

@@ -86,7 +86,7 @@ public sealed partial class Bot
             !Gunner.IsArmed
         );
 
-        if (Target is { } target)
+        if (Quarry is { } target)
             yield return Hunt([target], FightingRange(target)) with
             {
                 Limit = 60,

@@ -8,12 +8,16 @@ public sealed partial class Bot
     /// <summary>How long the sights stay on the place where a target went out of view.</summary>
     const float Memory = 0.5f;
 
+    /// <summary>How long a target is followed after that.</summary>
+    const float Pursuit = 4;
+
     /// <summary>Degrees from the crosshair to the edge of the screen. What is beyond takes longer to notice.</summary>
     const float HalfView = 50;
     const int FramesBetweenGlances = 6;
     const float TooClose = 8;
     const float BarrelReach = 6;
 
+    Foe? lastTarget;
     Vector3 mark;
     float seenAt;
     float engagedAt;
@@ -24,6 +28,9 @@ public sealed partial class Bot
     int strafeSide = 1;
 
     public Foe? Target { get; private set; }
+
+    /// <summary>The target, or one just lost: turning to another errand at once would bring it back in view, for ever.</summary>
+    Foe? Quarry => Target ?? (lastTarget is { CanBeHit: true } && Time.Now < seenAt + Pursuit ? lastTarget : null);
 
     /// <summary>A fight that drags on is taken closer.</summary>
     float FightingRange(Foe foe) =>
@@ -36,7 +43,7 @@ public sealed partial class Bot
         if (Target is { CanBeHit: true } && Target.MarkFrom(eye) is { } seen)
             (mark, seenAt) = (seen, Time.Now);
         else if (Target is not null && (!Target.CanBeHit || Time.Now > seenAt + Memory))
-            (Target, replanAt) = (null, 0);
+            (lastTarget, Target, replanAt) = (Target, null, 0);
         if (player.hitPoints < lastHitPoints)
             hurtAt = Time.Now;
         lastHitPoints = player.hitPoints;

@@ -126,7 +126,7 @@ public sealed partial class CanalTown
         lot.Fill(Kerb, LoggiaRoof - 1);
         for (int x = 3; x < lot.Width - 1; x += 5)
             lot.Corner.At(x, 0, 2).Archway(4, 4, lot.Depth - 2);
-        lot.Corner.At(0, 0, 7, East).Archway(3, 3, lot.Width);
+        lot.Corner.At(0, 0, 7, East).Archway(3, 4, lot.Width);
         lot.Corner.At(lot.Width / 2, 2, 4).Light(Lamp.Warm.Shaded(0.5f), 12);
         lot.Corner.At(5, LoggiaRoof, 3).Stall(Blocks.RedAwning);
     }

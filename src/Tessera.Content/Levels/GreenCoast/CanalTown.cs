@@ -78,9 +78,9 @@ public sealed partial class CanalTown() : Mission(3, Lagoon, width: 76, depth: 9
 
         cast.Patrol(PatrolKind.Sentry, level.At(-20, -3, South), level.At(-20, -17), level.At(-30, -17));
         cast.Post(PatrolKind.Archer, level.At(-13, Roof, -15, South));
-        cast.Soldier(SoldierKind.Raider, level.At(-20, 9, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Rifleman, level.At(-27, -2, East), Orders.Guard);
 
-        cast.Soldier(SoldierKind.Recruit, level.At(21, -3));
+        cast.Soldier(SoldierKind.Raider, level.At(13, -4));
         cast.Soldier(SoldierKind.Rifleman, level.At(35, 2, South), Orders.Guard);
         cast.Post(PatrolKind.Archer, level.At(27, Roof, -3, South));
 
@@ -89,13 +89,13 @@ public sealed partial class CanalTown() : Mission(3, Lagoon, width: 76, depth: 9
         cast.Soldier(SoldierKind.Rifleman, level.At(-12, 36, South));
         cast.Ambush(level.At(6, 36), 13, cast.Soldier(SoldierKind.Shotgunner, level.At(6, 43, South)).Owner);
 
-        foreach (var (x, z) in new[] { (-23, -2), (-19, 10), (23, -6), (34, -2), (-9, 37), (7, 38), (8, 39) })
+        foreach (var (x, z) in new[] { (-23, -2), (23, -6), (34, -2), (-9, 37), (7, 38), (8, 39) })
             level.At(x, z).Place(Props.Barrel);
         foreach (var (x, z) in new[] { (-8, -18), (-21, -12), (16, -18), (17, -18), (6, 9), (-15, 22), (9, 23) })
             level.At(x, z).Place(Props.Crate);
         level.At(5, -38).Place(Props.LooseCrate);
 
-        foreach (var (x, z) in new[] { (-20, -17), (12, -3), (14, 10), (-4, 24) })
+        foreach (var (x, z) in new[] { (-16, -17), (6, -10), (-4, 24) })
             level.At(x, z).Place(Pickups.Ammo(WeaponID.MiniUzi));
         level.At(30, -18).Place(Pickups.Ammo(WeaponID.Shotgun));
         foreach (var (x, z) in new[] { (-34, -3), (24, 10), (32, 30) })
@@ -161,8 +161,8 @@ public sealed partial class CanalTown() : Mission(3, Lagoon, width: 76, depth: 9
         Terrace(level.At(-38, 0, 0), North, 2);
         FlatRoofed(Lot(level, -18, -15, 9, 8, South), Blocks.YellowPlaster);
         FlatRoofed(Lot(level, -18, 0, 9, 8, North), Blocks.PinkPlaster);
-        level.At(-19, 0, -10, East).Ladder(Roof);
-        level.At(-19, 0, 4, East).Ladder(Roof);
+        level.At(-19, 0, -10, East).Ladder(Roof, Blocks.Blue);
+        level.At(-19, 0, 4, East).Ladder(Roof, Blocks.Blue);
         Footbridge(level.At(-14, Roof, -7), 7);
         Footbridge(level.At(-9, Roof, 4, East), 18);
         Bunting(level.At(-26, 5, -7), 7);
@@ -180,8 +180,8 @@ public sealed partial class CanalTown() : Mission(3, Lagoon, width: 76, depth: 9
         TownHouse(Lot(level, 9, -15, 8, 8, South), Blocks.BluePlaster, storeys: 3);
         FlatRoofed(Lot(level, 9, 0, 9, 8, North), Mint);
         FlatRoofed(Lot(level, 24, -3, 9, 10, South), Coral);
-        level.At(18, 0, 4, West).Ladder(Roof);
-        level.At(28, 0, 7, South).Ladder(Roof);
+        level.At(18, 0, 4, West).Ladder(Roof, Blocks.Blue);
+        level.At(28, 0, 7, South).Ladder(Roof, Blocks.Blue);
         level.At(22, -13, East).Stall(Blocks.GreenAwning);
         level.At(29, -10, South).Stall(Blocks.RedAwning, Blocks.Blossom);
         level.At(34, -14, West).Stall(Blocks.BlueAwning, Blocks.Hay);
@@ -195,9 +195,9 @@ public sealed partial class CanalTown() : Mission(3, Lagoon, width: 76, depth: 9
         BellTower(level.At(0, 38, South));
         Guildhall(Lot(level, -22, 42, 16, 14, South));
         Loggia(Lot(level, 10, 38, 16, 10, South));
-        level.At(26, 0, 43, West).Ladder(LoggiaRoof);
+        level.At(26, 0, 43, West).Ladder(LoggiaRoof, Blocks.Blue);
         FlatRoofed(Lot(level, -30, 25, 9, 9, East), Blocks.BluePlaster);
-        level.At(-26, 0, 34, South).Ladder(Roof);
+        level.At(-26, 0, 34, South).Ladder(Roof, Blocks.Blue);
         Terrace(level.At(-46, 0, 20), East, 4);
         Terrace(level.At(38, 0, 20), West, 4);
         Terrace(level.At(-38, 0, 48), South, 2);

@@ -106,8 +106,8 @@ public sealed partial class MinedPass() : Mission(4, Highlands, width: 68, depth
 
         cast.Soldier(SoldierKind.Marksman, level.At(10, Deck, -2, South), Orders.HoldPost);
         cast.Soldier(SoldierKind.Rifleman, level.At(-13, 12, South), Orders.Guard);
-        cast.Soldier(SoldierKind.Raider, level.At(4, 18, South), Orders.Guard);
-        cast.Ambush(level.At(-2, 14), 10, Charger(cast, level.At(19, Quarry, 12, West)), Charger(cast, level.At(25, Quarry, 12, West)));
+        cast.Ambush(level.At(-8, 8), 9, cast.Soldier(SoldierKind.Shotgunner, level.At(-4, 16, South)).Owner);
+        cast.Ambush(level.At(-4, 20), 12, Charger(cast, level.At(19, Quarry, 12, West)), Charger(cast, level.At(25, Quarry, 12, West)));
 
         cast.Soldier(SoldierKind.Rifleman, level.At(-12, 50, South), Orders.Guard);
         var commander = cast.Soldier(SoldierKind.Guardsman, level.At(0, 58, South)).Owner;
@@ -120,11 +120,11 @@ public sealed partial class MinedPass() : Mission(4, Highlands, width: 68, depth
         foreach (var (x, z) in new[] { (-3, -50), (4, -44), (5, -44) })
             level.At(x, z).Place(Props.LooseCrate);
 
-        foreach (var (x, z) in new[] { (-3, -45), (-2, -12), (-8, 20), (-9, 32) })
+        foreach (var (x, z) in new[] { (-2, -12), (-9, 32) })
             level.At(x, z).Place(Pickups.Ammo(WeaponID.MiniUzi));
         level.At(-24, -20).Place(Pickups.Ammo(WeaponID.Bow));
         level.At(-5, 3).Place(Pickups.Ammo(WeaponID.Shotgun));
-        foreach (var (x, z) in new[] { (10, -13), (-4, 31), (24, 26) })
+        foreach (var (x, z) in new[] { (10, -13), (6, 36), (24, 26) })
             level.At(x, z).Place(Pickups.Health);
         level.At(-15, 6).Place(Zones.FirstAid);
         level.At(-24, 2).Place(Pickups.Weapon(WeaponID.AK_47));
@@ -170,6 +170,8 @@ public sealed partial class MinedPass() : Mission(4, Highlands, width: 68, depth
         OreCart(level.At(9, 17, East));
         level.At(-15, 6, East).Tent(Blocks.White, depth: 5);
         level.At(-12, 10, South).Sandbags();
+        level.At(26, 8).Boulder(1.4f);
+        level.At(22, 14).Pine(snowy: true);
         level.At(-3, 13).CratePile(Blocks.ArmyCrate);
         level.At(13, 5).Boulder(2.6f);
         level.At(-11, 25).Boulder(2.4f);

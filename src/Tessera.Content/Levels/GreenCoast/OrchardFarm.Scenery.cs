@@ -135,7 +135,7 @@ public sealed partial class OrchardFarm
         level.Scatter(46, -66, 14, 120, spacing: 9, AutumnOak);
         level.Scatter(-44, -68, 90, 12, spacing: 9, AutumnOak);
         level.Scatter(-40, -50, 80, 100, spacing: 5, spot => spot.Sprig(Blocks.Poppies));
-        level.MountainRange(280, 440, height: 44);
+        level.MountainRange(0, 340, height: 42);
     }
 
     static void AutumnOak(Site spot) => spot.Oak(spot.Pick(Blocks.AutumnLeaves, RussetLeaves));

@@ -1,0 +1,28 @@
+namespace Tessera.Content.Tests;
+
+public class MinedPassTests
+{
+    [Fact]
+    public void The_mines_lie_in_plain_sight_and_the_first_spider_runs_into_one()
+    {
+        using var game = TestGame.In(SceneNames.Mission(4));
+        var mines = Scenes.FindAll<MineExplosion>().Where(mine => !mine.isRadiusCollider).ToList();
+        game.Run(5);
+        Assert.All(
+            mines,
+            mine =>
+            {
+                Assert.False(mine.detonated);
+                Assert.False(Physics.AnyInSphere(mine.Owner.Position + Vector3.Up * 0.3f, 0.2f, LayerMask.Of(Layers.Level)));
+            }
+        );
+
+        game.PlacePlayer(new Vector3(0, 0, -43));
+        game.Run(0.5f);
+        var spider = Assert.Single(Scenes.FindAll<SpiderbotController>());
+        game.RunUntil(() => !spider.IsAlive(), limit: 10);
+
+        Assert.Contains(mines, mine => mine.detonated);
+        Assert.Equal(100, game.Player.hitPoints);
+    }
+}
