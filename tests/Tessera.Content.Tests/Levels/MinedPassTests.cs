@@ -13,7 +13,9 @@ public class MinedPassTests
             mine =>
             {
                 Assert.False(mine.detonated);
-                Assert.False(Physics.AnyInSphere(mine.Owner.Position + Vector3.Up * 0.3f, 0.2f, LayerMask.Of(Layers.Level)));
+                Assert.False(
+                    Physics.AnyInSphere(mine.Owner.Position + Vector3.Up * 0.3f, 0.2f, LayerMask.Of(Layers.Level))
+                );
             }
         );
 

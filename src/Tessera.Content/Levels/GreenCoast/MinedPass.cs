@@ -107,11 +107,22 @@ public sealed partial class MinedPass() : Mission(4, Highlands, width: 68, depth
         cast.Soldier(SoldierKind.Marksman, level.At(10, Deck, -2, South), Orders.HoldPost);
         cast.Soldier(SoldierKind.Rifleman, level.At(-13, 12, South), Orders.Guard);
         cast.Ambush(level.At(-8, 8), 9, cast.Soldier(SoldierKind.Shotgunner, level.At(-4, 16, South)).Owner);
-        cast.Ambush(level.At(-4, 20), 12, Charger(cast, level.At(19, Quarry, 12, West)), Charger(cast, level.At(25, Quarry, 12, West)));
+        cast.Ambush(
+            level.At(-4, 20),
+            12,
+            Charger(cast, level.At(19, Quarry, 12, West)),
+            Charger(cast, level.At(25, Quarry, 12, West))
+        );
 
         cast.Soldier(SoldierKind.Rifleman, level.At(-12, 50, South), Orders.Guard);
         var commander = cast.Soldier(SoldierKind.Guardsman, level.At(0, 58, South)).Owner;
- cast.Ambush(level.At(0, 57), 14, commander, Charger(cast, level.At(-3, 57, South)), Charger(cast, level.At(4, 59, South)));
+        cast.Ambush(
+            level.At(0, 57),
+            14,
+            commander,
+            Charger(cast, level.At(-3, 57, South)),
+            Charger(cast, level.At(4, 59, South))
+        );
 
         foreach (var (x, z) in Mines)
             level.At(x, z).Place(Props.Mine);
