@@ -3,6 +3,10 @@ namespace Tessera.Desktop.Tests;
 /// <summary>The real program in a real window, judged by what a player would see.</summary>
 public sealed class WindowTests : IDisposable
 {
+    static readonly (int X, int Y) OpenGift = (640, 566);
+    static readonly (int X, int Y) TakeGift = (640, 512);
+    static readonly (int X, int Y) Play = (280, 264);
+
     readonly VirtualDisplay display = new();
     RunningGame game = null!;
 
@@ -23,6 +27,25 @@ public sealed class WindowTests : IDisposable
         game.Terminate();
         Assert.Equal((0, ""), game.WaitForExit());
         Assert.Contains("\"ints\"", game.Read("prefs.json"));
+        Assert.DoesNotContain("exception", game.Read("game.log"));
+    }
+
+    [Fact]
+    public void A_newcomer_clicks_through_the_presents_and_the_comic_into_the_first_mission()
+    {
+        game = new RunningGame(display);
+        game.WaitUntil(() => game.Read("analytics.jsonl").Contains("Reward Day 1"));
+
+        game.WaitUntil(() =>
+        {
+            foreach (var (x, y) in new[] { OpenGift, TakeGift, Play })
+                display.Click(x, y);
+            return game.Read("prefs.json").Contains("NotFirstTime");
+        });
+        display.Tap("space");
+
+        game.WaitUntil(() => game.Read("analytics.jsonl").Contains("Level1Started") && display.IsPointerHeld());
+        game.WaitUntil(() => SkyShare(display.Look()) > 0.05f);
         Assert.DoesNotContain("exception", game.Read("game.log"));
     }
 

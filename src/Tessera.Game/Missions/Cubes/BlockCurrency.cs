@@ -8,7 +8,7 @@ public static class BlockCurrency
 
     public static int Balance
     {
-        get => Prefs.GetInt(Data);
+        get => Math.Max(0, Prefs.GetInt(Data));
         set => Prefs.SetInt(Data, value);
     }
 

@@ -113,7 +113,7 @@ public sealed partial class ResultScreenController
         if (overallScoreAdded || UIPointSystem is not { } scores)
             return;
         overallScoreAdded = true;
-        scores.overAllScore += Total;
+        scores.overAllScore = int.CreateSaturating((long)scores.overAllScore + Total);
         scores.pointSystem?.SetOverallScore(scores.overAllScore);
     }
 

@@ -90,7 +90,7 @@ public sealed class DailyRewardManager : Component
         if (rewardedDay is >= 1 and <= Week)
         {
             rewardText.Text = $"+ {dayReward[rewardedDay - 1]} 立方体";
-            totalCubes += dayReward[rewardedDay - 1];
+            totalCubes = int.CreateSaturating((long)totalCubes + dayReward[rewardedDay - 1]);
         }
         ui.SetActive(false);
         dailyRewardPopUp.SetActive(true);

@@ -36,7 +36,7 @@ public sealed partial class PointSystemManager : Component
 
     public int GetHighScore() => Prefs.GetInt(HighScoreKey);
 
-    public int GetOverallScore() => Prefs.GetInt(OverallScoreKey);
+    public int GetOverallScore() => Math.Max(0, Prefs.GetInt(OverallScoreKey));
 
     public void GetSavedScores() => (highScore, overallScore) = (GetHighScore(), GetOverallScore());
 

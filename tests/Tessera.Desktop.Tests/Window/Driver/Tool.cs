@@ -15,6 +15,8 @@ static class Tool
         };
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = null;
+        // Its dotless i and decimal comma break any code that follows the locale.
+        start.Environment["LC_ALL"] = "tr_TR.UTF-8";
         return Process.Start(start)!;
     }
 
