@@ -39,7 +39,11 @@ static class BenchVerb
         Console.WriteLine($"load {clock.Elapsed.TotalSeconds:F2} s");
         game.Devices.ScreenSize = window.Size;
 
+        long heap = GC.GetTotalMemory(forceFullCollection: true);
         var bot = Locator.Get<FPSPlayer>().IsAlive() ? new Bot(game.Devices) : null;
+        Console.WriteLine(
+            $"the bot holds {(GC.GetTotalMemory(forceFullCollection: true) - heap) >> 20} MB of the peak"
+        );
         if (bot is { Around.Foes.Count: > 0 })
             game.RunUntil(bot, () => bot.Target is not null);
         for (int i = 0; i < WarmUpFrames; i++)

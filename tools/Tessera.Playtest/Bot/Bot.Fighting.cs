@@ -45,7 +45,7 @@ public sealed partial class Bot
         else if (Target is not null && (!Target.CanBeHit || Time.Now > seenAt + Memory))
             (lastTarget, Target, replanAt) = (Target, null, 0);
         if (player.hitPoints < lastHitPoints)
-            hurtAt = Time.Now;
+            (hurtAt, DamageTaken) = (Time.Now, DamageTaken + lastHitPoints - player.hitPoints);
         lastHitPoints = player.hitPoints;
 
         bool arming = Gunner.InHand.unarmed && Errand is { IsUrgent: true };

@@ -35,6 +35,9 @@ public sealed partial class Bot
     /// <summary>Where each of its deaths happened.</summary>
     public List<Vector3> Deaths { get; } = [];
 
+    /// <summary>Lethal hits aside.</summary>
+    public float DamageTaken { get; private set; }
+
     public Vector3 Feet => Walker.Feet;
 
     FPSRigidBodyWalker Walker => player.FPSWalkerComponent;

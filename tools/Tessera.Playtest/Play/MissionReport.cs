@@ -5,6 +5,8 @@ namespace Tessera.Playtest;
 /// <param name="Diagnosis">For a mission that was not won: what a designer needs to find the fault.</param>
 public sealed record MissionReport(string Scene, bool Won, float Seconds, int Enemies, int Continues, string Diagnosis)
 {
+    public float DamageTaken { get; init; }
+
     public static string Place(Vector3 point) => $"({point.X:0.#}, {point.Y:0.#}, {point.Z:0.#})";
 
     public static string Clock(float seconds) => $"{(int)seconds / 60}:{(int)seconds % 60:00}";

@@ -76,7 +76,10 @@ public static class MissionRun
                 enemies,
                 bot.Deaths.Count,
                 left == 0 ? "" : Diagnose(bot, fault!)
-            );
+            )
+            {
+                DamageTaken = bot.DamageTaken,
+            };
         }
 
         /// <summary>Runs frames with the bot at the controls until something is so.</summary>

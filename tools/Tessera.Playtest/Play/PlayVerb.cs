@@ -39,6 +39,7 @@ static class PlayVerb
                 var report = SceneManagement.IsTutorial
                     ? game.PlayTutorial(seed, output)
                     : game.PlayMission(seed, trace: output);
+                Console.WriteLine($"took {report.DamageTaken:0} damage");
                 return (report.Won, report.ToString());
             }
         );

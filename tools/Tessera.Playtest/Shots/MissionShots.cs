@@ -6,6 +6,9 @@ static class MissionShots
     const int MapSquare = 10;
     const float CloseRange = 12;
 
+    /// <summary>Degrees aside at which a wall close by would fill the picture of a fight.</summary>
+    static readonly float[] ViewAngles = [-35, -15, 15, 35];
+
     /// <summary>High enough to leave next to no perspective.</summary>
     const float MapAltitude = 4000;
 
@@ -29,7 +32,7 @@ static class MissionShots
         TakeFight(studio, mission.SceneName);
     }
 
-    /// <summary>The moment of the bot's first shot from close enough to show what it is shooting at.</summary>
+    /// <summary>The moment of the bot's first shot at something near and in plain view.</summary>
     static void TakeFight(Studio studio, string scene)
     {
         var game = studio.Open(MissionRun.Start(scene));
@@ -39,8 +42,10 @@ static class MissionShots
 
         bool IsFiringAtCloseRange() =>
             bot.Target is { CanBeHit: true } foe
-            && Vector3.Distance(foe.Position, game.Eye) < CloseRange + Time.SinceSceneLoad
-            && Time.Now - bot.Gunner.InHand.shootStartTime < 2 * Time.Frame;
+            && Vector3.Distance(foe.Position, game.Eye) < CloseRange + Time.SinceSceneLoad / 3
+            && Time.Now - bot.Gunner.InHand.shootStartTime < 2 * Time.Frame
+            && Foe.IsInSight(game.Eye, foe.Position + Vector3.Down * foe.Radius)
+            && ViewAngles.All(yaw => Foe.IsInSight(game.Eye, game.Eye + Quaternion.Euler(0, yaw, 0) * Hands.Gaze * 5));
     }
 
     /// <summary>North is up, the lines are ten blocks apart over the field, and the red ones cross at the origin.</summary>
