@@ -64,14 +64,14 @@ public sealed partial class BuriedTemple
         level.At(-11, -44).LampPost();
         level.At(-17, -42).CratePile();
         level.At(16, -50).Lorry(Blocks.Yellow);
-        level.At(9, -33, South).Sandbags();
+        level.At(8, -35, South).Sandbags();
         level.At(-9, -36).Column(Blocks.Sandstone, 4, Blocks.Carving);
         level.Box(Blocks.Sandstone, -17, 0, -35, 6, 1.2f, 1.2f);
         level.At(10, -40).Pallet(Blocks.Gold);
         foreach (var (x, z) in new[] { (-20, -37), (20, -38), (19, -42) })
             level.At(x, z).Palm();
 
-        var obelisk = level.At(15, -36);
+        var obelisk = level.At(14, -33);
         obelisk.Post(Blocks.TempleStone, 3, 1.5f);
         obelisk.Post(Blocks.Carving, 1.8f, 10, 1.5f);
         obelisk.Post(Sunstone, 1.1f, 0.9f, 11.5f, solid: false);

@@ -6,7 +6,9 @@ public sealed partial class BuriedTemple
 {
     static readonly Block Basalt = new(Tags.Stone, Tiles.Plain(0x4A4860, 0.05f));
     static readonly Block Flags = new(Tags.Stone, Tiles.Panel(0xD8C090));
-    static readonly Block Ochre = new(Tags.Stone, Tiles.Bricks(0xB5523A, 0x7C3628, 16, 8));
+    static readonly Block Ochre = new(Tags.Stone, Tiles.Bricks(0xA05C48, 0x6C3C30, 16, 8));
+    static readonly Block Starry = new(Tags.Stone, Tiles.Flecked(0x34488F, 0xF2D37A, 0x2C3C7C, 0.025f));
+    static readonly Block Clay = new(Tags.Stone, Tiles.Plain(0xB9683F, 0.05f));
     static readonly Block Slate = new(Tags.Stone, Tiles.Bricks(0x77809C, 0x4C5270, 16, 8));
     static readonly Block Jade = new(Tags.Stone, Tiles.Bricks(0x6FA898, 0x47786E, 16, 8));
     static readonly Block Sunstone = new(Tags.Stone, Tiles.Panel(0xFFD060)) { Look = BlockLook.Glowing };
@@ -17,7 +19,8 @@ public sealed partial class BuriedTemple
     static void Hall(Site middle)
     {
         var room = middle.Room(Blocks.TempleStone, Flags, 25, 17, height: 8, Blocks.Mosaic);
-        middle.Plot(3, 17).Fill(Ochre, -1);
+        room.Fill(Starry, 8);
+ middle.Plot(3, 17).Fill(Ochre, -1);
         middle.Plot(25, 3).Fill(Ochre, -1);
         foreach (int x in new[] { -8, -3, 3, 8 })
         foreach (int z in new[] { -4, 4 })
@@ -25,25 +28,39 @@ public sealed partial class BuriedTemple
             middle.At(x, 0, z).Column(Blocks.Sandstone, 8, Blocks.Mosaic);
             middle.At(x, 0, z).Post(Ochre, 1.3f, 1, 2, solid: false);
         }
-        Torches(room, spacing: 9);
+        Torches(room, 5);
+        foreach (int z in new[] { -4, 4 })
+            middle.Light(Lamp.Fire.Shaded(0.4f), 8, y: 3, z: z);
+        SandHeap(room.Corner.At(1, 0, 4));
+        SandHeap(middle.At(7, 0, 7));
+        Urn(middle.At(-5, 0, -8));
+        Urn(middle.At(5, 0, -8));
 
         // The door that would lead straight on has fallen in.
         var door = middle.At(0, 0, 8, South);
         door.Fill(Blocks.Carving, -3, 0, -1, 7, 6);
-        door.Trim(Sunstone, -0.5f, 3.6f, 0, 2, 2, 0.2f);
-        door.Light(Lamp.Warm, 9, y: 4, z: 2);
+        door.Trim(Basalt, -1, 0, 0, 3, 4, 0.05f);
+ door.Trim(Turquoise, 0, 4.5f, 0, 1, 1, 0.2f);
+ door.Light(Lamp.Warm.Shaded(0.5f), 8, y: 4, z: 2);
         door.At(1, 0, 0).Boulder(2.4f, Blocks.TempleStone);
         door.At(-1, 0, 1).Boulder(1.6f, Blocks.Sandstone);
         middle.At(-12, 5, 0, East).Sign("TRAPS!", paper: 0xB02A20);
         middle.At(12, 5, 0, West).Sign("CISTERN", paper: 0x1F7F88);
     }
 
-    /// <summary>Three rows of spikes and fire, each with one safe gap, which pale flags lead through.</summary>
+    /// <summary>Three rows of spikes and fire, each with one safe gap, on alternate sides.</summary>
     static void TrapGallery(Site middle)
     {
-        var room = middle.Room(Ochre, Basalt, 9, 33, height: 6, Blocks.Carving);
-        Torches(room, spacing: 11);
-        middle.Plot(3, 33).Fill(Flags, -1);
+        var room = middle.Room(Ochre, Flags, 9, 33, height: 6, Blocks.Carving);
+        room.Fill(Basalt, 6);
+        foreach (int z in new[] { -15, -9, -3, 3, 8, 14 })
+        {
+            middle.Trim(Blocks.Sandstone, -4, 5.2f, z, 9, 0.8f, 1);
+            foreach (var wall in new[] { middle.At(-4, 0, z, East), middle.At(4, 0, z, West) })
+                wall.Trim(Blocks.Sandstone, 0, 0, 0, 1, 5.2f, 0.2f);
+        }
+        foreach (int z in new[] { -13, -5, 5, 12 })
+            middle.At(-4, 2, z, East).WallLamp();
         foreach (
             var (z, gap, trap) in new[]
             {
@@ -53,7 +70,7 @@ public sealed partial class BuriedTemple
             }
         )
         {
-            middle.Fill(Flags, -4, -1, z - 4, 9, 1, 9);
+            
             middle.Fill(Basalt, gap < 0 ? -1 : -4, -1, z - 1, 6, 1, 3);
             middle.At(-gap / 3, 0, z).Place(trap).LocalPosition += Vector3.Right * (gap < 0 ? 0.5f : -0.5f);
         }
@@ -62,15 +79,41 @@ public sealed partial class BuriedTemple
 
     static void Crypt(Site middle)
     {
-        middle.Room(Slate, Basalt, 21, 15, height: 5, Blocks.Carving);
+        var room = middle.Room(Slate, Basalt, 21, 15, height: 5, Blocks.Carving);
         middle.Plot(21, 3).Fill(Slate, -1);
         foreach (int x in new[] { -5, 0, 5 })
         {
             Sarcophagus(middle.At(x, 0, -4));
-            Sarcophagus(middle.At(x == 0 ? -9 : x, 0, 4, South));
-            middle.At(x, 4, 0).Post(Blocks.GreenLamp, 0.7f, 0.5f, 0.5f, solid: false);
-            middle.At(x, 3, 0).Light(new Colour(0.3f, 0.65f, 0.4f), 9);
+            Sarcophagus(middle.At(x, 0, 4, South));
+            middle.At(x, 4, 0).Post(Turquoise, 1, 0.4f, 0.6f, solid: false);
+            middle.At(x, 3, 0).Light(new Colour(0.4f, 0.55f, 0.6f), 11);
         }
+        foreach (var side in room.Sides)
+            for (int x = 1; x < side.Width - 1; x += 4)
+                if (side.Width > side.Depth)
+                    BurialNiche(side.Corner.At(x, 1, -1));
+    }
+
+    /// <summary>A shelf in the wall, with its tenant's skull looking ahead.</summary>
+    static void BurialNiche(Site wall)
+    {
+        wall.Trim(Blocks.Black, 0, 0.4f, 1, 2, 1.1f, 0.03f);
+        wall.Trim(Blocks.White, 0.65f, 0.4f, 1, 0.7f, 0.7f, 0.25f);
+        wall.Trim(Blocks.Black, 0.75f, 0.72f, 1.27f, 0.17f, 0.2f, 0);
+        wall.Trim(Blocks.Black, 1.08f, 0.72f, 1.27f, 0.17f, 0.2f, 0);
+    }
+
+    static void Urn(Site site)
+    {
+        site.Post(Clay, 0.6f, 1.7f);
+        site.Post(Clay, 1, 0.9f, 0.3f);
+        site.Post(Blocks.Mosaic, 1.04f, 0.25f, 0.75f, solid: false);
+    }
+
+    static void SandHeap(Site site)
+    {
+        for (int layer = 0; layer < 3; layer++)
+            site.Post(Blocks.Dune, 4.5f - layer * 1.4f, 0.3f, layer * 0.3f);
     }
 
     static void Sarcophagus(Site site)
@@ -84,8 +127,12 @@ public sealed partial class BuriedTemple
     static void Cistern(Site wall)
     {
         const int Depth = 5;
-        Torches(wall.At(0, 0, -10).Room(Jade, Flags, 13, 17, height: 7, Blocks.Mosaic), spacing: 12);
-        Torches(wall.At(0, 0, 13).Room(Jade, Flags, 13, 23, height: 6, Blocks.Gold), spacing: 12);
+        Torches(wall.At(0, 0, -12).Room(Jade, Flags, 13, 21, height: 7, Blocks.Mosaic), 3);
+        Torches(wall.At(0, 0, 11).Room(Jade, Flags, 13, 19, height: 6, Blocks.Gold), 4);
+        foreach (var (x, z) in new[] { (-3, -13), (3, -13), (-3, -20), (3, -20) })
+            wall.At(x, 0, z).Column(Blocks.Sandstone, 7, Blocks.Mosaic);
+        Urn(wall.At(6, 0, -2));
+        Urn(wall.At(6, 0, -16));
         wall.Pool(Blocks.Mosaic, 7, 21, Depth);
         wall.Fill(Jade, -3, -Depth, -1, 7, Depth, 3);
         wall.Clear(-2, -Depth, -1, 5, 3, 3);
@@ -100,9 +147,9 @@ public sealed partial class BuriedTemple
                 side.Fill(Flags, -3, -Depth, 11 - step, 7, Depth - step);
         }
 
-        foreach (var (x, z) in new[] { (5, 14), (-5, 13), (5, 23), (0, 24) })
+        foreach (var (x, z) in new[] { (5, 15), (5, 19), (2, 19), (-2, 19) })
         {
-            wall.At(x, 0, z).Boulder(1.3f, Blocks.Gold);
+            wall.At(x, 0, z).Boulder(z == 19 ? 1.5f : 1, Blocks.Gold);
             wall.At(x, 2, z).Light(Lamp.Warm.Shaded(0.5f), 6);
         }
     }
@@ -113,7 +160,8 @@ public sealed partial class BuriedTemple
         var room = middle.Room(Blocks.TempleStone, Flags, 31, 27, Height, Blocks.Gold);
         foreach (var side in room.Grown(1).Sides)
             side.Front.Fill(Blocks.Mosaic, 0, 4, 0, side.Width);
-        middle.Fill(Ochre, -2, -1, -13, 5, 1, 18);
+        room.Fill(Starry, Height);
+ middle.Fill(Ochre, -2, -1, -13, 5, 1, 18);
         middle.Fill(Blocks.Carving, -7, 0, 5, 15, 1, 9);
         middle.Fill(Ochre, -6, 1, 7, 13, 1, 7);
         middle.Fill(Basalt, -7, 2, 14, 15, 10);
@@ -163,12 +211,16 @@ public sealed partial class BuriedTemple
         Passage(level.At(13, 0, -10, East), 4);
         Passage(level.At(-19, 0, 11, East), 7);
 
-        // Down from the crypt to the sanctum's floor.
-        level.At(0, SanctumFloor, 17).Corridor(Slate, Flags, length: 10, width: 5, height: 9);
-        level.At(0, SanctumFloor, 26, South).Stairs(Flags, rise: -SanctumFloor, width: 5);
-        level.At(0, 1, 21).Light(Lamp.Fire, 9);
+        Passage(level.At(9, 0, 4, East), 8);
 
-        // The treasury's balcony is a way down only, which keeps the dive the one way in.
+        // From the treasury to the head of the sanctum's stair.
+        level.At(0, 0, 20).Room(Blocks.TempleStone, Flags, 5, 3, height: 4);
+        Passage(level.At(16, 0, 20, West), 14);
+        level.At(0, SanctumFloor, 22).Corridor(Blocks.TempleStone, Flags, length: 5, width: 5, height: 9);
+        level.At(0, SanctumFloor, 31, South).Stairs(Ochre, rise: -SanctumFloor, width: 5);
+        level.At(0, 2, 19).WallLamp();
+
+        // The treasury's other door gives on a balcony.
         level.Fill(Blocks.TempleStone, 15, -1, 25, 6, 6, 7);
         level.Fill(Flags, 12, -1, 27, 9, 1, 4);
         level.Clear(15, 0, 27, 6, 4, 4);
@@ -182,14 +234,13 @@ public sealed partial class BuriedTemple
         start.At(0, 2, length / 2).Light(Lamp.Fire.Shaded(0.6f), 7);
     }
 
-    /// <summary>A pair or more on every wall, keeping clear of the middle, where the doors are.</summary>
-    static void Torches(Plot room, int spacing)
+    /// <summary>A pair on every wall, some way to either side of its middle.</summary>
+    static void Torches(Plot room, int offset)
     {
         foreach (var side in room.Sides)
-            for (int along = Math.Min(4, side.Width / 2 - 1); along < side.Width / 2; along += spacing - 3)
-            {
-                side.Corner.At(side.Width / 2 - along, 2, 0).WallLamp();
-                side.Corner.At(side.Width / 2 + along, 2, 0).WallLamp();
-            }
+        {
+            side.Corner.At(side.Width / 2 - offset, 2, 0).WallLamp();
+            side.Corner.At(side.Width / 2 + offset, 2, 0).WallLamp();
+        }
     }
 }

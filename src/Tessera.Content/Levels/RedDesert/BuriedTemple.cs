@@ -3,8 +3,8 @@ using static Tessera.Content.Facing;
 namespace Tessera.Content;
 
 /// <summary>
-/// Mission 10: a temple dug out of the dunes, entered at dusk. From the hall of columns the west door leads through
-/// the traps and the crypt, and the east door to a cistern with a dive; both ways end before the spider idol.
+/// Mission 10: a temple dug out of the dunes, entered at dusk. The hall of columns, the traps, the crypt and the
+/// cistern make a ring that can be taken either way; the only way on from it is a dive, to the spider idol's sanctum.
 /// </summary>
 public sealed partial class BuriedTemple() : Mission(10, Dunes, width: 72, depth: 116)
 {
@@ -19,10 +19,10 @@ public sealed partial class BuriedTemple() : Mission(10, Dunes, width: 72, depth
         new(new(15, 9, -53), new(0, 11, -20)),
         new(new(0.5f, 2, -19), new(0.5f, 3, 0)),
         new(new(-23.5f, 2, -12), new(-23.5f, 1.5f, 10)),
-        new(new(18, 2.5f, -13), new(24, -1, 4)),
+        new(new(19, 2.5f, -8), new(24, 0, 8)),
         new(new(-14, 2, 11), new(4, 1, 9)),
-        new(new(0.5f, -1, 26), new(0.5f, 1, 50)),
-        new(new(20, 2, 24), new(-2, -2, 42)),
+        new(new(0.5f, -0.5f, 27), new(0.5f, 1, 50)),
+        new(new(23.5f, 1.5f, 15), new(22, 1, 28)),
     ];
 
     protected override Weather Weather =>
@@ -34,7 +34,7 @@ public sealed partial class BuriedTemple() : Mission(10, Dunes, width: 72, depth
             CloudCover = 0.15f,
             Sun = new(0.36f, 0.26f, 0.2f),
             Shade = new(0.5f, 0.47f, 0.7f),
-            Indoors = new(0.4f, 0.38f, 0.5f),
+            Indoors = new(0.33f, 0.34f, 0.5f),
             FogStart = 55,
             FogEnd = 260,
             SunBearing = 215,
@@ -69,7 +69,7 @@ public sealed partial class BuriedTemple() : Mission(10, Dunes, width: 72, depth
         TrapGallery(level.At(-24, 0, 1));
         Crypt(level.At(-2, 0, 9));
         Sanctum(level.At(0, SanctumFloor, 40));
-        Cistern(level.At(23, 0, 4));
+        Cistern(level.At(23, 0, 8));
         Passages(level);
 
         level.MountainRange(0, 340, height: 60);
@@ -77,61 +77,57 @@ public sealed partial class BuriedTemple() : Mission(10, Dunes, width: 72, depth
 
     protected override void Populate(Site level, Cast cast)
     {
-        cast.Player(level.At(0, -54), WeaponID.Shotgun);
+        cast.Player(level.At(0, -55), WeaponID.Shotgun);
         Site Below(int x, int z, Facing facing = South) => level.At(x, 0, z, facing);
         Site InSanctum(int x, int z, int up = 0) => level.At(x, SanctumFloor + up, z, South);
 
-        cast.Soldier(SoldierKind.Rifleman, Below(11, -31, North), Orders.Guard);
+        cast.Soldier(SoldierKind.Rifleman, Below(15, -29, West), Orders.Guard);
 
         // The hall of columns.
         cast.Soldier(SoldierKind.Rifleman, Below(-6, -4), Orders.Guard);
         cast.Patrol(PatrolKind.Sentry, Below(10, -10, West), Below(-10, -10));
-        cast.Soldier(SoldierKind.Shotgunner, Below(10, -4), Orders.Guard);
+        cast.Soldier(SoldierKind.Shotgunner, Below(11, -17, West), Orders.Guard);
 
-        // Spiders hear through walls, so each nest sleeps until its room is entered.
-        cast.Ambush(Below(-24, 3), radius: 4, cast.Spiderbot(Below(-26, 15)), cast.Spiderbot(Below(-22, 16)));
-        cast.Post(PatrolKind.Archer, Below(-24, 13));
+        // Spiders hear through walls, so each nest sleeps until its room is entered, by either door.
+        cast.Ambush(Below(-24, 3), radius: 8, cast.Spiderbot(Below(-27, 16)), cast.Spiderbot(Below(-25, 16)));
+        cast.Post(PatrolKind.Archer, Below(-25, 13));
         cast.Ambush(
-            Below(-9, 9),
-            radius: 5,
-            cast.Spiderbot(Below(6, 5, West)),
-            cast.Spiderbot(Below(6, 13, West)),
-            cast.Soldier(SoldierKind.Raider, Below(7, 9, West)).Owner
+            Below(-2, 9),
+            radius: 7,
+            cast.Spiderbot(Below(-4, 3, North)),
+            cast.Spiderbot(Below(-4, 15)),
+            cast.Spiderbot(Below(0, 15))
         );
 
-        // The cistern, and the treasury beyond the dive.
-        cast.Soldier(SoldierKind.Crossbowman, Below(28, 0), Orders.Guard);
-        cast.Ambush(
-            Below(23, 13),
-            radius: 5,
-            cast.Soldier(SoldierKind.Rifleman, Below(27, 27)).Owner,
-            cast.Spiderbot(Below(20, 27))
-        );
+        // The cistern, and the treasury beyond the dive, whose guard waits until the swimmer has found his feet.
+        cast.Soldier(SoldierKind.Crossbowman, Below(28, 3), Orders.Guard);
+        cast.Ambush(Below(23, 22), radius: 5, cast.Soldier(SoldierKind.Shotgunner, Below(6, 20, East)).Owner);
 
         // The sanctum.
-        cast.Soldier(SoldierKind.Rifleman, InSanctum(-11, 42), Orders.Guard);
-        cast.Soldier(SoldierKind.Rifleman, InSanctum(10, 46), Orders.Guard);
+        cast.Soldier(SoldierKind.Rifleman, InSanctum(-6, 39), Orders.Guard);
+        cast.Soldier(SoldierKind.Rifleman, InSanctum(11, 44), Orders.Guard);
         cast.Ambush(
-            InSanctum(0, 42),
-            radius: 6,
-            cast.Soldier(SoldierKind.Guardsman, InSanctum(0, 52, up: 2)).Owner,
-            cast.Spiderbot(InSanctum(-13, 52)),
-            cast.Spiderbot(InSanctum(13, 52))
+            InSanctum(0, 43),
+            radius: 7,
+            cast.Soldier(SoldierKind.Guardsman, InSanctum(-3, 52, up: 2)).Owner,
+            cast.Soldier(SoldierKind.Guardsman, InSanctum(3, 52, up: 2)).Owner,
+            cast.Spiderbot(InSanctum(-13, 43)),
+            cast.Spiderbot(InSanctum(13, 40))
         );
 
-        foreach (var (x, z) in new[] { (13, -30), (-4, -3), (11, -3) })
+        foreach (var (x, z) in new[] { (17, -30), (-4, -3), (11, -3) })
             Below(x, z).Place(Props.Barrel);
-        InSanctum(-12, 44).Place(Props.Barrel);
+        InSanctum(-7, 41).Place(Props.Barrel);
         InSanctum(12, 45).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (-9, -45), (8, -42), (-11, -17), (-10, -17), (11, -16) })
+        foreach (var (x, z) in new[] { (-9, -45), (8, -42), (-11, -17), (-10, -17) })
             Below(x, z).Place(Props.Crate);
 
-        Below(25, 25).Place(Pickups.Weapon(WeaponID.WandEarth));
+        Below(23, 25).Place(Pickups.Weapon(WeaponID.WandEarth));
         foreach (var (x, z) in new[] { (-5, -33), (-26, -13), (-9, 14) })
             Below(x, z).Place(Pickups.Ammo(WeaponID.Shotgun));
-        foreach (var (x, z) in new[] { (7, -17), (28, -13), (2, 15) })
+        foreach (var (x, z) in new[] { (7, -17), (28, -13), (-11, 3) })
             Below(x, z).Place(Pickups.Ammo(WeaponID.M4));
-        foreach (var (x, z) in new[] { (-11, -3), (-27, 16), (18, -3), (27, 21), (-5, 3) })
+        foreach (var (x, z) in new[] { (-11, -3), (-21, 16), (18, -3), (27, 21), (7, 15) })
             Below(x, z).Place(Pickups.Health);
         InSanctum(-13, 30).Place(Pickups.Health);
         InSanctum(8, 30).Place(Pickups.Ammo(WeaponID.M4));

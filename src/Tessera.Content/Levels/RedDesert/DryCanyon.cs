@@ -61,7 +61,7 @@ public sealed partial class DryCanyon() : Mission(8, Badlands, width: 64, depth:
         land.Flatten(12, -2, 16, 28, Bench, ease: 0);
         land.Flatten(-22, 42, 40, 14, Bench, ease: 0);
         land.Flatten(-4, 34, 15, 8, height: 0, ease: 0);
-        land.Flatten(-10, -20, 7, 26, height: 0, ease: 0);
+        land.Flatten(-11, -21, 8, 28, height: 0, ease: 0);
         land.Flatten(-24, 56, 44, 24, 17, ease: 0);
         land.Flatten(-30, -80, 60, 22, 15, ease: 0);
         land.Flatten(6, -58, 18, 10, height: 0, ease: 0);

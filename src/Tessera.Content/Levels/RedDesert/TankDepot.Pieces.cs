@@ -31,7 +31,7 @@ public sealed partial class TankDepot
     static void Daub(Site spot)
     {
         var cell = spot.Cell;
-        float blotch = Noise.Swell((cell.X & ~1) + (cell.Y & ~1), (cell.Z & ~1) - (cell.Y & ~1), 4, seed: 9);
+        float blotch = Noise.Signed((cell.X + 100) / 3, (cell.Y + 1) / 4, (cell.Z + 100) / 4);
         if (ReferenceEquals(spot.Plan.Grid[cell], CamouflageGreen) && MathF.Abs(blotch) > 0.3f)
             spot.Fill(blotch > 0 ? CamouflageSand : CamouflageDark, 0, 0, 0);
     }
@@ -44,9 +44,8 @@ public sealed partial class TankDepot
         {
             site.Box(Treads, x, 0, -2.7f, 0.9f, 1.3f, 6.3f);
             site.Trim(paint, x - 0.08f, 1.3f, -2.8f, 1.06f, 0.25f, 5.9f);
-            for (float z = -2.2f; z < 3; z += 1.5f)
-                site.Trim(Blocks.Steel, x - 0.06f, 0.25f, z, 1.02f, 0.8f, 0.8f);
-        }
+            }
+ for (float z = -2.2f; z < 3; z += 1.5f) site.Trim(Blocks.Steel, -1.66f, 0.25f, z, 4.32f, 0.8f, 0.8f);
         if (turret)
             Turret(site, paint, y: 2);
         else
@@ -110,7 +109,7 @@ public sealed partial class TankDepot
             }
         }
 
-        // Chequered, as anything tall is that stands where aircraft land.
+        // Chequered, to be steered by through the dust.
         var drum = site.Plot(9, 9).Up(Legs);
         for (int square = 0; square < 18; square++)
         {

@@ -20,7 +20,7 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
         new(new(-4, 2, -38), new(-4, 5, -10)),
         new(new(-13, 2, 2), new(0, 4, 40)),
         new(new(-33, 2, 29), new(0, 3, 22)),
-        new(new(30, 11, 4), new(-10, 2, 24)),
+        new(new(24.5f, 12, 2.5f), new(-10, 2, 24)),
     ];
 
     protected override Weather Weather =>
@@ -55,7 +55,7 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
         )
             land.Hill(x, z, radius: 22, height);
         land.Hill(-22, -58, radius: 24, height: 6);
-        land.Reshape((at, _) => land.HeightAt((int)MathF.Floor(at.X) & ~1, (int)MathF.Floor(at.Y) & ~1));
+        land.Reshape((at, _) => land.HeightAt((int)MathF.Floor(at.X) & ~3, (int)MathF.Floor(at.Y) & ~3));
         land.Flatten(-22, -53, 10, 8, height: 4, ease: 3);
         land.Flatten(-44, -36, 88, 88, ease: 4);
         land.Flatten(29, -80, 9, 50, ease: 6);
@@ -79,12 +79,13 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
         Railhead(level);
 
         level.Scatter(-46, -54, 92, 38, spacing: 5, spot => spot.Sprig(Blocks.DryTuft), Blocks.Dune, Hardpan);
-        level.MountainRange(0, 340, height: 48);
+        for (int bearing = 10; bearing < 360; bearing += 50)
+ level.MountainRange(bearing, bearing, height: 48);
     }
 
     protected override void Populate(Site level, Cast cast)
     {
-        cast.Player(level.At(-18, -51), WeaponID.AK47, turn: 18);
+        cast.Player(level.At(-18, -51), WeaponID.AK47, turn: 12);
 
         // Outside the wall.
         cast.Soldier(SoldierKind.Raider, level.At(12, -25, West));
@@ -103,9 +104,8 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
         cast.Soldier(SoldierKind.Shotgunner, level.At(-34, 32, East), Orders.Guard);
         cast.Soldier(SoldierKind.Rifleman, level.At(33, 34, West), Orders.Guard);
 
-        cast.Ambush(
-            level.At(0, 34),
-            radius: 19,
+        // The tank rolls out as the player reaches the apron, while the guardhouse still hides its door.
+        cast.Ambush(level.At(0, 30), radius: 33,
             cast.Tank(
                 level.At(0, 44, South),
                 level.At(0, 27),
@@ -165,9 +165,9 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
         Tyres(level.At(-10, -26));
         Tyres(level.At(15, -34));
         Tyres(level.At(0, -22));
-        for (int x = -30; x < 28; x += 4)
+        for (int x = -29; x < 28; x += 5)
             if (x is < -12 or > 2)
-                Hedgehog(level.At(x, x % 8 == 2 || x % 8 == -6 ? -20 : -19));
+                Hedgehog(level.At(x, -19));
         level.At(-22, -48).Flag(Blocks.Blue, 6);
         level.At(-24, -53, East).Lorry(Blocks.Blue, Blocks.Canvas);
     }
