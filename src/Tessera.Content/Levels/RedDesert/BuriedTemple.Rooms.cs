@@ -20,7 +20,7 @@ public sealed partial class BuriedTemple
     {
         var room = middle.Room(Blocks.TempleStone, Flags, 25, 17, height: 8, Blocks.Mosaic);
         room.Fill(Starry, 8);
- middle.Plot(3, 17).Fill(Ochre, -1);
+        middle.Plot(3, 17).Fill(Ochre, -1);
         middle.Plot(25, 3).Fill(Ochre, -1);
         foreach (int x in new[] { -8, -3, 3, 8 })
         foreach (int z in new[] { -4, 4 })
@@ -40,8 +40,8 @@ public sealed partial class BuriedTemple
         var door = middle.At(0, 0, 8, South);
         door.Fill(Blocks.Carving, -3, 0, -1, 7, 6);
         door.Trim(Basalt, -1, 0, 0, 3, 4, 0.05f);
- door.Trim(Turquoise, 0, 4.5f, 0, 1, 1, 0.2f);
- door.Light(Lamp.Warm.Shaded(0.5f), 8, y: 4, z: 2);
+        door.Trim(Turquoise, 0, 4.5f, 0, 1, 1, 0.2f);
+        door.Light(Lamp.Warm.Shaded(0.5f), 8, y: 4, z: 2);
         door.At(1, 0, 0).Boulder(2.4f, Blocks.TempleStone);
         door.At(-1, 0, 1).Boulder(1.6f, Blocks.Sandstone);
         middle.At(-12, 5, 0, East).Sign("TRAPS!", paper: 0xB02A20);
@@ -70,7 +70,6 @@ public sealed partial class BuriedTemple
             }
         )
         {
-            
             middle.Fill(Basalt, gap < 0 ? -1 : -4, -1, z - 1, 6, 1, 3);
             middle.At(-gap / 3, 0, z).Place(trap).LocalPosition += Vector3.Right * (gap < 0 ? 0.5f : -0.5f);
         }
@@ -161,7 +160,7 @@ public sealed partial class BuriedTemple
         foreach (var side in room.Grown(1).Sides)
             side.Front.Fill(Blocks.Mosaic, 0, 4, 0, side.Width);
         room.Fill(Starry, Height);
- middle.Fill(Ochre, -2, -1, -13, 5, 1, 18);
+        middle.Fill(Ochre, -2, -1, -13, 5, 1, 18);
         middle.Fill(Blocks.Carving, -7, 0, 5, 15, 1, 9);
         middle.Fill(Ochre, -6, 1, 7, 13, 1, 7);
         middle.Fill(Basalt, -7, 2, 14, 15, 10);

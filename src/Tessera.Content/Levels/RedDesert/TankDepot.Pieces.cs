@@ -44,8 +44,9 @@ public sealed partial class TankDepot
         {
             site.Box(Treads, x, 0, -2.7f, 0.9f, 1.3f, 6.3f);
             site.Trim(paint, x - 0.08f, 1.3f, -2.8f, 1.06f, 0.25f, 5.9f);
-            }
- for (float z = -2.2f; z < 3; z += 1.5f) site.Trim(Blocks.Steel, -1.66f, 0.25f, z, 4.32f, 0.8f, 0.8f);
+        }
+        for (float z = -2.2f; z < 3; z += 1.5f)
+            site.Trim(Blocks.Steel, -1.66f, 0.25f, z, 4.32f, 0.8f, 0.8f);
         if (turret)
             Turret(site, paint, y: 2);
         else

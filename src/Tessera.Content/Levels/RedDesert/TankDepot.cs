@@ -80,7 +80,7 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
 
         level.Scatter(-46, -54, 92, 38, spacing: 5, spot => spot.Sprig(Blocks.DryTuft), Blocks.Dune, Hardpan);
         for (int bearing = 10; bearing < 360; bearing += 50)
- level.MountainRange(bearing, bearing, height: 48);
+            level.MountainRange(bearing, bearing, height: 48);
     }
 
     protected override void Populate(Site level, Cast cast)
@@ -105,7 +105,9 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
         cast.Soldier(SoldierKind.Rifleman, level.At(33, 34, West), Orders.Guard);
 
         // The tank rolls out as the player reaches the apron, while the guardhouse still hides its door.
-        cast.Ambush(level.At(0, 30), radius: 33,
+        cast.Ambush(
+            level.At(0, 30),
+            radius: 33,
             cast.Tank(
                 level.At(0, 44, South),
                 level.At(0, 27),
