@@ -15,7 +15,7 @@ public sealed partial class Airstrip
             level.At(x, 0, -38).Post(Blocks.Hazard, 0.9f, 2);
         level.Beam(Blocks.RedAwning, new(9, 1.3f, -37.5f), new(7, 5.5f, -37.5f), 0.3f);
         level.At(-3, 2, -39, South).Sign("AIRSTRIP");
-        level.At(-2, 0, -32, East).House(HouseStyle.Bunker with { Wall = Blocks.WhitePlanks, Frame = Orange }, 4, 4);
+        level.At(-2, -32).CratePile(Blocks.ArmyCrate);
         level.At(10, -54).Bush();
         level.At(-2, -52).Boulder(1.6f);
         level.At(6, -28, South).RoadBlock();
@@ -117,7 +117,7 @@ public sealed partial class Airstrip
             if (index != 2)
                 side.Front.Box(Blocks.Red, 0.2f, 0, 0.8f, 8.6f, 0.8f, 0.25f);
         }
-        cab.At(0, 0, 2, South).ControlDesk();
+        cab.At(3, 0, -1, West).ControlDesk();
         cab.Plot(9, 9).Slab(Blocks.Red, 3.6f, 0.5f, overhang: 0.4f);
         cab.Plot(5, 5).Slab(Blocks.White, 4.1f, 0.5f);
         cab.Post(Blocks.White, 0.2f, 3, 4.6f, solid: false);

@@ -11,16 +11,16 @@ public sealed partial class Airstrip() : Mission(6, Downs, width: 92, depth: 116
     const int Runway = -17;
     const int Gallery = 13;
 
-    static readonly Block Mown = Blocks.Grass with { Top = Tiles.Flecked(0xA3B548, 0xB3C256, 0x94A840) };
+    static readonly Block Mown = Blocks.Grass with { Top = Tiles.Flecked(0x8CAA44, 0x9CB650, 0x7E9C3C) };
     static readonly Block Chalk = new(Tags.Stone, Tiles.Strata(0xE6E0D0)) { Mottle = 0.05f };
 
     /// <summary>Where the coast begins to dry out into desert.</summary>
     static Region Downs =>
         Region.Coast with
         {
-            Turf = Blocks.Grass with { Top = Tiles.Flecked(0xC2BC58, 0xD0C868, 0xB2AE4C) },
+            Turf = Blocks.Grass with { Top = Tiles.Flecked(0xADAE52, 0xBCBA60, 0x9DA248) },
             Rock = [Chalk],
-            Foothills = Mown,
+            Foothills = Blocks.Needles,
             Crags = Chalk,
         };
 
@@ -144,8 +144,8 @@ public sealed partial class Airstrip() : Mission(6, Downs, width: 92, depth: 116
             CutScene.AddTo(
                 scene,
                 "AIRSTRIP: BRING DOWN THE HELICOPTER",
-                (new(19, 2.5f, 27), new(28, 4, 38), 0),
-                (new(22, 13, 19), new(27, 15, 40), 2.5f),
+                (new(16, 4.5f, 17), new(28, 8, 38), 0),
+                (new(21, 14, 14), new(26, 17, 40), 2.5f),
                 (new(-22, 17, -34), new(2, 4, 10), 3.5f),
                 (new(4.5f, 9, -54), new(0, 5, 0), 2)
             )

@@ -47,7 +47,8 @@ public sealed partial class OldFortress
     {
         var (ground, walk) = (level.Up(Bailey), level.Up(WallWalk));
         const int Height = WallWalk - Bailey;
-        ground.At(-20, 0, -9).Rampart(Masonry, 28, Height);
+        ground.At(-20, 0, -9).Rampart(Masonry, 13, Height);
+ground.At(-20, 0, 8).Rampart(Masonry, 11, Height);
         ground.At(20, 0, 18, South).Rampart(Masonry, 28, Height);
         ground.At(21, 0, -8, West).Rampart(Masonry, 43, Height);
         ground.At(0, 0, -9).Archway(5, 5, 4);
@@ -61,12 +62,12 @@ public sealed partial class OldFortress
             Banner(level.At(side * 6, 8, -15, South));
             Turret(level.At(side * 22, -3, -10), radius: 3.3f, height: 14);
             Banner(ground.At(side * 14, 5, -10, South));
+Ivy(ground.At(side * 17, 0, -10, South), 4 + side);
         }
 
-        // The breach widens upwards; a running jump still clears it on the wall walk.
-        ground.Clear(-21, 0, 5, 4, 3, 3);
-        ground.Clear(-21, 3, 4, 4, 3, 4);
-        ground.Clear(-21, 6, 3, 1, 1, 6);
+        // The breach in the west wall, which takes a running jump on the wall walk.
+ground.Fill(Masonry, -21, 0, 4, 4, 2);
+ground.Fill(Masonry, -21, 2, 4, 2, 2);
         ground.At(-16, 0, 3).Boulder(1.5f, Masonry);
         level.At(-25, 10).Boulder(2, Masonry);
 
@@ -84,7 +85,9 @@ public sealed partial class OldFortress
         ground.At(-7, 0, 2).Well();
         ground.At(-7, 0, 2).Screen(-1, 0, -1, 3, 3, 3);
         ground.At(13, 0, 2).Oak(Copper);
-        Cart(ground.At(4, 0, 3, East));
+        Cart(ground.At(7, 0, 1, East));
+Ivy(ground.At(17, 0, 6, West), 5);
+Ivy(ground.At(-10, 0, -5), 4);
         foreach (var (x, y, z) in new[] { (-14, 0, -3), (-12, 0, -3), (-13, 1, -3), (-14, 0, 0), (-12, 0, 7) })
             ground.At(x, y, z).Box(Blocks.Hay, 0, 0, 0, 1.9f, 1, 1.3f);
 
@@ -161,6 +164,7 @@ public sealed partial class OldFortress
             Turret(side.Front.Up(-1), radius: 2.3f, height: Height + 5);
         }
         Banner(middle.At(0, 10, 8));
+Ivy(middle.At(5, 0, 8), 6);
         GreatHall(middle);
 
         var roof = middle.Up(Height);
@@ -177,21 +181,30 @@ public sealed partial class OldFortress
 
     static void GreatHall(Site middle)
     {
-        middle.Room(Masonry, Blocks.DarkPlanks, 15, 13, height: 6);
-        middle.At(0, 0, 7).Archway(3, 4, 1);
-        middle.At(-8, 0, 4, East).Archway(3, 4, 1);
+        var hall = middle.Plot(15, 13);
+hall.Fill(Blocks.Cobble, -1);
+hall.Fill(null, 0, 6);
+hall.Fill(Blocks.DarkPlanks, 6);
+foreach (var side in hall.Sides)
+side.Front.Trim(Blocks.RedPlanks, 0, 4.2f, 0.95f, side.Width, 0.6f, 0.05f);
+foreach (int z in new[] { -2, 2 })
+middle.Trim(Blocks.Timber, -7, 5.4f, z + 0.1f, 15, 0.6f, 0.8f);
+        middle.Clear(-1, 0, 7, 3, 4);
+middle.Trim(Dressing, -1.6f, 3.9f, 8, 4.2f, 0.8f, 0.3f);
+        middle.Clear(-8, 0, 2, 1, 4, 3);
         middle.Trim(Blocks.Red, -0.5f, 0, -2, 2, 0.04f, 11);
         middle.Box(Dressing, -2, 0, -6, 5, 0.5f, 4);
         middle.Box(Blocks.Gold, -0.3f, 0.5f, -5.8f, 1.6f, 2.8f, 0.4f);
         middle.Box(Blocks.Red, -0.3f, 0.5f, -5.4f, 1.6f, 0.8f, 1.2f);
         foreach (int side in new[] { -1, 1 })
         {
-            middle.At(side * 3, 0, 2).Column(Dressing, 6);
-            middle.At(side * 3, 0, -2).Column(Dressing, 6);
+            middle.At(side * 4, 0, 2).Post(Blocks.Log, 0.9f, 5.4f);
+            middle.At(side * 4, 0, -2).Post(Blocks.Log, 0.9f, 5.4f);
             middle.At(side * 3, 0, -5).Brazier();
-            middle.At(side * 4, 2, 6, South).WallLamp();
+            
             middle.At(side * 3, 2, 8).WallLamp();
-            Banner(middle.At(side * 5, 5, -6));
+            Banner(middle.At(side * 2, 5, -6));
+Banner(middle.At(side * 7, 5, 0, side < 0 ? East : West));
         }
     }
 }

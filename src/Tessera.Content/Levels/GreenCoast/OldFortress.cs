@@ -4,7 +4,8 @@ namespace Tessera.Content;
 
 /// <summary>
 /// Mission 5: a castle on a tidal rock, taken a storey at a time. The bridge or the sandbar leads into the bailey, the
-/// lever's platform or the wall walk to the upper ward, and a lift to the roof of the keep. Each storey hides an ambush.
+/// lever's platform or a leap along the west wall to the upper ward, and a lift to the roof of the keep. Each storey
+/// hides an ambush.
 /// </summary>
 public sealed partial class OldFortress() : Mission(5, Moor, width: 84, depth: 116)
 {
@@ -24,10 +25,10 @@ public sealed partial class OldFortress() : Mission(5, Moor, width: 84, depth: 1
 
     public override IReadOnlyList<Viewpoint> Views { get; } =
     [
-        new(new(17, 15, -46), new(-2, 12, 10)),
+        new(new(19, 13, -38), new(-2, 11, 10)),
         new(new(1.5f, 5, -4), new(0, 9, 19)),
         new(new(-4, 13, 29), new(-3, 13.5f, 42)),
-        new(new(3, 25.5f, 31), new(-2, 4, -10)),
+        new(new(-0.5f, 26, 30.5f), new(-2, 4, -10)),
     ];
 
     protected override Weather Weather =>
@@ -96,7 +97,7 @@ public sealed partial class OldFortress() : Mission(5, Moor, width: 84, depth: 1
         cast.Post(PatrolKind.Archer, walls.At(-18, 0, 10, South));
 
         cast.Soldier(SoldierKind.Rifleman, bailey.At(9, 0, 6, West), Orders.Guard);
-        cast.Soldier(SoldierKind.Crossbowman, ward.At(-8, 0, 20, South), Orders.HoldPost);
+        cast.Soldier(SoldierKind.Crossbowman, ward.At(5, 0, 20, South), Orders.HoldPost);
         cast.Ambush(
             bailey.At(0, 0, 14),
             radius: 11,
@@ -111,7 +112,7 @@ public sealed partial class OldFortress() : Mission(5, Moor, width: 84, depth: 1
             radius: 7,
             cast.Spiderbot(ward.At(-10, 0, 40, South)),
             cast.Spiderbot(ward.At(2, 0, 40, South)),
-            cast.Soldier(SoldierKind.Shotgunner, ward.At(-10, 0, 36, East)).Owner
+            cast.Soldier(SoldierKind.Shotgunner, ward.At(-10, 0, 37, East)).Owner
         );
 
         cast.Ambush(
@@ -131,7 +132,7 @@ public sealed partial class OldFortress() : Mission(5, Moor, width: 84, depth: 1
         var (bailey, walls, ward, roof) = (level.Up(Bailey), level.Up(WallWalk), level.Up(Ward), level.Up(KeepRoof));
         foreach (var (x, z) in new[] { (2, -13), (10, 7), (-5, 11), (7, 11) })
             bailey.At(x, 0, z).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (-18, 28), (13, 37), (-9, 39) })
+        foreach (var (x, z) in new[] { (-18, 28), (13, 37), (-8, 31) })
             ward.At(x, 0, z).Place(Props.Barrel);
         foreach (var (x, z) in new[] { (2, -23), (-4, -3), (-5, -3), (15, 5) })
             bailey.At(x, 0, z).Place(Props.Crate);
@@ -146,7 +147,7 @@ public sealed partial class OldFortress() : Mission(5, Moor, width: 84, depth: 1
             place.Place(Pickups.Health);
         ward.At(15, 0, 41).Place(Zones.FirstAid);
 
-        level.At(-30, -22).Place(Pickups.Weapon(WeaponID.Musket));
+        level.At(-30, -22).Place(Pickups.Weapon(WeaponID.CompositeBow));
         ward.At(-4, 1, 39).Place(Pickups.Weapon(WeaponID.Saber));
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class OasisMarket
         level.Clear(-33, 4, -24, 1, 1, 12);
         level.At(-33, Roof, -18, East).Pier(5, 3);
 
-        level.At(30, 0, -27).Archway(3, 4, 1);
+        level.Clear(29, 0, -27, 3, 3);
         level.At(30, 0, -26).Pool(Blocks.Sandstone, 3, 20, 1);
     }
 
@@ -87,8 +87,7 @@ public sealed partial class OasisMarket
             }
         )
             Drape(level.At(x, 0, z, way));
-        foreach (var (x, z) in new[] { (8, -9), (8, -2), (-12, -12), (17, -12), (-5, 1) })
-            level.At(x, 3, z).HangingLamp(drop: 0.8f);
+        
         Canopy(level.At(-17, 0, -18), Saffron, 4, 6);
         Canopy(level.At(20, 0, -6), Plum, 4, 6);
         Canopy(level.At(-24, 0, 13), Teal, 6, 4);
@@ -131,12 +130,11 @@ public sealed partial class OasisMarket
     /// <summary>Hides the square until the player steps through one of its arches, or walks the top from the roofs.</summary>
     static void SquareWall(Site level)
     {
-        level.Fill(Blocks.Plaster, -19, 0, 3, 38, Roof);
+        level.Fill(Blocks.Adobe, -19, 0, 3, 38, Roof);
         level.Box(Blocks.Mosaic, -19, Roof, 2.8f, 38, 0.4f, 1.4f);
-        foreach (int x in new[] { -17, 0 })
-        {
-            level.Fill(Blocks.Mosaic, x - 2, 0, 3, 5, Roof);
-            level.At(x, 0, 3).Archway(3, Roof, 1);
+        foreach (int x in new[] { -16, 0 }) {
+level.Fill(Blocks.Mosaic, x - 3, 0, 3, 7, Roof);
+level.At(x, 0, 3).Archway(5, Roof, 1);
         }
         level.Fill(Clay, -9, 0, -3, 3, 3);
         level.Fill(Clay, 18, 0, -3, 4, 3);
@@ -161,7 +159,7 @@ public sealed partial class OasisMarket
         level.At(-11, 0, 19, South).Stall(Saffron, Plum);
         level.At(14, 0, 8, West).Stall(Blocks.BlueAwning, Blocks.Hay);
         level.At(13, 0, 18, West).Stall(Plum);
-        level.At(-7, 0, 6).Stall(Blocks.RedAwning, Blocks.LightLeaves);
+        level.At(-7, 0, 7).Stall(Blocks.RedAwning, Blocks.LightLeaves);
         level.At(5, 7).Pallet(Blocks.Burlap);
         Camel(level.At(-17, 0, 33), Saffron);
         Bunting(level.At(-19, 5, 10, East), 39);
@@ -177,19 +175,20 @@ public sealed partial class OasisMarket
         hall.Up(5).Parapet(Blocks.Mosaic);
         foreach (int side in new[] { -1, 1 })
         {
-            foreach (int x in new[] { 6, 10 })
-                middle.At(side * x, 0, 5).Archway(3, 4, 1);
+            middle.At(side * 8, 0, 5).Archway(7, 4, 1);
             middle.At(side * 8, 3, 0).HangingLamp(drop: 0.4f);
             middle.At(side * 11, 0, -3).CratePile();
-            Cupola(middle.At(side * 9, 5, -1), 3.2f, Glaze);
+            Cupola(middle.At(side * 8, 5, 0), 2.8f, Glaze);
         }
-        middle.At(-14, 0, 3, East).Ladder(5);
+        middle.At(14, 0, 3, West).Ladder(5);
+middle.At(-15, 0, 6, South).Stairs(Blocks.Sandstone, rise: 5);
+middle.Fill(Blocks.Sandstone, -16, 0, -6, 3, 5, 3);
 
         var tower = middle.At(0, 0, 2);
         tower.Plot(7, 7).Fill(Blocks.Sandstone, 0, 24);
         foreach (int y in new[] { 6, 16, 23 })
             tower.Plot(7, 7).Fill(Blocks.Mosaic, y);
-        tower.At(0, 0, -3).Archway(3, 4, 7);
+        tower.At(0, 0, -3).Archway(5, 4, 7);
         tower.Plot(7, 7).Slab(Blocks.Plaster, 24, 0.6f, overhang: 0.6f);
         Cupola(tower.Up(24), 3.6f, Blocks.Gold);
         foreach (var way in Enum.GetValues<Facing>())

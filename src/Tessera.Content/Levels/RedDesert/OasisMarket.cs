@@ -16,7 +16,7 @@ public sealed partial class OasisMarket() : Mission(7, Region.Desert, width: 84,
         new(new(-14, 12, -8), new(3, 7, 24)),
         new(new(8, 2, -13), new(7, 3, 10)),
         new(new(-20, 2, -12), new(10, 3, -12)),
-        new(new(0.5f, 2, 0), new(0.5f, 6, 28)),
+        new(new(9, 2, 6), new(-2, 9, 30)),
     ];
 
     protected override Weather Weather =>
@@ -61,7 +61,7 @@ public sealed partial class OasisMarket() : Mission(7, Region.Desert, width: 84,
         Square(level);
         Caravanserai(level.At(0, 0, 35, South));
         level.MountainRange(0, 340, height: 44);
-        level.Scatter(-48, -60, 96, 32, spacing: 11, spot => spot.Cactus());
+        level.Scatter(-48, -60, 96, 32, spacing: 13, spot => spot.Cactus());
     }
 
     protected override void Populate(Site level, Cast cast)
@@ -71,7 +71,7 @@ public sealed partial class OasisMarket() : Mission(7, Region.Desert, width: 84,
         cast.Ambush(level.At(0, -33), radius: 6, cast.Patrol(PatrolKind.Sapper, level.At(0, -18, South)));
         cast.Soldier(SoldierKind.Rifleman, level.At(-14, -12, East), Orders.Guard);
 
-        cast.Soldier(SoldierKind.Raider, level.At(-19, -3, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Raider, level.At(-24, 13, East), Orders.Guard);
         cast.Ambush(level.At(7, -12), radius: 5, cast.Patrol(PatrolKind.Sapper, level.At(22, -12, West)));
         cast.Post(PatrolKind.Archer, level.At(23, 2 * Roof, -8, West));
 
@@ -82,13 +82,10 @@ public sealed partial class OasisMarket() : Mission(7, Region.Desert, width: 84,
         cast.Soldier(SoldierKind.Rifleman, level.At(16, 14, West), Orders.Guard);
 
         cast.Soldier(SoldierKind.Marksman, level.At(5, 5, 31, South), Orders.HoldPost);
-        cast.Ambush(
-            level.At(0, 27),
-            radius: 8,
-            cast.Patrol(PatrolKind.Sapper, level.At(-17, 28, East)),
-            cast.Patrol(PatrolKind.Sapper, level.At(18, 28, West)),
-            cast.Soldier(SoldierKind.Guardsman, level.At(-9, 36, South)).Owner
-        );
+        cast.Ambush(level.At(0, 28), radius: 5,
+cast.Patrol(PatrolKind.Sapper, level.At(-17, 28, East)),
+cast.Patrol(PatrolKind.Sapper, level.At(18, 28, West)));
+cast.Soldier(SoldierKind.Guardsman, level.At(0, 5, 39, West), Orders.Guard);
 
         Supplies(level);
     }
@@ -109,6 +106,6 @@ public sealed partial class OasisMarket() : Mission(7, Region.Desert, width: 84,
         level.At(0, 0, 15).Place(Zones.FirstAid);
         level.At(-10, Roof, -18).Place(Pickups.Ammo(WeaponID.Sniper));
         level.At(-8, -4).Place(Pickups.Health);
-        level.At(15, Roof, -5).Place(Pickups.Weapon(WeaponID.MP5));
+        level.At(15, Roof, -5).Place(Pickups.Weapon(WeaponID.WandWind));
     }
 }
