@@ -37,14 +37,14 @@ public sealed partial class OldFortress
     }
 
     /// <summary>Climbs the wall behind the site.</summary>
-static void Ivy(Site root, int height)
-{
-root.Trim(Blocks.Needles, -1, 0, 0, 3, height * 0.45f, 0.35f);
-root.Trim(Blocks.Leaves, -0.5f, height * 0.45f, 0, 1.9f, height * 0.3f, 0.25f);
-root.Trim(Copper, 0.3f, height * 0.75f, 0, 0.9f, height * 0.25f, 0.15f);
-}
+    static void Ivy(Site root, int height)
+    {
+        root.Trim(Blocks.Needles, -1, 0, 0, 3, height * 0.45f, 0.35f);
+        root.Trim(Blocks.Leaves, -0.5f, height * 0.45f, 0, 1.9f, height * 0.3f, 0.25f);
+        root.Trim(Copper, 0.3f, height * 0.75f, 0, 0.9f, height * 0.25f, 0.15f);
+    }
 
-static void Cannon(Site site)
+    static void Cannon(Site site)
     {
         site.Box(Blocks.DarkPlanks, 0, 0.2f, -0.6f, 1, 0.7f, 1.8f);
         site.Trim(Blocks.Log, -0.25f, 0, 0.2f, 1.5f, 0.8f, 0.8f);

@@ -48,7 +48,7 @@ public sealed partial class OldFortress
         var (ground, walk) = (level.Up(Bailey), level.Up(WallWalk));
         const int Height = WallWalk - Bailey;
         ground.At(-20, 0, -9).Rampart(Masonry, 13, Height);
-ground.At(-20, 0, 8).Rampart(Masonry, 11, Height);
+        ground.At(-20, 0, 8).Rampart(Masonry, 11, Height);
         ground.At(20, 0, 18, South).Rampart(Masonry, 28, Height);
         ground.At(21, 0, -8, West).Rampart(Masonry, 43, Height);
         ground.At(0, 0, -9).Archway(5, 5, 4);
@@ -62,12 +62,12 @@ ground.At(-20, 0, 8).Rampart(Masonry, 11, Height);
             Banner(level.At(side * 6, 8, -15, South));
             Turret(level.At(side * 22, -3, -10), radius: 3.3f, height: 14);
             Banner(ground.At(side * 14, 5, -10, South));
-Ivy(ground.At(side * 17, 0, -10, South), 4 + side);
+            Ivy(ground.At(side * 17, 0, -10, South), 4 + side);
         }
 
         // The breach in the west wall, which takes a running jump on the wall walk.
-ground.Fill(Masonry, -21, 0, 4, 4, 2);
-ground.Fill(Masonry, -21, 2, 4, 2, 2);
+        ground.Fill(Masonry, -21, 0, 4, 4, 2);
+        ground.Fill(Masonry, -21, 2, 4, 2, 2);
         ground.At(-16, 0, 3).Boulder(1.5f, Masonry);
         level.At(-25, 10).Boulder(2, Masonry);
 
@@ -86,8 +86,8 @@ ground.Fill(Masonry, -21, 2, 4, 2, 2);
         ground.At(-7, 0, 2).Screen(-1, 0, -1, 3, 3, 3);
         ground.At(13, 0, 2).Oak(Copper);
         Cart(ground.At(7, 0, 1, East));
-Ivy(ground.At(17, 0, 6, West), 5);
-Ivy(ground.At(-10, 0, -5), 4);
+        Ivy(ground.At(17, 0, 6, West), 5);
+        Ivy(ground.At(-10, 0, -5), 4);
         foreach (var (x, y, z) in new[] { (-14, 0, -3), (-12, 0, -3), (-13, 1, -3), (-14, 0, 0), (-12, 0, 7) })
             ground.At(x, y, z).Box(Blocks.Hay, 0, 0, 0, 1.9f, 1, 1.3f);
 
@@ -164,7 +164,7 @@ Ivy(ground.At(-10, 0, -5), 4);
             Turret(side.Front.Up(-1), radius: 2.3f, height: Height + 5);
         }
         Banner(middle.At(0, 10, 8));
-Ivy(middle.At(5, 0, 8), 6);
+        Ivy(middle.At(5, 0, 8), 6);
         GreatHall(middle);
 
         var roof = middle.Up(Height);
@@ -182,15 +182,15 @@ Ivy(middle.At(5, 0, 8), 6);
     static void GreatHall(Site middle)
     {
         var hall = middle.Plot(15, 13);
-hall.Fill(Blocks.Cobble, -1);
-hall.Fill(null, 0, 6);
-hall.Fill(Blocks.DarkPlanks, 6);
-foreach (var side in hall.Sides)
-side.Front.Trim(Blocks.RedPlanks, 0, 4.2f, 0.95f, side.Width, 0.6f, 0.05f);
-foreach (int z in new[] { -2, 2 })
-middle.Trim(Blocks.Timber, -7, 5.4f, z + 0.1f, 15, 0.6f, 0.8f);
+        hall.Fill(Blocks.Cobble, -1);
+        hall.Fill(null, 0, 6);
+        hall.Fill(Blocks.DarkPlanks, 6);
+        foreach (var side in hall.Sides)
+            side.Front.Trim(Blocks.RedPlanks, 0, 4.2f, 0.95f, side.Width, 0.6f, 0.05f);
+        foreach (int z in new[] { -2, 2 })
+            middle.Trim(Blocks.Timber, -7, 5.4f, z + 0.1f, 15, 0.6f, 0.8f);
         middle.Clear(-1, 0, 7, 3, 4);
-middle.Trim(Dressing, -1.6f, 3.9f, 8, 4.2f, 0.8f, 0.3f);
+        middle.Trim(Dressing, -1.6f, 3.9f, 8, 4.2f, 0.8f, 0.3f);
         middle.Clear(-8, 0, 2, 1, 4, 3);
         middle.Trim(Blocks.Red, -0.5f, 0, -2, 2, 0.04f, 11);
         middle.Box(Dressing, -2, 0, -6, 5, 0.5f, 4);
@@ -201,10 +201,10 @@ middle.Trim(Dressing, -1.6f, 3.9f, 8, 4.2f, 0.8f, 0.3f);
             middle.At(side * 4, 0, 2).Post(Blocks.Log, 0.9f, 5.4f);
             middle.At(side * 4, 0, -2).Post(Blocks.Log, 0.9f, 5.4f);
             middle.At(side * 3, 0, -5).Brazier();
-            
+
             middle.At(side * 3, 2, 8).WallLamp();
             Banner(middle.At(side * 2, 5, -6));
-Banner(middle.At(side * 7, 5, 0, side < 0 ? East : West));
+            Banner(middle.At(side * 7, 5, 0, side < 0 ? East : West));
         }
     }
 }

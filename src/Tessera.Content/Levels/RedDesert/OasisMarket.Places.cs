@@ -87,7 +87,7 @@ public sealed partial class OasisMarket
             }
         )
             Drape(level.At(x, 0, z, way));
-        
+
         Canopy(level.At(-17, 0, -18), Saffron, 4, 6);
         Canopy(level.At(20, 0, -6), Plum, 4, 6);
         Canopy(level.At(-24, 0, 13), Teal, 6, 4);
@@ -132,9 +132,10 @@ public sealed partial class OasisMarket
     {
         level.Fill(Blocks.Adobe, -19, 0, 3, 38, Roof);
         level.Box(Blocks.Mosaic, -19, Roof, 2.8f, 38, 0.4f, 1.4f);
-        foreach (int x in new[] { -16, 0 }) {
-level.Fill(Blocks.Mosaic, x - 3, 0, 3, 7, Roof);
-level.At(x, 0, 3).Archway(5, Roof, 1);
+        foreach (int x in new[] { -16, 0 })
+        {
+            level.Fill(Blocks.Mosaic, x - 3, 0, 3, 7, Roof);
+            level.At(x, 0, 3).Archway(5, Roof, 1);
         }
         level.Fill(Clay, -9, 0, -3, 3, 3);
         level.Fill(Clay, 18, 0, -3, 4, 3);
@@ -181,8 +182,8 @@ level.At(x, 0, 3).Archway(5, Roof, 1);
             Cupola(middle.At(side * 8, 5, 0), 2.8f, Glaze);
         }
         middle.At(14, 0, 3, West).Ladder(5);
-middle.At(-15, 0, 6, South).Stairs(Blocks.Sandstone, rise: 5);
-middle.Fill(Blocks.Sandstone, -16, 0, -6, 3, 5, 3);
+        middle.At(-15, 0, 6, South).Stairs(Blocks.Sandstone, rise: 5);
+        middle.Fill(Blocks.Sandstone, -16, 0, -6, 3, 5, 3);
 
         var tower = middle.At(0, 0, 2);
         tower.Plot(7, 7).Fill(Blocks.Sandstone, 0, 24);
