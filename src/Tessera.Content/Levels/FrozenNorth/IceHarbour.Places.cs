@@ -12,12 +12,12 @@ public sealed partial class IceHarbour
         level.At(-23, -40).House(cabin with { Wall = Blocks.BluePlaster }, 8, 6);
         level.At(-25, -18, West).House(cabin, 6, 8, open: true);
         level.At(-30, 3, -18, West).Sign("FISH", height: 0.9f);
-        level.At(-32, -36).LampPost();
+        level.At(-32, -36).LampPost(lit: false);
         level.At(-29, 0, -8, East).Boat(Blocks.RedPlanks);
         level.At(-17, -32).CratePile();
         level.At(-36, -22).Pallet(Blocks.Snow);
-        level.Scatter(-72, -70, 120, 24, spacing: 9, spot => spot.Pine(snowy: true));
-        level.Scatter(-72, -44, 22, 80, spacing: 9, spot => spot.Pine(snowy: true));
+        level.Scatter(-72, -64, 120, 18, spacing: 10, spot => spot.Pine(snowy: true));
+        level.Scatter(-66, -44, 16, 80, spacing: 10, spot => spot.Pine(snowy: true));
     }
 
     static void ContainerYard(Site level)
@@ -27,8 +27,8 @@ public sealed partial class IceHarbour
         level.At(-3, 0, -21).Container(red, open: true);
         Stack(level.At(-7, 0, -33, East), red);
         Stack(level.At(-7, 0, -39, East), green, blue);
-        Stack(level.At(6, 0, -34), orange, red);
-        Stack(level.At(4, 0, -40, East), blue);
+        Stack(level.At(6, 0, -36), orange, red);
+        Stack(level.At(9, 0, -29), blue, green);
         level.At(17, 0, -34).Container(blue, open: true);
         Stack(level.At(13, 0, -37), green);
         Stack(level.At(24, 0, -34), red, green);
@@ -43,7 +43,7 @@ public sealed partial class IceHarbour
         level.At(20, -28).Pallet(Blocks.ArmyCrate);
 
         // The stack that the hoist leaves from.
-        level.At(4, 0, -21, East).Stairs(Blocks.Deck, FreighterDeck);
+        level.At(4, 0, -21, East).Gangway(FreighterDeck, Blocks.Yellow);
         Stack(level.At(17, 0, -21), green, red);
         level.At(17, FreighterDeck, -16).Place(Platforms.Ferry(Vector3.Forward * 9, size: 3));
     }
@@ -53,12 +53,12 @@ public sealed partial class IceHarbour
         level.At(-18, 0, -6, East).Marking(Blocks.Hazard, 68, width: 0.6f);
         GantryCrane(level.At(17, 0, -11), Blocks.Red);
         GantryCrane(level.At(36, 0, -11), Blocks.Blue).Container(Blocks.OrangeSheet);
-        level.At(-13, 0, -7, East).Stairs(Blocks.Deck, FreighterDeck);
+        level.At(-13, 0, -7, East).Gangway(FreighterDeck, Blocks.Yellow);
         level.Box(Blocks.Deck, -1, FreighterDeck - 0.4f, -8, 3, 0.4f, 3);
         level.At(1, 0, -8).Post(Blocks.Yellow, 0.4f, FreighterDeck - 0.4f);
         level.At(7, -13, West).Lorry(Blocks.Yellow, Blocks.Snow);
         level.At(27, -9).CratePile();
-        level.At(-16, -16).LampPost();
+        level.At(-16, -16).LampPost(lit: false);
         level.At(46, -4, -5, South).Ladder(4, Blocks.Yellow);
         level.At(50, -4, -14, West).Ladder(4, Blocks.Yellow);
     }
@@ -79,7 +79,7 @@ public sealed partial class IceHarbour
                 (46, 38),
             }
         )
-            level.At(x, 0, z).Disc(Blocks.Ice, 2.9f, Terrain.SeaBed, Pack - Terrain.SeaBed);
+            Floe(level.At(x, Pack, z));
 
         // Pressure ridges are the only cover on the pack.
         foreach (
@@ -137,16 +137,26 @@ public sealed partial class IceHarbour
         return hook.Up(-3);
     }
 
+    static void Floe(Site site)
+    {
+        var floe = site.Turned(site.Pick(North, East, South, West));
+        floe.Fill(SeaIce, -2, -3, -1, 5, 3, 3);
+        floe.Fill(SeaIce, -1, -3, -2, 4, 3, 5);
+        floe.Fill(Blocks.Snow, -1, -1, -1, 3, 1, 2);
+    }
+
+    /// <summary>Slabs that lean on one another, the tallest in the middle.</summary>
     static void Iceberg(Site site, int size)
     {
-        site.Disc(Glacier, size, Terrain.SeaBed, size - Terrain.SeaBed);
-        site.Disc(Blocks.Snow, size, size);
-        for (int crag = 1; crag <= 2; crag++)
+        for (int slab = 0; slab < 6; slab++)
         {
-            var peak = site.At((int)((site.Chance(crag) - 0.5f) * size), size, crag * 2 - 3);
-            int height = size * crag * 2 / 3;
-            peak.Disc(Glacier, size * 0.62f / crag, 0, height);
-            peak.Disc(Blocks.Snow, size * 0.62f / crag, height);
+            int Roll(int salt, float span) => (int)(site.Chance(slab * 4 + salt) * span);
+            int width = size * (8 - slab) / 4 - 1;
+            int height = size * (slab + 1) * 2 / 5 - Roll(0, 3);
+            int stray = size * (6 - slab) / 7;
+            var plot = site.At(Roll(1, stray * 2) - stray, 0, Roll(2, stray) - stray / 2).Plot(width, width * 3 / 4);
+            plot.Fill(Glacier, Terrain.SeaBed, height - Terrain.SeaBed);
+            plot.Fill(Blocks.Snow, height);
         }
     }
 }

@@ -4,7 +4,8 @@ namespace Tessera.Content;
 
 public sealed partial class IceHarbour
 {
-    static readonly Block Glacier = new(Tags.Stone, Tiles.Strata(0x9FDCF2));
+    static readonly Block Glacier = new(Tags.Stone, Tiles.Strata(0x7CC6EC));
+    static readonly Block SeaIce = new(Tags.Stone, Tiles.Flecked(0xA4D6EE, 0xC4E8F8, 0x9ACEE8, 0.07f));
     static readonly Block Navy = new(Tags.Metal, Tiles.Panel(0x2B4A7C, rivets: true));
     static readonly Block Scarlet = new(Tags.Metal, Tiles.Panel(0xD23C34, rivets: true));
     static readonly Block GreenDeck = new(Tags.Metal, Tiles.Tread(0x4E8C7C));
@@ -15,7 +16,7 @@ public sealed partial class IceHarbour
     {
         Hull(deck, Navy, length: 58, halfBeam: 7);
         Bridgehouse(deck.At(0, 0, -22), width: 9, storeys: 3, Blocks.Yellow);
-        deck.At(8, -3, 10, East).Sign("NORTH STAR", height: 1.5f, paper: 0x2B4A7C);
+        deck.At(8, -3, 13, East).Sign("NORTH STAR", height: 1.5f, paper: 0x2B4A7C);
 
         Stack(deck.At(0, 0, -9), Blocks.RedSheet, Blocks.OrangeSheet);
         Stack(deck.At(3, 0, -7), Blocks.GreenSheet);
@@ -28,7 +29,9 @@ public sealed partial class IceHarbour
         Gate(deck.At(7, 0, -12));
         Gate(deck.At(7, 0, 5));
         Gate(deck.At(-7, 0, -4));
-        deck.At(-21, Pack - FreighterDeck, -4, East).Stairs(Blocks.Deck, FreighterDeck - Pack);
+        deck.Box(Blocks.Deck, -10, -0.4f, -5, 3, 0.4f, 3);
+        deck.At(-10, Pack - FreighterDeck, -3).Post(Blocks.Yellow, 0.4f, FreighterDeck - Pack - 0.4f);
+        deck.At(-9, Pack - FreighterDeck, -19).Gangway(FreighterDeck - Pack, Blocks.Yellow);
     }
 
     static void Icebreaker(Site deck)
@@ -42,7 +45,7 @@ public sealed partial class IceHarbour
         foreach (int z in new[] { -4, 8 })
         {
             Gate(deck.At(-5, 0, z));
-            deck.At(-13, Pack - BreakerDeck, z, East).Stairs(Blocks.Deck, BreakerDeck - Pack);
+            deck.At(-13, Pack - BreakerDeck, z, East).Gangway(BreakerDeck - Pack, Blocks.Red);
         }
     }
 
@@ -61,7 +64,7 @@ public sealed partial class IceHarbour
         site.At(3, 0, 7, East).Pier(6);
     }
 
-    /// <summary>Built downwards from the middle of its deck. The bulwark is too high to step over by mistake.</summary>
+    /// <summary>Built downwards from the middle of its deck, with a bulwark that rises at the bow.</summary>
     static void Hull(Site deck, Block paint, int length, int halfBeam)
     {
         int stern = -length / 2;

@@ -17,9 +17,9 @@ public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth:
     public override IReadOnlyList<Viewpoint> Views { get; } =
     [
         new(new(-40, 13, -24), new(6, 7, 4)),
-        new(new(-14, 2, -14), new(20, 8, -8)),
-        new(new(-38, 2, 2), new(0, 5, 30)),
-        new(new(46, 12, 34), new(4, 5, 8)),
+        new(new(17, 8, -22), new(13, 8, 2)),
+        new(new(-24, 2, 2), new(-26, 4, 30)),
+        new(new(47, 9, 18), new(4, 6, 20)),
     ];
 
     protected override Weather Weather =>
@@ -30,8 +30,8 @@ public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth:
             CloudCover = 0.14f,
             Sun = new(0.66f, 0.52f, 0.26f),
             Shade = new(0.58f, 0.7f, 0.88f),
-            SunBearing = 205,
-            SunHeight = 34,
+            SunBearing = 140,
+            SunHeight = 40,
         };
 
     protected override void Shape(Terrain land)
@@ -46,7 +46,7 @@ public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth:
         land.Hill(-46, -46, radius: 20, height: 5);
         land.Cliffs(15, South, West);
 
-        land.Cover(Blocks.Ice, at => IsFrozen(at) && !IsAshore(at) && at.X > -48);
+        land.Cover(SeaIce, at => IsFrozen(at) && land.HeightAt((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y)) == Pack);
         land.Cover(Blocks.Snow, at => IsFrozen(at) && Noise.Swell(at.X, at.Y, 10, seed: 6) > 0.15f);
         land.Pave(Blocks.DarkConcrete, -18, -15, 68, 10);
         land.Path(Blocks.Slush, 4, (-44, -44), (-34, -30), (-16, -27), (44, -27));
@@ -79,11 +79,11 @@ public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth:
     {
         cast.Player(level.At(-43, -43), WeaponID.M4, turn: 42);
 
-        cast.Patrol(PatrolKind.Sentry, level.At(-10, -27, West), level.At(-18, -27));
+        cast.Patrol(PatrolKind.Sentry, level.At(-4, -27, West), level.At(-14, -27));
         cast.Soldier(SoldierKind.Rifleman, level.At(-25, -11, South), Orders.Guard);
 
         cast.Soldier(SoldierKind.Shotgunner, level.At(2, -34, West), Orders.Guard);
-        cast.Soldier(SoldierKind.Raider, level.At(10, -26, West), Orders.Guard);
+        cast.Soldier(SoldierKind.Raider, level.At(12, -26, West), Orders.Guard);
         cast.Soldier(SoldierKind.Marksman, level.At(24, 6, -31, West), Orders.HoldPost);
         cast.Patrol(PatrolKind.Sapper, level.At(31, -37), level.At(31, -18));
         cast.Soldier(SoldierKind.Shotgunner, level.At(38, -26, West), Orders.Guard);
@@ -94,20 +94,20 @@ public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth:
         cast.Soldier(SoldierKind.Raider, level.At(21, FreighterDeck, 2, West), Orders.Guard);
         cast.Soldier(SoldierKind.Guardsman, level.At(33, FreighterDeck, 2, West), Orders.Guard);
 
-        cast.Bait(
-            level.At(-37, 0, 27),
-            Pickups.Weapon(WeaponID.WandLight),
-            cast.Spiderbot(level.At(-24, 30, West)),
-            cast.Spiderbot(level.At(-26, 36, West)),
+        cast.Ambush(
+            level.At(-14, 24),
+            radius: 19,
+            cast.Spiderbot(level.At(-28, 24, East)),
+            cast.Spiderbot(level.At(-26, 34, East)),
             cast.Spiderbot(level.At(-33, 42, South))
         );
 
         cast.Soldier(SoldierKind.Rifleman, level.At(-8, 27, South), Orders.Guard);
         cast.Soldier(SoldierKind.Marksman, level.At(-6, BreakerDeck, 35, South), Orders.HoldPost);
-        cast.Soldier(SoldierKind.Guardsman, level.At(16, BreakerDeck, 40, South), Orders.Guard);
         cast.Ambush(
             level.At(6, 38),
             radius: 15,
+            cast.Soldier(SoldierKind.Guardsman, level.At(10, BreakerDeck, 41, South)).Owner,
             cast.Drone(level.At(-12, 46), level.At(-14, 28), level.At(0, 22)),
             cast.Drone(level.At(16, 46), level.At(22, 28), level.At(10, 20))
         );
@@ -117,7 +117,7 @@ public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth:
 
     static void Supplies(Site level)
     {
-        foreach (var (x, z) in new[] { (-23, -10), (11, -28), (37, -24), (24, -13), (-10, 28) })
+        foreach (var (x, z) in new[] { (-23, -10), (13, -28), (37, -24), (24, -13), (-10, 28) })
             level.At(x, z).Place(Props.Barrel);
         level.At(22, FreighterDeck, 4).Place(Props.Barrel);
         level.At(18, BreakerDeck, 41).Place(Props.Barrel);
@@ -128,6 +128,7 @@ public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth:
             level.At(x, z).Place(Pickups.Ammo(WeaponID.M4));
         foreach (var (x, z) in new[] { (-25, -18), (17, -34), (42, -30), (-4, -11), (-22, 20), (16, 24) })
             level.At(x, z).Place(Pickups.Health);
+        level.At(-37, 0, 27).Place(Pickups.Weapon(WeaponID.WandLight));
         level.At(-6, -30).Place(Pickups.Ammo(WeaponID.HeavyShotgun));
         level.At(17, 6, -22).Place(Pickups.Ammo(WeaponID.Sniper));
         level.At(20, FreighterDeck, 7).Place(Pickups.Ammo(WeaponID.M4));

@@ -15,8 +15,8 @@ public static class Plumes
     {
         Rate = 22,
         Volume = new(0.8f),
-        Speed = (3.5f, 5),
-        Size = (1.2f, 2.1f),
+        Speed = (4.5f, 6.5f),
+        Size = (1.8f, 3),
         Lifetime = (0.9f, 1.6f),
         Spin = 120,
         Shading = Shading.Unlit,

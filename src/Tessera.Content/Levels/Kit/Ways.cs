@@ -16,6 +16,23 @@ public static class Ways
             site.Climb(null, block.Surface, rise, rise * 2, width, thickness: 0.9f);
         }
 
+        /// <summary>Open steel stairs with handrails, three wide. They arrive where <see cref="Stairs"/> would.</summary>
+        public void Gangway(int rise, Block rails)
+        {
+            for (int step = 0; step < rise * 2; step++)
+                site.Trim(Blocks.Deck, -0.9f, step * 0.5f + 0.1f, step + 0.05f, 2.8f, 0.25f, 1);
+            site.Climb(null, Tags.Metal, rise, rise * 2, width: 3, thickness: 0.3f);
+            foreach (float x in new[] { -1, 2 })
+            {
+                var (foot, head, up) = (new Vector3(x, 0, 0), new Vector3(x, rise, rise * 2), Vector3.Up * 1.1f);
+                site.Beam(Blocks.DarkPlate, foot, head, 0.4f);
+                site.Beam(rails, foot + up, head + up, 0.16f);
+                site.Slope(null, Tags.Metal, foot + up, head + up, width: 0.1f, thickness: 0.15f);
+                for (int post = 0; post <= 2; post++)
+                    site.Trim(rails, x - 0.07f, rise * post / 2f, rise * post - 0.07f, 0.14f, 1.1f, 0.14f);
+            }
+        }
+
         /// <summary>A smooth slope, which vehicles can take too.</summary>
         public void Ramp(Block block, int rise, int length, int width = 3) =>
             site.Climb(block, block.Surface, rise, length, width, thickness: 0.4f);

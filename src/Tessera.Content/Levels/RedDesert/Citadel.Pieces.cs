@@ -2,7 +2,7 @@ namespace Tessera.Content;
 
 public sealed partial class Citadel
 {
-    static readonly Block RedStone = new(Tags.Stone, Tiles.Bricks(0xC45A44, 0x963F34, 16, 8));
+    static readonly Block RedStone = new(Tags.Stone, Tiles.Bricks(0xB45C4C, 0x8C4440, 16, 8));
     static readonly Block Marble = new(Tags.Stone, Tiles.Bricks(0xF1EADC, 0xD3C8B8, 16, 8));
     static readonly Block Chequer = new(Tags.Stone, Tiles.Carved(0xE6DAC6, 0xCDB49C));
 
@@ -60,7 +60,7 @@ public sealed partial class Citadel
         foreach (var side in plot.Sides)
             side.Front.Post(Marble, 0.8f, 3.6f);
         plot.Slab(RedStone, 3.6f, 0.4f, 0.7f);
-        site.Up(4).Dome(dome, 2.9f);
+        site.Up(4).Dome(dome, 2.8f);
         site.Post(Blocks.Gold, 0.3f, 1.3f, 7, solid: false);
     }
 
@@ -72,13 +72,15 @@ public sealed partial class Citadel
         site.Post(block, 0.4f, 3, profile.Length, solid: false);
     }
 
-    static void Minaret(Site site)
+    static void Lookout(Site site)
     {
-        site.Plot(3, 3).Fill(Marble, 0, 19);
-        foreach (int y in new[] { 6, 12, 18 })
-            site.Post(RedStone, 4.2f, 1.02f, y);
-        site.Post(Blocks.WarmLamp, 1.8f, 2, 19);
-        site.Plot(3, 3).Up(21).PyramidRoof(Blocks.Gold);
+        var plot = site.Plot(5, 5);
+        plot.Fill(RedStone, 0, 11);
+        plot.Fill(Marble, 7);
+        plot.Slab(Marble, 10.6f, 0.42f, 0.7f);
+        foreach (var side in plot.Sides)
+            side.Front.Trim(Blocks.LitWindow, 1.8f, 3.5f, 1.03f, 1.4f, 2.2f, 0);
+        Pavilion(site.Up(11), Blocks.Gold);
     }
 
     /// <summary>Hangs from this cell's floor, on the wall behind it.</summary>

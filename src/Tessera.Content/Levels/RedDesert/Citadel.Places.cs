@@ -6,15 +6,15 @@ public sealed partial class Citadel
 {
     static void SiegeCamp(Site level)
     {
-        level.At(-22, -53, East).Tent(Blocks.RedAwning);
-        level.At(-17, -49).Flag(Blocks.Red, 6);
-        level.At(-4, -53).CratePile(Blocks.ArmyCrate);
+        level.At(-30, -51, East).Tent(Blocks.RedAwning);
+        level.At(-26, -55).Flag(Blocks.Red, 6);
+        level.At(-2, -55).CratePile(Blocks.ArmyCrate);
         level.At(-7, -43).Sandbags(5);
         level.At(8, -42).Sandbags(5);
         level.At(-26, -43).Boulder(3);
         level.At(22, -45, West).Lorry(Blocks.Rust);
         level.At(22, 2, -45).Smoke(Colour.Hex(0x54464A), size: 1.2f);
-        foreach (var (x, z) in new[] { (-36, -40), (-19, -39), (17, -39), (31, -41), (35, -39) })
+        foreach (var (x, z) in new[] { (-36, -40), (-22, -39), (17, -39), (31, -41), (35, -39) })
             level.At(x, z).Palm();
         level.Scatter(-40, -60, 80, 20, spacing: 6, spot => spot.Sprig(Blocks.DryTuft));
 
@@ -136,7 +136,7 @@ public sealed partial class Citadel
             site.At(side * 12, 0, 0, East).Archway(3, 4, 1);
             site.At(side * 4, 0, 2).Column(RedStone, 7, Blocks.Gold);
             Banner(site.At(side * 4, 7, 6));
-            Minaret(site.At(side * 16, 0, -3));
+            Lookout(site.At(side * 19, 0, -3));
         }
         site.Box(Blocks.Gold, -0.5f, 0, -4, 2, 2.6f, 0.5f);
         site.Box(Blocks.Red, -0.3f, 0, -3.5f, 1.6f, 0.8f, 1);

@@ -7,7 +7,7 @@ namespace Tessera.Content;
 /// another the garden, and the helicopter the top. Each ward has arcades, too narrow for a tank and roofed against
 /// bombs, but the infantry waits in them. The ways in are the gate, the breach, and a ladder out of the moat.
 /// </summary>
-public sealed partial class Citadel() : Mission(12, Region.Desert, width: 88, depth: 124)
+public sealed partial class Citadel() : Mission(12, Region.Desert, width: 88, depth: 132)
 {
     const int Garden = 5;
     const int Court = 10;
@@ -15,10 +15,10 @@ public sealed partial class Citadel() : Mission(12, Region.Desert, width: 88, de
 
     public override IReadOnlyList<Viewpoint> Views { get; } =
     [
-        new(new(-24, 15, -46), new(2, 11, 10)),
+        new(new(-18, 17, -30), new(2, 10, 20)),
         new(new(-3, 2, -21), new(2, 10, 30)),
-        new(new(-24, 7, 13), new(2, 14, 44)),
-        new(new(17, 13, 39), new(-6, 3, 0)),
+        new(new(-12, 7, 12), new(4, 14, 44)),
+        new(new(20, 12, 38), new(-4, 14, 52)),
     ];
 
     protected override Weather Weather =>
@@ -37,16 +37,16 @@ public sealed partial class Citadel() : Mission(12, Region.Desert, width: 88, de
     {
         land.Roll(1.2f);
         land.Cliffs(9, South);
-        foreach (var (x, z) in new[] { (-54, -48), (54, -48) })
+        foreach (var (x, z) in new[] { (-54, -53), (54, -53) })
             land.Mesa(x, z, radius: 13, height: 9);
-        land.Hill(-12, -58, radius: 16, height: 3);
-        land.Flatten(-44, -41, 89, 104, ease: 3);
+        land.Hill(-19, -61, radius: 20, height: 4.4f);
+        land.Flatten(-44, -41, 89, 108, ease: 3);
         land.Flatten(-64, -37, 128, 7, height: -2, ease: 2);
         land.Flatten(-40, -30, 81, 38, ease: 0);
         land.Flatten(-39, 8, 79, 54, Garden, ease: 0);
         land.Flatten(-24, 36, 49, 26, Court, ease: 0);
 
-        land.Path(Blocks.RedSand, 4, (-12, -58), (-2, -46), (0, -38));
+        land.Path(Blocks.RedSand, 4, (-19, -60), (-4, -47), (0, -38));
         land.Pave(Blocks.Meadow, -64, -37, 128, 7);
         land.Pave(Blocks.Sandstone, -37, -26, 75, 34);
         land.Pave(Blocks.Dune, -26, -19, 53, 20);
@@ -71,10 +71,10 @@ public sealed partial class Citadel() : Mission(12, Region.Desert, width: 88, de
 
     protected override void Populate(Site level, Cast cast)
     {
-        cast.Player(level.At(-12, -56), WeaponID.M4, turn: 12);
+        cast.Player(level.At(-19, -59), WeaponID.M4, turn: 16);
 
-        cast.Post(PatrolKind.Archer, level.At(14, WallTop, -29, South));
-        cast.Post(PatrolKind.Archer, level.At(-15, WallTop, -29, South));
+        cast.Post(PatrolKind.Archer, level.At(15, WallTop, -30, South));
+        cast.Post(PatrolKind.Archer, level.At(-12, WallTop, -30, South));
         cast.Soldier(SoldierKind.Rifleman, level.At(1, -26, South), Orders.Guard);
 
         cast.Tank(level.At(20, -3, West), level.At(-20, -3), level.At(-20, -16), level.At(20, -16));
@@ -84,26 +84,36 @@ public sealed partial class Citadel() : Mission(12, Region.Desert, width: 88, de
         cast.Soldier(SoldierKind.Crossbowman, level.At(26, 4, South), Orders.Guard);
         cast.Soldier(SoldierKind.Marksman, level.At(-12, Garden, 9, South), Orders.HoldPost);
 
+        cast.Soldier(SoldierKind.Rifleman, level.At(-14, 33, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Rifleman, level.At(14, 33, South), Orders.Guard);
         cast.Ambush(
             level.At(0, Garden, 60),
             radius: 53,
-            cast.Tank(level.At(31, 44, South), level.At(27, 28), level.At(-26, 28), level.At(-26, 14), level.At(26, 14))
+            cast.Tank(
+                level.At(31, 44, South),
+                level.At(27, 28),
+                level.At(-26, 28),
+                level.At(-26, 14),
+                level.At(26, 14)
+            ),
+            cast.Soldier(SoldierKind.Raider, level.At(-35, 35, South)).Owner,
+            cast.Soldier(SoldierKind.Raider, level.At(35, 35, South)).Owner,
+            cast.Patrol(PatrolKind.Sapper, level.At(-30, 52, South), level.At(-30, 20))
         );
-        cast.Soldier(SoldierKind.Raider, level.At(-35, 28, South), Orders.Guard);
-        cast.Soldier(SoldierKind.Raider, level.At(35, 24, South), Orders.Guard);
-        cast.Soldier(SoldierKind.Rifleman, level.At(-14, 33, South), Orders.Guard);
-        cast.Soldier(SoldierKind.Rifleman, level.At(14, 33, South), Orders.Guard);
-        cast.Patrol(PatrolKind.Sapper, level.At(-30, 52, South), level.At(-30, 38));
 
         cast.Soldier(SoldierKind.Marksman, level.At(-9, Court, 37, South), Orders.HoldPost);
-        cast.Soldier(SoldierKind.Shotgunner, level.At(-18, Court, 50, South), Orders.Guard);
         cast.Ambush(
-            level.At(0, Court, 56),
-            radius: 21,
-            cast.Helicopter(level.At(17, 43, West), level.At(16, 20), level.At(-16, 20))
+            level.At(0, Court, 62),
+            radius: 28,
+            cast.Helicopter(level.At(17, 43, West), level.At(16, 20), level.At(-16, 20)),
+            cast.Soldier(SoldierKind.Shotgunner, level.At(-15, Court, 57, South)).Owner
         );
-        cast.Soldier(SoldierKind.Guardsman, level.At(-5, Court, 55, South), Orders.Guard);
-        cast.Soldier(SoldierKind.Guardsman, level.At(5, Court, 55, South), Orders.Guard);
+        cast.Ambush(
+            level.At(0, Court, 58),
+            radius: 15,
+            cast.Soldier(SoldierKind.Guardsman, level.At(-5, Court, 56, South)).Owner,
+            cast.Soldier(SoldierKind.Guardsman, level.At(5, Court, 56, South)).Owner
+        );
 
         Supplies(level);
     }

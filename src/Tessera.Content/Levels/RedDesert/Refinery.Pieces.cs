@@ -10,12 +10,29 @@ public sealed partial class Refinery
     static readonly Block Orange = new(Tags.Metal, Tiles.Plain(0xEE7426));
     static readonly Region SaltPan = Region.Desert with { Turf = Salt };
 
+    static readonly Model WalkingBeam = new(
+        blockSize: 1,
+        model =>
+            model
+                .Part("Beam")
+                .Centred(-0.35f, -4.6f, 0.7f, 0.7f, 9, Colour.Hex(0x30333B))
+                .Centred(-1.7f, 4.4f, 0.9f, 3, 1.1f, Colour.Hex(0xEE7426))
+                .Centred(-0.9f, 3.7f, 0.8f, 1.8f, 0.7f, Colour.Hex(0xEE7426))
+                .Centred(-1.1f, -4.8f, 1.4f, 1.7f, 1.6f, Colour.Hex(0xEE7426))
+    );
+
     static void Hoarding(Site start, int length)
     {
         start.Fill(Blocks.DarkConcrete, 0, 0, 0, 1, 1, length);
         start.Fill(TealSheet, 0, 1, 0, 1, 2, length);
         for (int z = 0; z < length; z += 8)
             start.At(0, 0, z).Post(Blocks.White, 1.2f, 3.4f, solid: false);
+    }
+
+    static void FireWall(Site start, int length)
+    {
+        start.Fill(Blocks.Concrete, 0, 0, 0, 1, 4, length);
+        start.Fill(Blocks.Hazard, 0, 0, 0, 1, 1, length);
     }
 
     /// <summary>Runs ahead on trestles, seven wide: a walk down the middle, with pipes level with it on both sides.</summary>
@@ -41,14 +58,24 @@ public sealed partial class Refinery
         {
             site.Beam(Teal, new(x, 0.4f, -1.2f), new(0.5f, 5.6f, 0.5f), 0.35f);
             site.Beam(Teal, new(x, 0.4f, 2.2f), new(0.5f, 5.6f, 0.5f), 0.35f);
-            site.Box(Orange, x - 0.2f, 0.8f, -4.6f, 0.4f, 2, 2);
-            site.Beam(Blocks.Black, new(x, 2.4f, -3.6f), new(0.5f, 5, -3.6f), 0.18f);
         }
-        site.Box(Blocks.DarkPlate, -0.3f, 0.5f, -4.3f, 1.6f, 1.5f, 1.8f);
-        site.Beam(Blocks.Black, new(0.5f, 4.9f, -4), new(0.5f, 6.7f, 5), 0.7f);
-        site.Beam(Orange, new(0.5f, 8, 4.8f), new(0.5f, 5, 5.4f), 1.2f);
-        site.Trim(Blocks.Steel, 0.44f, 1, 5.7f, 0.12f, 4.5f, 0.12f);
-        site.Box(Blocks.Red, 0.1f, 0, 5.35f, 0.8f, 1.2f, 0.8f);
+        site.Box(Blocks.Rust, -0.3f, 0.5f, -4.3f, 1.6f, 1.5f, 1.8f);
+        site.Trim(Blocks.Steel, 0.44f, 1, 5.3f, 0.12f, 4.8f, 0.12f);
+        site.Box(Blocks.Red, 0.1f, 0, 4.95f, 0.8f, 1.2f, 0.8f);
+        site.Barrier(Tags.Metal, 0, 0.5f, -0.5f, 1, 4, 2);
+        site.Plan.Fittings.Add(scene =>
+        {
+            var beam = new SceneObject("Pumpjack")
+            {
+                LocalPosition = site.Position + Vector3.Up * 5.8f,
+                LocalRotation = site.Rotation,
+            };
+            WalkingBeam.AddTo(beam);
+            var nodding = new StateGraph();
+            nodding.State(new ClipBuilder("Nod", 4, WrapMode.Loop).Swing("Beam", new(14, 0, 0), site.Chance()));
+            beam.Add(new Animator(nodding));
+            scene.Add(beam);
+        });
     }
 
     /// <summary>A distilling column, ringed with galleries, with a riser up its south side.</summary>

@@ -9,7 +9,7 @@ public sealed partial class Refinery
         Pumpjack(level.At(-22, 0, -31, East));
         Pumpjack(level.At(21, 0, -36, West));
         Pumpjack(level.At(56, 0, -24, South));
-        Pumpjack(level.At(58, 0, 14));
+
         level.At(-29, 0, -30).Pipe(14, paint: Blocks.Rust);
         level.At(45, 0, -50).WireFence(34);
         level.At(-3, -27).RoadBlock();
@@ -36,13 +36,25 @@ public sealed partial class Refinery
         level.At(0, 6, -17, South).Sign("REFINERY", height: 1.7f, paper: 0x17787C);
     }
 
+    /// <summary>They part the works into four yards, each a fight of its own. Only the rack crosses them all.</summary>
+    static void FireWalls(Site level)
+    {
+        FireWall(level.At(-16, 0, -15), 17);
+        FireWall(level.At(-16, 0, 8), 27);
+        FireWall(level.At(-16, 0, 40), 9);
+        FireWall(level.At(-9, 0, 12, East), 11);
+        FireWall(level.At(8, 0, 12, East), 22);
+        FireWall(level.At(30, 0, 5), 24);
+        level.At(-4, 2, 11, South).Sign("DANGER", height: 1.1f, paper: 0xD8402F);
+    }
+
     static void Racks(Site level)
     {
-        level.At(-12, 0, -32).Stairs(Blocks.Deck, Rack);
+        level.At(-12, 0, -32).Gangway(Rack, Blocks.Yellow);
         PipeRack(level.At(-12, 0, -22), 52);
         PipeRack(level.At(-8, 0, 8, East), 40);
         level.Box(Blocks.Deck, -10, Rack - 0.3f, 7, 2, 0.33f, 3);
-        level.At(28, 0, -5).Stairs(Blocks.Deck, Rack);
+        level.At(28, 0, -5).Gangway(Rack, Blocks.Yellow);
         level.Box(Blocks.Deck, 27, Rack - 0.3f, 5, 3, 0.33f, 2);
         foreach (var (x, z) in new[] { (-13, -8), (-11, 14), (2, 9), (20, 7) })
             level.At(x, Rack, z).Post(Blocks.Crate, 1.2f, 1.3f);
@@ -55,28 +67,28 @@ public sealed partial class Refinery
             level.At(-26, 0, z).StorageTank(6.5f, TankTop, band);
             level.At(-19, 3, z + 2, East).Sign($"T{z / 18 + 1}", height: 1.6f, ink: 0x30333B, paper: 0xE4E8EA);
         }
-        level.At(-14, Rack, 0, West).Stairs(Blocks.Deck, TankTop - Rack);
+        level.At(-14, Rack, 0, West).Gangway(TankTop - Rack, Blocks.Yellow);
         level.At(-26, TankTop, 7).Catwalk(5);
         level.At(-26, TankTop, 25).Catwalk(5);
         level.At(-19, 0, 36, West).Ladder(TankTop, Blocks.Yellow);
-        level.At(-17, 0, 13).Pipe(10, paint: Teal);
+        level.At(-18, 0, 13).Pipe(10, paint: Teal);
         level.At(-36, 0, -12, East).Pipe(16, paint: Orange);
-        level.At(-17, 30, East).CratePile();
+        level.At(-20, 26, East).CratePile();
     }
 
     static void Avenue(Site level)
     {
-        level.At(0, 0, -14).Marking(Blocks.Yellow, 38, gap: 2);
+        level.At(0, 0, -14).Marking(Blocks.Yellow, 16, gap: 2);
         var pumpHouse = new HouseStyle(Blocks.Brick, Blocks.Concrete, null) { Floor = Blocks.Deck };
         level.At(12, -8, West).House(pumpHouse, 8, 10, open: true);
         level.At(13, 4, -8).Post(Blocks.GreySheet, 2.4f, 1.4f);
         level.At(6, 4, -8, West).Sign("PUMPS", height: 1, paper: 0x17787C);
         level.At(2, -8, South).RoadBlock();
-        level.At(0, 15, South).RoadBlock();
+        level.At(-3, 23, South).RoadBlock();
         level.At(22, -3).CratePile();
-        level.At(-6, 19).Pallet(Blocks.BlueSheet);
-        GasSphere(level.At(13, 0, 18));
-        level.At(19, 0, 12).Pipe(10, paint: Blocks.Yellow);
+        level.At(-6, 17).Pallet(Blocks.BlueSheet);
+        GasSphere(level.At(14, 0, 19));
+        level.At(20, 0, 13).Pipe(10, paint: Blocks.Yellow);
     }
 
     static void Siding(Site level)
@@ -101,13 +113,13 @@ public sealed partial class Refinery
             level.At(x, 0, 34).Post(Orange, 0.5f, Rack - 0.3f);
         }
         level.At(-8, Rack, 30, East).Railing(24, Blocks.Yellow, 0.9f);
-        level.At(24, 0, 20).Stairs(Blocks.Deck, Rack);
+        level.At(24, 0, 20).Gangway(Rack, Blocks.Yellow);
         foreach (int x in new[] { -3, 13 })
             level.At(x, 3, 32).HangingLamp();
 
-        Still(level.At(3, 0, 39), radius: 2.9f, height: 24, Teal);
+        Still(level.At(3, 0, 39), radius: 2.5f, height: 24, Teal);
         Still(level.At(12, 0, 39), radius: 3.6f, height: 33, Orange);
-        Still(level.At(21, 0, 39), radius: 2.9f, height: 19, Teal);
+        Still(level.At(21, 0, 39), radius: 2.5f, height: 19, Teal);
         level.Beam(Blocks.Yellow, new(3.5f, 21, 39), new(12, 21, 39), 0.9f);
         level.Beam(Blocks.Yellow, new(12, 15, 39), new(21, 15, 39), 0.9f);
         level.At(-5, 0, 42).Smokestack(22);

@@ -17,15 +17,15 @@ public sealed partial class Refinery() : Mission(11, SaltPan, width: 92, depth: 
     static readonly (int X, int Z)[][] Chains =
     [
         [(9, -36), (9, -32), (8, -28), (6, -24), (3, -21), (0, -19), (-3, -21)],
-        [(-6, -9), (-6, -5), (-6, -1), (-4, 2), (-1, 4), (2, 5)],
-        [(-18, 5), (-21, 9), (-25, 9), (-29, 9), (-33, 10), (-35, 14)],
-        [(32, -8), (33, -4), (33, 0), (33, 4), (33, 8), (32, 12), (31, 16)],
-        [(6, 13), (6, 17), (6, 21), (7, 25), (10, 27), (14, 27), (3, 27), (-1, 27)],
+        [(-6, -9), (-6, -5), (-6, -1), (-4, 2), (-1, 5)],
+        [(-18, 5), (-21, 9), (-25, 9), (-29, 9), (-33, 10)],
+        [(33, -4), (33, 0), (33, 4), (33, 8), (32, 12), (32, 16)],
+        [(4, 15), (5, 19), (6, 23), (7, 27), (11, 27), (3, 27)],
     ];
 
     public override IReadOnlyList<Viewpoint> Views { get; } =
     [
-        new(new(27, 9, -36), new(4, 10, 10)),
+        new(new(25, 13, -24), new(6, 11, 20)),
         new(new(1, 2, -13), new(5, 7, 30)),
         new(new(-24, 10, -1), new(14, 9, 26)),
         new(new(29, 2, -14), new(30, 6, 20)),
@@ -52,11 +52,12 @@ public sealed partial class Refinery() : Mission(11, SaltPan, width: 92, depth: 
         land.Flatten(33, -75, 7, 60, ease: 2);
 
         land.Drifts(Blocks.Sand, size: 13);
+        land.Cover(Blocks.RedSand, at => land.HeightAt((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y)) > 3);
         land.Pave(Apron, -39, -16, 84, 65);
         land.Pave(Blocks.RedSand, -38, -10, 22, 56);
         land.Pave(Blocks.DarkConcrete, -9, 28, 38, 17);
         land.Path(Blocks.Track, 4, (4, -52), (1, -36), (0, -16));
-        land.Pave(Blocks.Asphalt, -3, -17, 7, 42);
+        land.Pave(Blocks.Asphalt, -3, -17, 7, 22);
         land.Pave(Blocks.Asphalt, 4, 0, 25, 5);
         land.Patch(Oil, -24, -36, 4.5f);
         land.Patch(Oil, 20, -29, 4);
@@ -69,13 +70,14 @@ public sealed partial class Refinery() : Mission(11, SaltPan, width: 92, depth: 
     {
         OilField(level);
         Perimeter(level);
+        FireWalls(level);
         Racks(level);
         TankFarm(level);
         Avenue(level);
         Siding(level);
         Cracker(level);
-        level.MountainRange(200, 330, height: 50);
-        level.MountainRange(50, 110, height: 30);
+        level.MountainRange(230, 320, height: 50);
+        level.MountainRange(350, 490, height: 26);
     }
 
     protected override void Populate(Site level, Cast cast)
@@ -86,27 +88,31 @@ public sealed partial class Refinery() : Mission(11, SaltPan, width: 92, depth: 
         cast.Soldier(SoldierKind.Rifleman, level.At(-2, -19, South), Orders.Guard);
         cast.Ambush(level.At(0, -4), radius: 21, cast.Drone(level.At(22, -11), level.At(8, -12), level.At(-4, -22)));
 
-        cast.Soldier(SoldierKind.Shotgunner, level.At(-2, 6, South), Orders.Guard);
-        cast.Soldier(SoldierKind.Rifleman, level.At(1, 7, South), Orders.Guard);
-        cast.Patrol(PatrolKind.Sentry, level.At(24, 2, West), level.At(8, 2));
+        cast.Soldier(SoldierKind.Shotgunner, level.At(-3, 4, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Rifleman, level.At(0, 6, South), Orders.Guard);
+        cast.Patrol(PatrolKind.Sentry, level.At(24, 2, West), level.At(12, 2));
         cast.Soldier(SoldierKind.Marksman, level.At(14, Rack, 8, South), Orders.HoldPost);
 
-        cast.Soldier(SoldierKind.Raider, level.At(-31, 9, East), Orders.Guard);
-        cast.Soldier(SoldierKind.Rifleman, level.At(-36, 12, East), Orders.Guard);
-        cast.Patrol(PatrolKind.Sapper, level.At(-35, 27, East), level.At(-18, 27));
-        cast.Drone(level.At(-35, 44), level.At(-30, 27), level.At(-20, 44));
+        cast.Soldier(SoldierKind.Raider, level.At(-31, 10, East), Orders.Guard);
+        cast.Soldier(SoldierKind.Shotgunner, level.At(-34, 8, East), Orders.Guard);
+        cast.Ambush(
+            level.At(-30, 20),
+            radius: 17,
+            cast.Patrol(PatrolKind.Sapper, level.At(-35, 27, South), level.At(-35, 14)),
+            cast.Drone(level.At(-35, 44), level.At(-35, 27), level.At(-20, 9))
+        );
 
-        cast.Soldier(SoldierKind.Raider, level.At(31, 14, South), Orders.Guard);
-        cast.Soldier(SoldierKind.Rifleman, level.At(32, 18, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Raider, level.At(33, 14, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Guardsman, level.At(33, 18, South), Orders.Guard);
 
-        cast.Soldier(SoldierKind.Guardsman, level.At(12, 28, South), Orders.Guard);
-        cast.Soldier(SoldierKind.Shotgunner, level.At(1, 29, South), Orders.Guard);
-        cast.Soldier(SoldierKind.Marksman, level.At(18, Rack, 30, South), Orders.HoldPost);
+        cast.Soldier(SoldierKind.Guardsman, level.At(9, 28, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Rifleman, level.At(4, 28, South), Orders.Guard);
         cast.Ambush(
             level.At(8, 36),
-            radius: 14,
-            cast.Drone(level.At(-12, 44), level.At(-4, 22), level.At(-14, 14)),
-            cast.Drone(level.At(31, 36), level.At(28, 22), level.At(18, 4))
+            radius: 15,
+            cast.Soldier(SoldierKind.Guardsman, level.At(17, 44, South)).Owner,
+            cast.Drone(level.At(-12, 44), level.At(-4, 22), level.At(4, 16)),
+            cast.Drone(level.At(31, 36), level.At(26, 22), level.At(18, 14))
         );
 
         Supplies(level);
@@ -116,7 +122,7 @@ public sealed partial class Refinery() : Mission(11, SaltPan, width: 92, depth: 
     {
         foreach (var (x, z) in Chains.SelectMany(chain => chain))
             level.At(x, z).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (-4, -31), (7, -13), (-15, 20), (27, 13) })
+        foreach (var (x, z) in new[] { (-4, -31), (7, -13), (-14, 20), (27, 14) })
             level.At(x, z).Place(Props.Crate);
         level.At(20, -27).Place(Zones.Fire(3, 2));
 

@@ -32,15 +32,19 @@ public static class PropModels
             Drum(model, height, 1.2f, 15, height is 0 or 19 ? Iron : Danger.Shaded(0.7f));
         Drum(model, 20, 0.3f, 12, Danger.Shaded(0.85f));
         model.Box(1, 20, 1, 3, 1.2f, 3, Iron);
-        OnEachSide(
-            model,
-            side =>
-                side.Centred(6.5f, 7, 7, 7, 0.3f, Warning)
-                    .Centred(7.3f, 7.3f, 4, 2.4f, 0.2f, Iron)
-                    .Box(-1.2f, 9.7f, 7.3f, 2.4f, 1.6f, 0.2f, Iron)
-                    .Box(-0.2f, 11.3f, 7.3f, 1, 1.4f, 0.2f, Iron)
-                    .Centred(7.3f, 7.5f, 1.4f, 1.6f, 0.1f, Warning)
-        );
+
+        // A chain has dozens of barrels, so each box of the sign goes right through and serves two sides.
+        foreach (float yaw in new[] { 0, 90 })
+            model.Turned(
+                new Vector3(0, yaw, 0),
+                Vector3.Zero,
+                sign =>
+                    sign.Centred(6.5f, -7.3f, 7, 7, 14.6f, Warning)
+                        .Centred(7.3f, -7.5f, 4, 2.4f, 15, Iron)
+                        .Box(-1.2f, 9.7f, -7.5f, 2.4f, 1.6f, 15, Iron)
+                        .Box(-0.2f, 11.3f, -7.5f, 1, 1.4f, 15, Iron)
+                        .Centred(7.3f, -7.6f, 1.4f, 1.6f, 15.2f, Warning)
+            );
     }
 
     static void BuildMine(ModelBuilder model)
@@ -114,7 +118,7 @@ public static class PropModels
         float flat = width * 0.66f;
         model
             .Centred(bottom, -width / 2, flat, height, width, colour)
-            .Pair(flat / 2, bottom, -flat / 2, (width - flat) / 2, height, flat, colour);
+            .Centred(bottom, -flat / 2, width, height, flat, colour);
     }
 
     static void OnEachSide(ModelBuilder model, Action<ModelBuilder> side)
