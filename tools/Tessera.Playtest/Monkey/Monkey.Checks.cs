@@ -58,7 +58,7 @@ public sealed partial class Monkey
                 throw Fault("There is no way back to the menu.");
             if (OneIn(4) && Screens.Buttons is { Count: > 0 } buttons)
                 Click(Pick(buttons));
-            else if (OneIn(4) || !Screens.ClickFirstOf(WayOut))
+            else if (OneIn(4) || Screens.ClickFirstOf(WayOut) is null)
                 Tap(Key.Escape);
             for (int frame = 0; frame < 40; frame++)
                 RunFrame();

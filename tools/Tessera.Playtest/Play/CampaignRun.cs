@@ -6,9 +6,10 @@ public sealed class CampaignRun(int seed, TextWriter output)
     /// <summary>Real seconds that the screens between two missions may take.</summary>
     const float MenuPatience = 90;
 
-    /// <summary>The buttons that lead on, those of popups first. Nothing is bought and no video is watched.</summary>
+    /// <summary>The buttons that lead on, those of popups first. A last blast can still down a winner.</summary>
     static readonly string[] WayOn =
     [
+        "Continue",
         "OpenGift",
         "TakeGift",
         "NoThanks",
@@ -47,12 +48,13 @@ public sealed class CampaignRun(int seed, TextWriter output)
     static void ClickOnUntil(TestGame game, Func<bool> arrived, string goal)
     {
         const int FramesBetweenClicks = 45;
+        List<string> clicked = [];
         for (int frame = 1; !arrived(); frame++)
         {
             if (frame > MenuPatience * Time.FramesPerSecond)
-                throw new TimeoutException($"No way on to {goal}. {Screens.Describe()}");
-            if (frame % FramesBetweenClicks == 0)
-                Screens.ClickFirstOf(WayOn);
+                throw new TimeoutException($"No way on to {goal} by {string.Join(", ", clicked)}. {Screens.Describe()}");
+            if (frame % FramesBetweenClicks == 0 && Screens.ClickFirstOf(WayOn) is { } button)
+                clicked.Add(button);
             game.RunFrames();
         }
     }

@@ -6,14 +6,14 @@ static class Screens
     /// <summary>What a click would work now.</summary>
     public static List<SceneObject> Buttons => Input.PointerCaptured ? [] : [.. Clicks.Reachable()];
 
-    /// <returns>Whether any of the buttons was in reach.</returns>
-    public static bool ClickFirstOf(IEnumerable<string> names)
+    /// <returns>The name of the button clicked, if any was in reach.</returns>
+    public static string? ClickFirstOf(IEnumerable<string> names)
     {
         var buttons = Buttons;
         if (names.SelectMany(name => buttons.Where(button => button.Name == name)).FirstOrDefault() is not { } first)
-            return false;
+            return null;
         Clicks.Tap(first);
-        return true;
+        return first.Name;
     }
 
     public static string Describe() =>
