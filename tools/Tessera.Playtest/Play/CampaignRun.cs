@@ -52,7 +52,9 @@ public sealed class CampaignRun(int seed, TextWriter output)
         for (int frame = 1; !arrived(); frame++)
         {
             if (frame > MenuPatience * Time.FramesPerSecond)
-                throw new TimeoutException($"No way on to {goal} by {string.Join(", ", clicked)}. {Screens.Describe()}");
+                throw new TimeoutException(
+                    $"No way on to {goal} by {string.Join(", ", clicked)}. {Screens.Describe()}"
+                );
             if (frame % FramesBetweenClicks == 0 && Screens.ClickFirstOf(WayOn) is { } button)
                 clicked.Add(button);
             game.RunFrames();
