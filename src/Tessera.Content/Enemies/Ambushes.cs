@@ -18,7 +18,8 @@ public static class Ambushes
         Colours = [Colour.White, Colour.Hex(0xbebcba)],
     };
 
-    static readonly Template Entrance = new(
+    /// <summary>The puff of smoke that a hidden enemy steps out of.</summary>
+    public static readonly Template Entrance = new(
         "Ambush smoke",
         smoke =>
         {

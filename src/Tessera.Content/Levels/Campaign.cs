@@ -21,6 +21,8 @@ public static class Campaign
         new Citadel(),
         // Frozen north
         new IceHarbour(),
+        new SkyDocks(),
+        new CommandCore(),
     ];
 
     public static Mission? Find(int number) => Missions.FirstOrDefault(mission => mission.Number == number);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tessera.Playtest;
 
 /// <summary>
@@ -11,21 +13,22 @@ public sealed partial class Bot
     readonly FPSPlayer player =
         Locator.Get<FPSPlayer>() ?? throw new InvalidOperationException("The scene has no player.");
     readonly CinemaCutController? cutScene = Scenes.Find<CinemaCutController>();
+    readonly Siege? siege = Scenes.Find<Siege>();
+    int gatesShut;
     bool wasDown;
 
     /// <summary>Make it once the scene has started.</summary>
     public Bot(InputDevices devices, int seed = 1)
     {
         Hands = new Hands(devices, seed);
-        Map = new LevelMap(Feet);
-        Legs = new Legs(Hands, Map, Walker);
+        Survey();
         Gunner = new Gunner(Hands, player, Locator.Get<PlayerWeapons>()!);
         Around.Refresh();
     }
 
     public Hands Hands { get; }
-    public LevelMap Map { get; }
-    public Legs Legs { get; }
+    public LevelMap Map { get; private set; }
+    public Legs Legs { get; private set; }
     public Gunner Gunner { get; }
     public Surroundings Around { get; } = new();
 
@@ -48,6 +51,8 @@ public sealed partial class Bot
         Around.Refresh();
         if (HasControl())
         {
+            if (siege is not null && siege.GatesShut != gatesShut && Walker.grounded)
+                Survey();
             PickTarget();
             Plan();
             if (Target is null || Legs.NeedsEyes || Legs.IsAtFeat && PressesOn(Target))
@@ -56,6 +61,16 @@ public sealed partial class Bot
                 Fight(Target);
         }
         Hands.Commit(player.zoomed);
+    }
+
+    /// <summary>The map is of the level as it stands, so it is drawn again when a gate opens.</summary>
+    [MemberNotNull(nameof(Map), nameof(Legs))]
+    void Survey()
+    {
+        gatesShut = siege?.GatesShut ?? 0;
+        Map = new LevelMap(Feet);
+        Legs = new Legs(Hands, Map, Walker);
+        DropErrand();
     }
 
     /// <summary>Sits out videos and cut-scenes, and accepts a continue.</summary>
