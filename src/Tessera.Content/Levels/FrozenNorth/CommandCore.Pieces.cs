@@ -137,7 +137,12 @@ public sealed partial class CommandCore
         {
             var outwards = Quaternion.Euler(0, 0, degrees) * Vector3.Up;
             var middle = new Vector3(0.5f, 0.5f, 0.6f);
-            hub.Beam(Neon, middle + outwards * (Radius - 1.5f), middle + outwards * (Radius + (degrees % 60 == 0 ? 7 : 4)), 1.4f);
+            hub.Beam(
+                Neon,
+                middle + outwards * (Radius - 1.5f),
+                middle + outwards * (Radius + (degrees % 60 == 0 ? 7 : 4)),
+                1.4f
+            );
         }
     }
 }

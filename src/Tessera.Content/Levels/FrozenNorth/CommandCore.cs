@@ -83,7 +83,12 @@ public sealed partial class CommandCore() : Mission(18, Crater, width: 84, depth
 
         var core = Finale.Core();
         cast.Enemies.Place(core.Owner, level.At(0, Court + CoreHeight, CoreLine).Position);
-        SiegeWave[] waves = [.. AtTheWall(level, cast), .. InTheForge(level, cast), .. InTheCourt(level.At(0, Court, CoreLine), cast)];
+        SiegeWave[] waves =
+        [
+            .. AtTheWall(level, cast),
+            .. InTheForge(level, cast),
+            .. InTheCourt(level.At(0, Court, CoreLine), cast),
+        ];
         level.Plan.Fittings.Add(scene => Finale.AddSiege(scene, core, waves));
     }
 
@@ -175,11 +180,15 @@ public sealed partial class CommandCore() : Mission(18, Crater, width: 84, depth
 
     static void Supplies(Site level)
     {
-        foreach (var (x, z) in new[] { (10, -29), (-14, -23), (4, 9), (-26, 7), (15, 13), (-10, 44), (19, 47), (0, 64) })
+        foreach (
+            var (x, z) in new[] { (10, -29), (-14, -23), (4, 9), (-26, 7), (15, 13), (-10, 44), (19, 47), (0, 64) }
+        )
             level.At(x, z).Place(Props.Barrel);
         foreach (var (x, z) in new[] { (-6, -44), (4, -21), (-5, -9), (24, 4), (-4, 31), (-27, 44), (27, 44) })
             level.At(x, z).Place(Pickups.Ammo(WeaponID.EMGun));
-        foreach (var (x, z) in new[] { (14, -36), (-15, -36), (6, -11), (-27, 2), (27, 2), (6, 30), (-29, 48), (29, 48) })
+        foreach (
+            var (x, z) in new[] { (14, -36), (-15, -36), (6, -11), (-27, 2), (27, 2), (6, 30), (-29, 48), (29, 48) }
+        )
             level.At(x, z).Place(Pickups.Health);
         level.At(-6, -20).Place(Zones.FirstAid);
         level.At(-8, 30).Place(Zones.FirstAid);

@@ -76,7 +76,8 @@ public sealed partial class SkyDocks
     static void Peak(Site top)
     {
         for (int tier = 0; tier < 8; tier++)
-            top.At(tier % 2, 0, tier / 2 % 2).Disc(Blocks.SnowyRock with { Side = Blocks.DarkRock.Side }, 4.5f + tier * 1.1f, -4 - tier * 3, 3);
+            top.At(tier % 2, 0, tier / 2 % 2)
+                .Disc(Blocks.SnowyRock with { Side = Blocks.DarkRock.Side }, 4.5f + tier * 1.1f, -4 - tier * 3, 3);
         var terrace = top.Plot(13, 13);
         terrace.Fill(Blocks.StoneBrick, -1);
         Rail(terrace, (-8, 8, 3), (4, 8, 3));

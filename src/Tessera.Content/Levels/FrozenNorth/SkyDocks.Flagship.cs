@@ -49,7 +49,15 @@ public sealed partial class SkyDocks
             int beam = Math.Min(HalfBeam, (Bow - z + 1) / 2);
             for (int strake = 0; strake < 7; strake++)
                 if (Math.Min(beam - strake / 3 * 2, (Bow - z + 1) / 2 - strake) is var half and >= 0)
-                    deck.Fill(strake == 0 ? Blocks.Gold : strake < 3 ? Blocks.RedPlanks : Blocks.DarkPlanks, -half, -1 - strake, z, half * 2 + 1);
+                    deck.Fill(
+                        strake == 0 ? Blocks.Gold
+                            : strake < 3 ? Blocks.RedPlanks
+                            : Blocks.DarkPlanks,
+                        -half,
+                        -1 - strake,
+                        z,
+                        half * 2 + 1
+                    );
             deck.Fill(Teak, 1 - beam, -1, z, Math.Max(0, beam * 2 - 1));
 
             // The ferries come aboard through the starboard side.
@@ -80,8 +88,19 @@ public sealed partial class SkyDocks
     {
         (int Length, float Radius)[] rings =
         [
-            (3, 1.5f), (4, 3.2f), (5, 5.2f), (6, 6.6f), (7, 8.2f), (4, 9.4f), (28, 9.4f), (4, 9.4f), (8, 8.2f), (6, 6.6f),
-            (4, 5.2f), (3, 3.2f), (2, 1.5f),
+            (3, 1.5f),
+            (4, 3.2f),
+            (5, 5.2f),
+            (6, 6.6f),
+            (7, 8.2f),
+            (4, 9.4f),
+            (28, 9.4f),
+            (4, 9.4f),
+            (8, 8.2f),
+            (6, 6.6f),
+            (4, 5.2f),
+            (3, 3.2f),
+            (2, 1.5f),
         ];
         int z = -44;
         foreach (var (index, (length, radius)) in rings.Index())

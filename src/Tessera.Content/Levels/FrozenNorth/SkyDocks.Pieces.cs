@@ -134,7 +134,15 @@ public sealed partial class SkyDocks
         }
         middle.Trim(colour, -0.15f, -radius, -4.2f * ring, 0.3f, radius * 2, ring * 1.5f);
         middle.Trim(colour, -radius, -0.15f, -4.15f * ring, radius * 2, 0.3f, ring * 1.5f);
-        middle.Trim(Blocks.DarkPlanks, -radius * 0.3f, -radius * 1.45f, -ring, radius * 0.6f, radius * 0.45f, ring * 2.6f);
+        middle.Trim(
+            Blocks.DarkPlanks,
+            -radius * 0.3f,
+            -radius * 1.45f,
+            -ring,
+            radius * 0.6f,
+            radius * 0.45f,
+            ring * 2.6f
+        );
     }
 
     static void CloudSea(Site level)
@@ -150,7 +158,16 @@ public sealed partial class SkyDocks
                 Billow(spot.At((int)(spot.Chance(1) * 12) - 6, 0, (int)(spot.Chance(2) * 12) - 6), 1 + distance / 200);
         }
 
-        foreach (var (x, z, height) in new[] { (-130, 120, 62), (120, 150, 74), (170, -20, 52), (-160, -50, 58), (30, -180, 60) })
+        foreach (
+            var (x, z, height) in new[]
+            {
+                (-130, 120, 62),
+                (120, 150, 74),
+                (170, -20, 52),
+                (-160, -50, 58),
+                (30, -180, 60),
+            }
+        )
             level.At(x, 0, z).Mountain(height * 0.75f, height, Blocks.Snow);
         Blimp(level.At(84, 34, 30, South), Teal, radius: 7);
         Blimp(level.At(-88, 40, 60, East), Blocks.Yellow, radius: 6);
@@ -166,7 +183,11 @@ public sealed partial class SkyDocks
         {
             float Roll(int salt) => foot.Chance(4 + layer * 5 + salt);
             float spread = size * (7.5f - layer * 2.4f);
-            var (width, depth, height) = (spread * (1.3f + Roll(0)), spread * (1.3f + Roll(1)), size * (1 + Roll(2) * 1.4f));
+            var (width, depth, height) = (
+                spread * (1.3f + Roll(0)),
+                spread * (1.3f + Roll(1)),
+                size * (1 + Roll(2) * 1.4f)
+            );
             foot.Trim(Cloud, Roll(3) * 3 - width / 2, y, Roll(4) * 3 - depth / 2, width, height, depth);
             y += height;
         }
