@@ -80,14 +80,18 @@ public sealed partial class CanalTown() : Mission(3, Lagoon, width: 76, depth: 9
         cast.Post(PatrolKind.Archer, level.At(-13, Roof, -15, South));
         cast.Soldier(SoldierKind.Rifleman, level.At(-27, -2, East), Orders.Guard);
 
-        cast.Soldier(SoldierKind.Raider, level.At(13, -4));
+        cast.Ambush(level.At(18, -8), 9, cast.Soldier(SoldierKind.Raider, level.At(13, -4, East)).Owner);
         cast.Soldier(SoldierKind.Rifleman, level.At(35, 2, South), Orders.Guard);
         cast.Post(PatrolKind.Archer, level.At(27, Roof, -3, South));
 
         cast.Post(PatrolKind.Archer, level.At(-22, Roof, 29, East));
         cast.Post(PatrolKind.Archer, level.At(13, LoggiaRoof, 38, South));
-        cast.Soldier(SoldierKind.Rifleman, level.At(-12, 36, South));
-        cast.Ambush(level.At(6, 36), 13, cast.Soldier(SoldierKind.Shotgunner, level.At(6, 43, South)).Owner);
+        cast.Ambush(
+            level.At(3, 34),
+            13,
+            cast.Soldier(SoldierKind.Rifleman, level.At(-7, 36, South)).Owner,
+            cast.Soldier(SoldierKind.Shotgunner, level.At(9, 36, South)).Owner
+        );
 
         foreach (var (x, z) in new[] { (-23, -2), (23, -6), (34, -2), (-9, 37), (7, 38), (8, 39) })
             level.At(x, z).Place(Props.Barrel);
