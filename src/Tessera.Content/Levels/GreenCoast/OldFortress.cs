@@ -49,7 +49,6 @@ public sealed partial class OldFortress() : Mission(5, Moor, width: 84, depth: 1
         land.Reshape((_, _) => Terrain.SeaBed);
         land.Flatten(-26, -80, 52, 40, height: 3, ease: 17);
         land.Flatten(-23, -11, 47, 60, ease: 14);
-        land.Roll(0.8f);
         land.Hill(-14, -53, radius: 15, height: 3);
         land.Cliffs(10, South);
         land.Channel(4, -1, 5, (-26, -33), (-31, -23), (-28, -10), (-28, 6));

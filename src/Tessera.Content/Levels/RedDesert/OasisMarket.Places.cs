@@ -106,9 +106,9 @@ public sealed partial class OasisMarket
         Plank(roofs.At(-5, 0, -3), 6);
         level.At(-6, 0, -23, West).Stairs(Blocks.Sandstone, Roof, width: 2);
         level.Fill(Blocks.Sandstone, -15, 0, -24, 2, Roof, 2);
-        level.At(2, 0, -2, South).Ladder(Roof);
-        level.At(21, 0, -8, East).Ladder(2 * Roof);
-        level.At(-19, 0, 23, West).Ladder(2 * Roof);
+        RoofLadder(level.At(2, 0, -2, South), Roof);
+        RoofLadder(level.At(21, 0, -8, East), 2 * Roof);
+        RoofLadder(level.At(-19, 0, 23, West), 2 * Roof);
 
         foreach (var (x, z, rug) in new[] { (-23, -19, Plum), (-6, -17, Teal), (0, -7, Blocks.Red), (22, -17, Teal) })
         {
@@ -162,7 +162,7 @@ public sealed partial class OasisMarket
         level.At(13, 0, 18, West).Stall(Plum);
         level.At(-7, 0, 7).Stall(Blocks.RedAwning, Blocks.LightLeaves);
         level.At(5, 7).Pallet(Blocks.Burlap);
-        Camel(level.At(-17, 0, 33), Saffron);
+        Camel(level.At(-17, 0, 36), Saffron);
         Bunting(level.At(-19, 5, 10, East), 39);
     }
 
@@ -181,7 +181,7 @@ public sealed partial class OasisMarket
             middle.At(side * 11, 0, -3).CratePile();
             Cupola(middle.At(side * 8, 5, 0), 2.8f, Glaze);
         }
-        middle.At(14, 0, 3, West).Ladder(5);
+        RoofLadder(middle.At(14, 0, 4, West), 5);
         middle.At(-15, 0, 6, South).Stairs(Blocks.Sandstone, rise: 5);
         middle.Fill(Blocks.Sandstone, -16, 0, -6, 3, 5, 3);
 

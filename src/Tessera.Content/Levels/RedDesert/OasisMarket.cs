@@ -16,7 +16,7 @@ public sealed partial class OasisMarket() : Mission(7, Region.Desert, width: 84,
         new(new(-14, 12, -8), new(3, 7, 24)),
         new(new(8, 2, -13), new(7, 3, 10)),
         new(new(-20, 2, -12), new(10, 3, -12)),
-        new(new(9, 2, 6), new(-2, 9, 30)),
+        new(new(-1, 2, 5), new(1, 9, 30)),
     ];
 
     protected override Weather Weather =>
