@@ -72,13 +72,13 @@ public sealed partial class OasisMarket
     static void Plank(Site start, int length) => start.Box(Blocks.Planks, -0.5f, 0.45f, 0, 2, 0.2f, length);
 
     /// <summary>On a buttress that tops the parapet, whose overhang would stop a climber.</summary>
-static void RoofLadder(Site besideWall, int height)
-{
-besideWall.Fill(Blocks.Sandstone, 0, 0, 0, height: height + 1);
-besideWall.At(0, 0, -1).Ladder(height + 1);
-}
+    static void RoofLadder(Site besideWall, int height)
+    {
+        besideWall.Fill(Blocks.Sandstone, 0, 0, 0, height: height + 1);
+        besideWall.At(0, 0, -1).Ladder(height + 1);
+    }
 
-static void Rug(Site site, Block colour)
+    static void Rug(Site site, Block colour)
     {
         site.Trim(Saffron, -0.7f, 0.03f, -1.2f, 2.4f, 0, 3.4f);
         site.Trim(colour, -0.45f, 0.06f, -0.95f, 1.9f, 0, 2.9f);
