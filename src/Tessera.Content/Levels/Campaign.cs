@@ -21,6 +21,9 @@ public static class Campaign
         new Citadel(),
         // Frozen north
         new IceHarbour(),
+        new RadarRidge(),
+        new NightRailYard(),
+        new BotFactory(),
         new SkyDocks(),
         new CommandCore(),
     ];

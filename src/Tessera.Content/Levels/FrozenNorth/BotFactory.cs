@@ -1,0 +1,136 @@
+using static Tessera.Content.Facing;
+
+namespace Tessera.Content;
+
+/// <summary>
+/// Mission 16: the works where the spider-bots are made, under a giant of their kind. Swarms hatch in the foundry, the
+/// press shop and the assembly bay. Three presses bar the way to the last: run under one, ride one up to the gallery,
+/// or take the stairs. They crush whatever gives chase, too.
+/// </summary>
+public sealed partial class BotFactory() : Mission(16, Region.North, width: 80, depth: 108)
+{
+    const int HalfWidth = 27;
+    const int Front = -20;
+    const int PressWall = 20;
+    const int Back = 48;
+    const int Eaves = 12;
+    const int Gallery = 6;
+
+    /// <summary>A swarm hears further than a lone spider-bot, so that all of it comes at once.</summary>
+    const float SwarmHearing = 45;
+
+    static readonly (int X, float Speed)[] Presses = [(-11, 2.3f), (0, 1.7f), (11, 2)];
+
+    public override IReadOnlyList<Viewpoint> Views { get; } =
+    [
+        new(new(22, 7, -50), new(-1, 11, -18)),
+        new(new(14, 3, -18), new(-12, 3, -7)),
+        new(new(6, 2.5f, 2), new(-2, 4, 20)),
+        new(new(15, 8, 24), new(-2, 4, 38)),
+    ];
+
+    protected override Weather Weather =>
+        new()
+        {
+            Zenith = Colour.Hex(0x2A2233),
+            Horizon = Colour.Hex(0xE8663A),
+            Clouds = Colour.Hex(0x4A3238),
+            CloudCover = 0.5f,
+            Sun = new(0.62f, 0.36f, 0.14f),
+            Shade = new(0.52f, 0.5f, 0.6f),
+            Indoors = new(0.42f, 0.46f, 0.56f),
+            SunBearing = 222,
+            SunHeight = 30,
+            FogStart = 60,
+            FogEnd = 280,
+        };
+
+    protected override Uniform Uniform => Uniform.Scarlet;
+
+    protected override void Shape(Terrain land)
+    {
+        land.Cliffs(12, North, East, South, West);
+        land.Flatten(-36, -52, 73, 102, ease: 0);
+        land.Drifts(Blocks.Slush, size: 6);
+        land.Pave(Blocks.DarkConcrete, -22, -34, 45, 14);
+        land.Pave(Blocks.Asphalt, -3, -52, 7, 32);
+        land.Pave(Blocks.Asphalt, -35, -30, 7, 42);
+    }
+
+    protected override void Build(Site level)
+    {
+        Forecourt(level);
+        Shell(level);
+        Galleries(level);
+        Foundry(level);
+        PressShop(level);
+        AssemblyBay(level);
+        Outskirts(level);
+    }
+
+    protected override void Populate(Site level, Cast cast)
+    {
+        cast.Player(level.At(6, -51), WeaponID.SCAR, turn: -10);
+        foreach (var (x, speed) in Presses)
+            level
+                .At(x, 0, PressWall)
+                .Place(Platforms.Lift(Gallery, size: 5, speed, crushes: true))
+                .GetInChildren<ElevatorCrushCollider>()!
+                .Owner.Add<EnemyCrusher>();
+
+        cast.Soldier(SoldierKind.Rifleman, level.At(-13, -24, South), Orders.Guard);
+        cast.Patrol(PatrolKind.Sentry, level.At(-31, -22), level.At(-31, -2));
+        Swarm(cast, level.At(0, -28), 9, ForecourtPods(level));
+
+        cast.Soldier(SoldierKind.Shotgunner, level.At(16, -5, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Crossbowman, level.At(-7, Gallery, -3, South), Orders.HoldPost);
+        Swarm(cast, level.At(0, -10), 7, FoundryPods(level));
+
+        cast.Soldier(SoldierKind.Raider, level.At(-15, 13, South));
+        cast.Soldier(SoldierKind.Rifleman, level.At(7, 14, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Marksman, level.At(24, Gallery, 8, West), Orders.HoldPost);
+        Swarm(cast, level.At(0, 10), 8, PressShopPods(level));
+
+        cast.Soldier(SoldierKind.Guardsman, level.At(-12, 33, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Guardsman, level.At(12, 39, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Rifleman, level.At(-18, Gallery, 24, East), Orders.Guard);
+        Swarm(cast, level.At(0, 33), 9, AssemblyPods(level));
+
+        foreach (var (x, z) in new[] { (-11, -25), (-33, -10), (18, -4), (-13, -5), (9, 15), (-14, 35), (14, 40) })
+            level.At(x, z).Place(Props.Barrel);
+        foreach (var (x, z) in new[] { (9, -41), (10, -41), (-8, -17), (20, -17), (-19, 16), (18, 28), (-19, 29) })
+            level.At(x, z).Place(Props.Crate);
+        foreach (var (x, z) in new[] { (0, -37), (5, -17), (-18, -3), (2, 3), (16, 16), (-5, 27), (20, 40) })
+            level.At(x, z).Place(Pickups.Ammo(WeaponID.SCAR));
+        foreach (var (x, z) in new[] { (-6, -36), (-5, -17), (22, -5), (-32, 8), (-5, 16), (5, 27), (-20, 40) })
+            level.At(x, z).Place(Pickups.Health);
+        level.At(0, Gallery, 24).Place(Pickups.Weapon(WeaponID.PlasmaGun));
+        level.At(4, Gallery, 24).Place(Pickups.Ammo(WeaponID.PlasmaGun));
+        level.At(29, Gallery, -2).Place(Pickups.Weapon(WeaponID.RayBlaster));
+        level.At(-25, Gallery, 8).Place(Zones.FirstAid);
+    }
+
+    static Site[] ForecourtPods(Site level) => [level.At(-18, -22, South), level.At(18, -22, South)];
+
+    static Site[] FoundryPods(Site level) => [level.At(-9, -2, South), level.At(9, -2, South), level.At(25, -16, West)];
+
+    /// <summary>Three of these lie beyond the presses, which thin that half of the swarm.</summary>
+    static Site[] PressShopPods(Site level) =>
+        [
+            level.At(-17, 16, South),
+            level.At(19, 16, South),
+            level.At(-16, 24),
+            level.At(6, 24),
+            level.At(16, 24),
+        ];
+
+    static Site[] AssemblyPods(Site level) => [.. new[] { -22, -15, -8, 8, 15, 22 }.Select(x => level.At(x, Back - 2, South))];
+
+    static void Swarm(Cast cast, Site trap, float radius, Site[] pods)
+    {
+        var swarm = Array.ConvertAll(pods, cast.Spiderbot);
+        foreach (var spider in swarm)
+            spider.Require<SpiderbotController>().listenRange = SwarmHearing;
+        cast.Ambush(trap, radius, swarm);
+    }
+}

@@ -1,0 +1,135 @@
+using static Tessera.Content.Facing;
+
+namespace Tessera.Content;
+
+public sealed partial class RadarRidge
+{
+    static void Valley(Site level)
+    {
+        level.At(15, -50, East).House(HouseStyle.Cabin with { Window = Blocks.LitWindow }, 6, 6).Up(4).Chimney(4);
+        level.At(19, -45).Flag(Blocks.Blue, 7);
+        Snowcat(level.At(28, -45), Blocks.Blue);
+        level.At(27, -38).Post(Blocks.Timber, 0.25f, 2);
+        level.At(27, 2, -38, South).Sign("CABLE CAR >", height: 0.9f);
+
+        Shelter(level.At(12, -34), 6, 5);
+        level.At(8, -33, West).Sandbags(3);
+        level.At(2, -35).Boulder(2.5f, Blocks.SnowyRock);
+        level.At(-4, -30, East).Sandbags();
+        level.At(0, -28, East).RoadBlock();
+        level.At(-13, -39).House(Hut, 8, 6, open: true).Up(4).Slab(Blocks.Snow, 0, 0.3f, -0.4f);
+        Snowcat(level.At(-22, -35, East), Blocks.Red);
+        DronePad(level.At(-22, -42));
+        level.At(6, 0, -23).Ladder(Rise, Blocks.Yellow);
+        level.At(-1, 3, -23, South).Sign("RADAR RIDGE", height: 1.8f, paper: 0xC8382C);
+    }
+
+    static void Road(Site level)
+    {
+        Grade(level.At(-13, 0, -25, West), wallX: -3);
+        Grade(level.At(2, Camp, -1, East), wallX: 3);
+        Gallery(level.At(2, Camp, -1, East));
+        Grade(level.At(-3, Dishes, 21, West), wallX: -3);
+        level.At(-37, Camp, -28, East).Railing(7, Blocks.Red);
+        level.At(20, Dishes, -4, East).Railing(7, Blocks.Red);
+        level.At(-27, Summit, 18, East).Railing(7, Blocks.Red);
+        foreach (var (x, z) in new[] { (21, -38), (16, -30), (-29, -17), (-14, -6), (19, 6), (4, 20), (-19, 26) })
+            SnowPole(level.At(x, z));
+    }
+
+    static void Barracks(Site level)
+    {
+        foreach (var (x, wall) in new[] { (-18, Blocks.OrangeSheet), (8, Blocks.RedSheet) })
+        {
+            var roof = level.At(x, -17).House(Hut with { Wall = wall }, 10, 6, open: true).Up(4);
+            roof.Slab(Blocks.Snow, 0, 0.3f, -0.4f);
+            roof.Corner.At(2, 0, 2).Post(Blocks.Steel, 0.5f, 2);
+        }
+        Shelter(level.At(-3, -10), 6, 6);
+        level.At(-5, -18).StorageTank(2.5f, 4, Blocks.OrangeSheet);
+        level.At(-25, -13, East).CratePile(Blocks.ArmyCrate);
+        level.At(-17, -5).Pallet(Blocks.BlueSheet);
+        level.At(-12, -12, West).Sandbags(3);
+        level.At(9, -8, West).Sandbags(3);
+        level.At(-8, Camp, 1).Ladder(Rise, Blocks.Yellow);
+        DronePad(level.At(20, -14));
+    }
+
+    /// <summary>Runs in under the dishes, and comes up among them by a stair.</summary>
+    static void IceCave(Site mouth)
+    {
+        mouth.At(0, 0, 9).Room(Blocks.Ice, Blocks.Ice, 11, 9, height: 4);
+        mouth.Corridor(Blocks.Ice, Blocks.Ice, 5);
+        var stair = mouth.At(6, 0, 9, East);
+        stair.Corridor(Blocks.Ice, Blocks.Ice, 15);
+        stair.Clear(-1, 0, 4, 3, Rise, 11);
+        stair.At(0, 0, 3).Stairs(Blocks.Ice, Rise);
+        foreach (int x in new[] { -2, 2 })
+            stair.At(x, Rise, 4).Railing(10, Blocks.Red);
+
+        foreach (var (x, z) in new[] { (-5, 6), (-5, 13), (5, 13), (0, 10), (3, 5), (-3, -1), (3, -1) })
+        {
+            var crystal = mouth.At(x, 0, z);
+            crystal.Beam(Crystal, new(0.5f, -0.2f, 0.5f), new(0.7f, 1.6f + crystal.Chance(), 0.4f), 0.5f);
+            crystal.Beam(Crystal, new(0.4f, -0.2f, 0.5f), new(-0.1f, 1, 0.8f), 0.35f);
+            crystal.Light(Lamp.Cold.Shaded(0.5f), 7, y: 1.5f);
+        }
+        for (int x = -2; x <= 2; x++)
+            mouth.Trim(Blocks.Ice, x + 0.3f, 3.2f + Math.Abs(x % 2) * 0.4f, -0.3f, 0.4f, 1.6f, 0.3f);
+    }
+
+    static void DishArray(Site level)
+    {
+        level.At(13, 7, South).RadarDish(3);
+        level.At(1, 6, South).RadarDish(3);
+        level.At(-24, 6, South).RadarDish(3);
+        Shelter(level.At(-1, 14), 5, 5);
+        Shelter(level.At(34, 13), 7, 6);
+        level.At(10, 14, East).Sandbags(3);
+        level.At(18, 18).CratePile();
+        level.At(-16, 16).Pallet(Blocks.WhitePlate);
+        level.At(25, Dishes, 16, East).Railing(14, Blocks.Red);
+        level.At(38, Dishes, 8).Railing(8, Blocks.Red);
+        level.At(4, Dishes, 23).Ladder(Rise, Blocks.Yellow);
+        DronePad(level.At(-29, 19));
+    }
+
+    static void Station(Site level)
+    {
+        var hall = level.At(-4, Summit, 41, South);
+        var roof = hall.House(Hut with { Wall = Blocks.WhitePlate, Frame = Blocks.Red }, 16, 14, open: true).Up(4);
+        roof.Slab(Blocks.Snow, 0, 0.2f, -0.4f);
+        hall.At(0, 3, 7).Sign("STATION 14", height: 1.2f, paper: 0xC8382C);
+        foreach (int z in new[] { -3, 2 })
+        {
+            hall.At(-7, 0, z, East).ControlDesk();
+            hall.At(6, 0, z, West).ControlDesk();
+        }
+        hall.At(-3, 0, 0).Column(Blocks.Steel, 3);
+        hall.At(2, 0, 0).Column(Blocks.Steel, 3);
+        Radome(hall.Up(4));
+
+        level.At(-20, 41).RadioMast(19);
+        level.At(13, 40).Lattice(Blocks.White, 10);
+        level.At(13, Summit + 10, 40).Place(Scanner());
+        Shelter(level.At(-17, 35), 5, 5);
+        Shelter(level.At(5, 29), 5, 5);
+        level.At(-13, 30, West).Sandbags(3);
+        level.At(-3, 27).CratePile(Blocks.ArmyCrate);
+        level.At(0, 25).Flag(Blocks.OrangeSheet, 7);
+        foreach (var (x, z) in new[] { (13, 31), (12, 48), (-21, 48) })
+            DronePad(level.At(x, z));
+    }
+
+    static void Wilderness(Site level)
+    {
+        foreach (var (x, z) in new[] { (2, -50), (-6, -46), (18, -27), (25, -29), (-34, -34), (-35, -6), (24, -8) })
+            level.At(x, z).Pine(snowy: true);
+        foreach (var (x, z) in new[] { (-2, -41), (14, -40), (-30, -4), (22, 20), (-32, 8) })
+            level.At(x, z).Boulder(2.2f, Blocks.SnowyRock);
+        level.Scatter(-60, -72, 120, 19, spacing: 8, spot => spot.Pine(snowy: true));
+        level.Scatter(42, -52, 18, 110, spacing: 9, spot => spot.Pine(snowy: true));
+        level.Scatter(-60, -52, 22, 44, spacing: 7, spot => spot.Pine(snowy: true));
+        level.MountainRange(20, 345, height: 70, cap: Blocks.Snow);
+    }
+}
