@@ -7,11 +7,11 @@ public sealed partial class Cast(Scene scene, Uniform uniform)
 
     /// <summary>The player arrives with empty hands, so a weapon lies four blocks ahead of him.</summary>
     /// <param name="turn">Degrees to the right of the site's facing.</param>
-    public void Player(Site start, WeaponID weapon = WeaponID.M1911, float turn = 0)
+    public FPSPlayer Player(Site start, WeaponID weapon = WeaponID.M1911, float turn = 0)
     {
-        PlayerRig.Place(scene, start.Position, start.Yaw + turn);
         start.Place(Pickups.Weapon(weapon)).LocalPosition +=
             Quaternion.Euler(0, start.Yaw + turn, 0) * Vector3.Forward * 4;
+        return PlayerRig.Place(scene, start.Position, start.Yaw + turn);
     }
 
     public void UnarmedPlayer(Site start) => PlayerRig.Place(scene, start.Position, start.Yaw);

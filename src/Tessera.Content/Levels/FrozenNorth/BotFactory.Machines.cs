@@ -10,6 +10,16 @@ public sealed partial class BotFactory
     static readonly Colour Molten = new(0.85f, 0.28f, 0);
     static readonly Colour Alarm = new(0.9f, 0.05f, 0);
 
+    static readonly Model RamModel = new(
+        0.1f,
+        model =>
+        {
+            model.Centred(4, -24, 48, 9, 48, Colour.Hex(0xD8402F)).Glow(-24.3f, 8, -24.3f, 48.6f, 1.5f, 48.6f, Colour.Hex(0xFFD06A));
+            for (int tooth = 0; tooth < 6; tooth++)
+                model.Box(tooth * 8.4f - 23.5f, 0, -23.5f, 5, 4, 47, Colour.Hex(0xE4E8EA));
+        }
+    );
+
     /// <summary>One bay of a saw-tooth roof, with its lights facing the gate.</summary>
     static void RoofTooth(Site corner, int width)
     {
@@ -42,6 +52,24 @@ public sealed partial class BotFactory
         site.Trim(Blocks.Black, -1, 0, -1, 3, 2.6f, 0.45f);
         site.Trim(Blocks.RedLamp, -0.2f, 2.7f, 1.8f, 1.4f, 0.3f, 0.1f);
         site.Light(Alarm, 5, y: 1.5f, z: 1.5f);
+    }
+
+    /// <summary>A lift with a ram under its deck, which sinks into the floor so that the deck can be boarded.</summary>
+    static SceneObject Press(float speed)
+    {
+        const int Size = 5;
+        const float Ram = 1.2f;
+        var press = Platforms.Lift(Gallery, Size, speed, crushes: true).Build();
+        var deck = press.GetInChildren<MovingElevator>()!.Owner;
+        RamModel.AddTo(deck.AddChild("Ram", Vector3.Down * (PlatformModels.DeckThickness + Ram)));
+        var body = deck.Require<BoxCollider>();
+        body.Size += Vector3.Up * Ram;
+        body.Centre += Vector3.Down * Ram / 2;
+
+        var crusher = deck.GetInChildren<ElevatorCrushCollider>()!.Owner;
+        crusher.LocalPosition += Vector3.Down * Ram;
+        crusher.Add<EnemyCrusher>();
+        return press;
     }
 
     static void PressFrame(Site site)

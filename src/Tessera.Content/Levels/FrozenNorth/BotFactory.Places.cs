@@ -6,7 +6,7 @@ public sealed partial class BotFactory
 {
     static void Forecourt(Site level)
     {
-        level.At(0, 0, -52).Marking(Blocks.Yellow, 30, gap: 2);
+        level.At(0, 0, -60).Marking(Blocks.Yellow, 38, gap: 2);
         level.At(-36, 0, -39, East).WireFence(22);
         level.At(15, 0, -39, East).WireFence(22);
         level.At(-10, -41, East).House(HouseStyle.Bunker with { Window = Blocks.LitWindow }, 6, 6);
@@ -16,6 +16,10 @@ public sealed partial class BotFactory
         level.At(24, -31, East).Container(Blocks.OrangeSheet);
         level.At(25, 3, -31, East).Container(Blocks.BlueSheet);
         level.At(-22, -32, West).Lorry(Blocks.Yellow);
+        level.At(-9, -51).Container(Blocks.RedSheet);
+        level.At(15, -48).Lorry(Blocks.Blue, Blocks.Canvas);
+        level.At(22, -45).CratePile();
+        level.At(-19, -47).StorageTank(3.3f, 6, Blocks.Yellow);
         level.At(-5, -44, East).LampPost();
         level.At(12, -36, West).LampPost();
         foreach (var pod in ForecourtPods(level))
@@ -36,9 +40,9 @@ public sealed partial class BotFactory
         works.Walls(Cladding, Eaves);
         works.Walls(Blocks.DarkBrick, 4);
         foreach (var side in works.Sides)
-            for (int x = 3; x < side.Width - 3; x += 8)
+            for (int x = 7; x < side.Width - 3; x += 8)
             {
-                side.Front.Trim(Blocks.DarkPlate, x, 0, 1, 1, Eaves + 0.4f, 0.4f);
+                side.Front.Trim(Blocks.DarkPlate, x, 4, 1, 1, Eaves - 3.6f, 0.3f);
                 if (x + 8 < side.Width)
                     side.Front.Trim(Panes, x + 2, 9, -0.05f, 5, 2, 1.1f);
             }
@@ -87,7 +91,7 @@ public sealed partial class BotFactory
         var runner = level.At(3, 0, -10);
         runner.Plot(47, 5).Fill(Blocks.Hazard, -1);
         runner.Plot(47, 3).Fill(null, -1);
-        runner.Plot(47, 3).Fill(Blocks.Lava, -2);
+        runner.Plot(47, 3).Corner.Trim(Blocks.Lava, 0, -1, 0, 47, 0.85f, 3);
         runner.Up(-1).Pitfall(47, 3, height: 0.3f);
         foreach (var (x, length) in new[] { (-20, 7), (-8, 17), (14, 13) })
         foreach (int z in new[] { -12, -8 })
@@ -133,6 +137,8 @@ public sealed partial class BotFactory
             level.At(x, 7, 9).HangingLamp(drop: 7, cold: true);
             level.Light(Lamp.Cold.Shaded(0.4f), 10, x, 3, 9);
         }
+        level.At(-23, 0, 1, East).Trim(Blocks.Red, 0.2f, 9, 0, 0.7f, 0.7f, 47);
+        level.At(-23, 0, 1, East).Trim(Blocks.Yellow, 0.4f, 7.8f, 0, 0.5f, 0.5f, 47);
         level.At(0, 0, 2).Marking(Blocks.Yellow, 13, gap: 1);
         foreach (var pod in PressShopPods(level))
             Pod(pod);
@@ -167,9 +173,9 @@ public sealed partial class BotFactory
             level.At(x, foot, z).Smokestack(height - foot);
             level.At(x, height + 1, z).Smoke(Colour.Hex(0x3A3036), size: 3);
         }
-        level.Scatter(-58, -70, 20, 70, spacing: 10, spot => spot.Pine(snowy: true));
-        level.Scatter(40, -70, 20, 70, spacing: 10, spot => spot.Pine(snowy: true));
-        level.MountainRange(0, 340, height: 52);
+        level.Scatter(-50, -66, 11, 66, spacing: 11, spot => spot.Pine(snowy: true));
+        level.Scatter(40, -66, 11, 66, spacing: 11, spot => spot.Pine(snowy: true));
+        level.MountainRange(70, 295, height: 52);
     }
 
     /// <summary>A wall across the works, with a way through it on each side gallery.</summary>

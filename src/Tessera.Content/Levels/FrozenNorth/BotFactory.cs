@@ -7,7 +7,7 @@ namespace Tessera.Content;
 /// press shop and the assembly bay. Three presses bar the way to the last: run under one, ride one up to the gallery,
 /// or take the stairs. They crush whatever gives chase, too.
 /// </summary>
-public sealed partial class BotFactory() : Mission(16, Region.North, width: 80, depth: 108)
+public sealed partial class BotFactory() : Mission(16, Region.North, width: 80, depth: 128)
 {
     const int HalfWidth = 27;
     const int Front = -20;
@@ -19,14 +19,14 @@ public sealed partial class BotFactory() : Mission(16, Region.North, width: 80, 
     /// <summary>A swarm hears further than a lone spider-bot, so that all of it comes at once.</summary>
     const float SwarmHearing = 45;
 
-    static readonly (int X, float Speed)[] Presses = [(-11, 2.3f), (0, 1.7f), (11, 2)];
+    static readonly (int X, float Speed)[] Presses = [(-11, 1.9f), (0, 1.5f), (11, 1.7f)];
 
     public override IReadOnlyList<Viewpoint> Views { get; } =
     [
-        new(new(22, 7, -50), new(-1, 11, -18)),
-        new(new(14, 3, -18), new(-12, 3, -7)),
+        new(new(15, 5, -52), new(-2, 12, -18)),
+        new(new(23, 8, -3.5f), new(-10, 2, -12)),
         new(new(6, 2.5f, 2), new(-2, 4, 20)),
-        new(new(15, 8, 24), new(-2, 4, 38)),
+        new(new(-15, 2.5f, 27), new(0, 5, 38)),
     ];
 
     protected override Weather Weather =>
@@ -49,11 +49,12 @@ public sealed partial class BotFactory() : Mission(16, Region.North, width: 80, 
 
     protected override void Shape(Terrain land)
     {
-        land.Cliffs(12, North, East, South, West);
-        land.Flatten(-36, -52, 73, 102, ease: 0);
+        land.Cliffs(9, East, South, West);
+        land.Flatten(-60, 14, 120, 70, height: 9, ease: 0);
+        land.Flatten(-36, -62, 73, 112, ease: 0);
         land.Drifts(Blocks.Slush, size: 6);
         land.Pave(Blocks.DarkConcrete, -22, -34, 45, 14);
-        land.Pave(Blocks.Asphalt, -3, -52, 7, 32);
+        land.Pave(Blocks.Asphalt, -3, -62, 7, 42);
         land.Pave(Blocks.Asphalt, -35, -30, 7, 42);
     }
 
@@ -70,13 +71,9 @@ public sealed partial class BotFactory() : Mission(16, Region.North, width: 80, 
 
     protected override void Populate(Site level, Cast cast)
     {
-        cast.Player(level.At(6, -51), WeaponID.SCAR, turn: -10);
+        cast.Player(level.At(1, -60), WeaponID.SCAR, turn: 9);
         foreach (var (x, speed) in Presses)
-            level
-                .At(x, 0, PressWall)
-                .Place(Platforms.Lift(Gallery, size: 5, speed, crushes: true))
-                .GetInChildren<ElevatorCrushCollider>()!
-                .Owner.Add<EnemyCrusher>();
+            level.At(x, 0, PressWall).Place(Press(speed));
 
         cast.Soldier(SoldierKind.Rifleman, level.At(-13, -24, South), Orders.Guard);
         cast.Patrol(PatrolKind.Sentry, level.At(-31, -22), level.At(-31, -2));
@@ -98,7 +95,7 @@ public sealed partial class BotFactory() : Mission(16, Region.North, width: 80, 
 
         foreach (var (x, z) in new[] { (-11, -25), (-33, -10), (18, -4), (-13, -5), (9, 15), (-14, 35), (14, 40) })
             level.At(x, z).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (9, -41), (10, -41), (-8, -17), (20, -17), (-19, 16), (18, 28), (-19, 29) })
+        foreach (var (x, z) in new[] { (9, -41), (10, -41), (-8, -17), (20, -17), (-14, 17), (18, 28), (-19, 29) })
             level.At(x, z).Place(Props.Crate);
         foreach (var (x, z) in new[] { (0, -37), (5, -17), (-18, -3), (2, 3), (16, 16), (-5, 27), (20, 40) })
             level.At(x, z).Place(Pickups.Ammo(WeaponID.SCAR));

@@ -20,7 +20,13 @@ public sealed partial class NightRailYard
 
     static void Embankment(Site level)
     {
-        level.Fill(Blocks.StoneBrick, -40, 0, -49, 82, Bank);
+        var cutting = new Plot(level.At(-41, 0, -49), 84, 106);
+        foreach (var side in cutting.Sides)
+        {
+            side.Front.Fill(Blocks.StoneBrick, 0, 0, 0, side.Width, Bank);
+            for (int x = 5; x < side.Width; x += 12)
+                side.Front.Box(Blocks.StoneBrick, x, 0, -0.6f, 1.4f, Bank - 0.5f, 0.6f);
+        }
         foreach (int x in new[] { -21, -6, 0, 15 })
         {
             var portal = level.At(x, 0, -49, South);
@@ -220,16 +226,18 @@ public sealed partial class NightRailYard
 
     static void Surroundings(Site level)
     {
-        level.Scatter(-62, -60, 19, 136, spacing: 9, spot => spot.Pine(snowy: true));
-        level.Scatter(45, -60, 18, 136, spacing: 9, spot => spot.Pine(snowy: true));
-        level.Scatter(-42, 60, 86, 16, spacing: 9, spot => spot.Pine(snowy: true));
-        level.Scatter(-42, -70, 86, 12, spacing: 6, spot => spot.Pine(snowy: true));
-        level.MountainRange(15, 350, height: 44, cap: Blocks.Snow);
+        level.Scatter(-53, -50, 10, 110, spacing: 10, spot => spot.Pine(snowy: true));
+        level.Scatter(45, -50, 10, 110, spacing: 10, spot => spot.Pine(snowy: true));
+        level.Scatter(-42, -66, 86, 8, spacing: 8, spot => spot.Pine(snowy: true));
+        level.MountainRange(140, 220, height: 44, cap: Blocks.Snow);
+        level.At(-110, 0, 120).Mountain(60, 52, Blocks.Snow);
+        level.At(120, 0, 130).Mountain(60, 46, Blocks.Snow);
         Aurora(level);
+        Aurora(level.At(30, 0, 0, South));
     }
 
-    /// <summary>Curtains of glowing strips that wind across the northern sky.</summary>
-    static void Aurora(Site level)
+    /// <summary>Curtains of glowing strips that wind across the sky ahead of the site.</summary>
+    static void Aurora(Site site)
     {
         Colour[] hues = [Colour.Hex(0xB4FFD2), Colour.Hex(0x3CF09A), Colour.Hex(0x1FA894), Colour.Hex(0x2C4C94), Colour.Hex(0x221E58)];
         Colour Fade(float up) => hues[(int)up].LerpTo(hues[(int)up + 1], up % 1);
@@ -243,7 +251,7 @@ public sealed partial class NightRailYard
             {
                 float foot = height + 9 * MathF.Sin(x * 0.045f) + 3 * MathF.Sin(x * 0.17f);
                 float taper = Scalar.Clamp01(Math.Min(x - from + 6, to - x) / 40f);
-                level.Trim(glow, x, foot, z, 3, (18 + 14 * Noise.At(x, z)) * taper, 0);
+                site.Trim(glow, x, foot, z, 3, (18 + 14 * Noise.At(x, z)) * taper, 0);
             }
     }
 
@@ -279,7 +287,7 @@ public sealed partial class NightRailYard
 
     static void Signal(Site site, bool clear)
     {
-        site.Post(Blocks.White, 0.25f, 6);
+        site.Post(Blocks.DarkPlate, 0.25f, 6);
         site.Beam(Blocks.Red, new(0.5f, 5.5f, 0.7f), new(clear ? 1.9f : 2.4f, clear ? 6.8f : 5.5f, 0.7f), 0.3f);
         site.Post(clear ? Blocks.GreenLamp : Blocks.RedLamp, 0.6f, 0.6f, 4.2f, solid: false);
         site.Light(clear ? new(0.1f, 0.8f, 0.2f) : new(0.9f, 0.05f, 0), 6, y: 2.5f, z: 1.5f);

@@ -16,8 +16,8 @@ public sealed partial class NightRailYard() : Mission(15, Region.North, width: 8
     public override IReadOnlyList<Viewpoint> Views { get; } =
     [
         new(new(13, 9, -46), new(-1, 7, 0)),
-        new(new(6, 2, -36), new(1, 4, -12)),
-        new(new(-15, 8, -3), new(-6, 7, 40)),
+        new(new(-4, 2, -38), new(1, 4, -20)),
+        new(new(-12, 8, 0), new(-4, 8, 40)),
         new(new(25, 3, 17), new(20, 4, -10)),
         new(new(10, 2, 22), new(-12, 5, 42)),
     ];
@@ -26,7 +26,7 @@ public sealed partial class NightRailYard() : Mission(15, Region.North, width: 8
         Weather.Night with
         {
             Horizon = Colour.Hex(0x1F4468),
-            CloudCover = 0.05f,
+            CloudCover = 0,
             Sun = new(0.17f, 0.23f, 0.28f),
             Shade = new(0.3f, 0.38f, 0.56f),
             SunBearing = 140,
@@ -36,11 +36,11 @@ public sealed partial class NightRailYard() : Mission(15, Region.North, width: 8
 
     protected override void Shape(Terrain land)
     {
-        land.Cliffs(12, East, West, North);
+        land.Flatten(-70, -80, 140, 160, height: 11);
+        land.Flatten(-50, -80, 102, 144, height: 7, ease: 0);
         land.Flatten(-40, -48, 82, 104, ease: 0);
         land.Flatten(-40, -80, 82, 32, Bank, ease: 0);
-        land.Hill(-20, -72, radius: 16, height: 8);
-        land.Hill(28, -72, radius: 16, height: 7);
+        land.Flatten(-70, -80, 140, 21, height: 9, ease: 0);
         land.Hill(-36, 24, radius: 6, height: 4);
         land.Hill(-37, -38, radius: 5, height: 3);
 
@@ -100,7 +100,7 @@ public sealed partial class NightRailYard() : Mission(15, Region.North, width: 8
             level.At(WestLane, 30),
             8,
             cast.Tank(level.At(WestLane, 51, South), level.At(WestLane, 40)),
-            cast.Soldier(SoldierKind.Guardsman, level.At(-25, 50, South))
+            cast.Soldier(SoldierKind.Guardsman, level.At(-25, 50, South)).Owner
         );
 
         foreach (var (x, z) in new[] { (11, -18), (18, -13), (-10, -6), (-24, -16), (-35, -6), (24, 37), (-1, 35) })

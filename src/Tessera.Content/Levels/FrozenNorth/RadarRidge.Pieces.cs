@@ -50,12 +50,39 @@ public sealed partial class RadarRidge
         site.Light(Lamp.Warm.Shaded(0.4f), 6, y: 2);
     }
 
+    /// <summary>Its blast wall hides a drone until it rises, and is low enough to jump.</summary>
     static void DronePad(Site site)
     {
-        site.Plot(5, 5).Fill(Blocks.Hazard, -1);
-        site.Plot(3, 3).Fill(Blocks.DarkPlate, -1);
+        site.Plot(5, 5).Fill(Blocks.DarkPlate, -1);
         foreach (var side in site.Plot(5, 5).Sides)
-            side.Front.Post(Blocks.RedLamp, 0.3f, 0.3f, solid: false);
+        {
+            side.Front.Box(Blocks.DarkPlate, 0, 0, 1, 5.3f, 1, 0.3f);
+            side.Front.Box(Blocks.Hazard, 0, 1, 1, 5.3f, 0.5f, 0.3f);
+            side.Front.Trim(Blocks.RedLamp, -0.3f, 1.5f, 1, 0.3f, 0.3f, 0.3f);
+        }
+    }
+
+    /// <summary>Hangs from the lip of the cliff behind the site.</summary>
+    static void IceFall(Site lip)
+    {
+        for (int x = -1; x <= 1; x++)
+        {
+            float length = (x == 0 ? 4 : 1.5f) + lip.Chance(x) * 2;
+            lip.Trim(Blocks.Ice, x, -length, 0, 1, length - 0.1f, x == 0 ? 0.5f : 0.3f);
+        }
+    }
+
+    /// <summary>A horn of rock, in three tiers that each lean a little.</summary>
+    static void Crag(Site foot, int size, int height)
+    {
+        for (int tier = 0; tier < 3; tier++)
+        {
+            int across = size * (4 - tier) / 4 - tier;
+            var plot = foot.At((int)(foot.Chance(tier) * 4) - 2, 0, tier).Plot(across, across + 2);
+            int top = height - (2 - tier) * 5;
+            plot.Fill(Blocks.DarkRock, 0, top);
+            plot.Fill(Blocks.SnowyRock, top);
+        }
     }
 
     static void SnowPole(Site site) => site.Post(PoleStripes, 0.18f, 3, solid: false);
@@ -75,11 +102,12 @@ public sealed partial class RadarRidge
     static void Radome(Site roof)
     {
         const float Radius = 8.4f;
-        const int Waist = 9;
-        roof.Disc(Blocks.DarkPlate, 5.4f, 0, 3);
-        for (int y = 3; y < Waist + Radius - 0.5f; y++)
+        const int Waist = 13;
+        roof.Plot(9, 9).Fill(Blocks.DarkPlate, 0, 7);
+        roof.Plot(9, 9).Fill(Blocks.LitWindow, 2);
+        for (int y = Waist - 7; y < Waist + Radius - 0.5f; y++)
             roof.Disc(
-                y is Waist - 1 or Waist ? Blocks.Red : Blocks.WhitePlate,
+                y is Waist - 1 or Waist ? Blocks.Red : Blocks.White,
                 MathF.Sqrt(Radius * Radius - MathF.Pow(y + 0.5f - Waist, 2)),
                 y
             );

@@ -6,11 +6,10 @@ public sealed partial class RadarRidge
 {
     static void Valley(Site level)
     {
-        level.At(15, -50, East).House(HouseStyle.Cabin with { Window = Blocks.LitWindow }, 6, 6).Up(4).Chimney(4);
-        level.At(19, -45).Flag(Blocks.Blue, 7);
-        Snowcat(level.At(28, -45), Blocks.Blue);
-        level.At(27, -38).Post(Blocks.Timber, 0.25f, 2);
-        level.At(27, 2, -38, South).Sign("CABLE CAR >", height: 0.9f);
+        level.At(13, -53, East).House(HouseStyle.Cabin with { Window = Blocks.LitWindow }, 6, 6).Up(4).Chimney(4);
+        level.At(17, -48).Flag(Blocks.Blue, 7);
+        Snowcat(level.At(28, -52), Blocks.Blue);
+        level.At(35, 5, -38, South).Sign("CABLE CAR", height: 1.2f);
 
         Shelter(level.At(12, -34), 6, 5);
         level.At(8, -33, West).Sandbags(3);
@@ -19,9 +18,11 @@ public sealed partial class RadarRidge
         level.At(0, -28, East).RoadBlock();
         level.At(-13, -39).House(Hut, 8, 6, open: true).Up(4).Slab(Blocks.Snow, 0, 0.3f, -0.4f);
         Snowcat(level.At(-22, -35, East), Blocks.Red);
-        DronePad(level.At(-22, -42));
+        DronePad(level.At(-24, -43));
+        foreach (int x in new[] { -8, 3, 9 })
+            IceFall(level.At(x, Camp, -23, South));
         level.At(6, 0, -23).Ladder(Rise, Blocks.Yellow);
-        level.At(-1, 3, -23, South).Sign("RADAR RIDGE", height: 1.8f, paper: 0xC8382C);
+        level.At(-2, 3, -23, South).Sign("RADAR RIDGE", height: 1.8f, paper: 0xC8382C);
     }
 
     static void Road(Site level)
@@ -51,15 +52,18 @@ public sealed partial class RadarRidge
         level.At(-17, -5).Pallet(Blocks.BlueSheet);
         level.At(-12, -12, West).Sandbags(3);
         level.At(9, -8, West).Sandbags(3);
+        foreach (int x in new[] { -18, -12, -3 })
+            IceFall(level.At(x, Dishes, 1, South));
         level.At(-8, Camp, 1).Ladder(Rise, Blocks.Yellow);
         DronePad(level.At(20, -14));
+        DronePad(level.At(-32, -5));
     }
 
     /// <summary>Runs in under the dishes, and comes up among them by a stair.</summary>
     static void IceCave(Site mouth)
     {
-        mouth.At(0, 0, 9).Room(Blocks.Ice, Blocks.Ice, 11, 9, height: 4);
-        mouth.Corridor(Blocks.Ice, Blocks.Ice, 5);
+        mouth.At(0, 0, 9).Room(Blocks.Ice, Blocks.Slush, 11, 9, height: 4);
+        mouth.Corridor(Blocks.Ice, Blocks.Slush, 5);
         var stair = mouth.At(6, 0, 9, East);
         stair.Corridor(Blocks.Ice, Blocks.Ice, 15);
         stair.Clear(-1, 0, 4, 3, Rise, 11);
@@ -90,8 +94,10 @@ public sealed partial class RadarRidge
         level.At(-16, 16).Pallet(Blocks.WhitePlate);
         level.At(25, Dishes, 16, East).Railing(14, Blocks.Red);
         level.At(38, Dishes, 8).Railing(8, Blocks.Red);
+        foreach (int x in new[] { 0, 9 })
+            IceFall(level.At(x, Summit, 23, South));
         level.At(4, Dishes, 23).Ladder(Rise, Blocks.Yellow);
-        DronePad(level.At(-29, 19));
+        DronePad(level.At(-15, 7));
     }
 
     static void Station(Site level)
@@ -110,26 +116,38 @@ public sealed partial class RadarRidge
         Radome(hall.Up(4));
 
         level.At(-20, 41).RadioMast(19);
-        level.At(13, 40).Lattice(Blocks.White, 10);
-        level.At(13, Summit + 10, 40).Place(Scanner());
+        level.At(14, 40).Lattice(Blocks.White, 14);
+        level.At(14, Summit + 14, 40).Place(Scanner());
         Shelter(level.At(-17, 35), 5, 5);
         Shelter(level.At(5, 29), 5, 5);
         level.At(-13, 30, West).Sandbags(3);
         level.At(-3, 27).CratePile(Blocks.ArmyCrate);
         level.At(0, 25).Flag(Blocks.OrangeSheet, 7);
-        foreach (var (x, z) in new[] { (13, 31), (12, 48), (-21, 48) })
+        foreach (var (x, z) in new[] { (14, 31), (13, 48), (-21, 48) })
             DronePad(level.At(x, z));
     }
 
     static void Wilderness(Site level)
     {
-        foreach (var (x, z) in new[] { (2, -50), (-6, -46), (18, -27), (25, -29), (-34, -34), (-35, -6), (24, -8) })
+        foreach (var (x, z) in new[] { (2, -50), (-6, -46), (-34, -34), (-38, -15), (-32, 19), (22, 36), (-26, 36) })
             level.At(x, z).Pine(snowy: true);
-        foreach (var (x, z) in new[] { (-2, -41), (14, -40), (-30, -4), (22, 20), (-32, 8) })
+        foreach (var (x, z) in new[] { (-2, -41), (22, -28), (22, 20), (-32, 8) })
             level.At(x, z).Boulder(2.2f, Blocks.SnowyRock);
-        level.Scatter(-60, -72, 120, 19, spacing: 8, spot => spot.Pine(snowy: true));
-        level.Scatter(42, -52, 18, 110, spacing: 9, spot => spot.Pine(snowy: true));
-        level.Scatter(-60, -52, 22, 44, spacing: 7, spot => spot.Pine(snowy: true));
-        level.MountainRange(20, 345, height: 70, cap: Blocks.Snow);
+        foreach (
+            var (x, z, size, height) in new[]
+            {
+                (-47, -8, 13, 18),
+                (-45, 11, 16, 25),
+                (-40, 38, 18, 31),
+                (-24, 63, 22, 37),
+                (10, 64, 18, 30),
+                (27, 46, 10, 22),
+            }
+        )
+            Crag(level.At(x, 0, z), size, height);
+        level.Scatter(-56, -66, 70, 12, spacing: 9, spot => spot.Pine(snowy: true));
+        level.Scatter(43, -40, 10, 96, spacing: 10, spot => spot.Pine(snowy: true));
+        level.Scatter(-54, -52, 14, 36, spacing: 8, spot => spot.Pine(snowy: true));
+        level.MountainRange(50, 290, height: 56, cap: Blocks.Snow);
     }
 }

@@ -15,11 +15,11 @@ public sealed partial class RadarRidge() : Mission(14, Region.North with { Turf 
 
     public override IReadOnlyList<Viewpoint> Views { get; } =
     [
-        new(new(27, 17, -42), new(-2, 15, 12)),
-        new(new(-29, 8, -15), new(4, 11, -2)),
-        new(new(23, 14, 5), new(-6, 20, 24)),
-        new(new(-24, 20, 24), new(2, 24, 38)),
-        new(new(-25, 8, 3), new(-22, 7.5f, 12)),
+        new(new(31, 15, -46), new(0, 16, 12)),
+        new(new(-22, 8, -8), new(4, 12, 0)),
+        new(new(35, 12, -12), new(4, 19, 22)),
+        new(new(-26, 20, 20), new(2, 25, 36)),
+        new(new(-29, 8, 8), new(-20, 7.5f, 13)),
     ];
 
     protected override Weather Weather =>
@@ -32,22 +32,19 @@ public sealed partial class RadarRidge() : Mission(14, Region.North with { Turf 
             Sun = new(0.86f, 0.52f, 0.2f),
             Shade = new(0.56f, 0.62f, 0.88f),
             Indoors = new(0.3f, 0.42f, 0.62f),
-            SunBearing = 128,
-            SunHeight = 23,
+            SunBearing = 140,
+            SunHeight = 28,
             FogStart = 60,
         };
 
     protected override void Shape(Terrain land)
     {
-        land.Cliffs(9, South, East, West);
+        land.Cliffs(9, West);
+        land.Cliffs(6, South, East);
+        land.Flatten(18, -56, 12, 11, height: 3, ease: 8);
         Shelf(land, Camp, west: -41, east: 28, south: -22, north: 72);
         Shelf(land, Dishes, west: -36, east: 25, south: 2, north: 66);
         Shelf(land, Summit, west: -28, east: 20, south: 24, north: 58);
-        foreach (var (x, z, radius, height) in Crags)
-        {
-            land.Mesa(x, z, radius, height - 3);
-            land.Mesa(x - 1, z + 1, radius / 2, height);
-        }
 
         Hairpin(land, Camp, faceZ: -22, west: -30, east: 10, landingX: -37);
         Hairpin(land, Dishes, faceZ: 2, west: -30, east: 20, landingX: 20);
@@ -78,59 +75,64 @@ public sealed partial class RadarRidge() : Mission(14, Region.North with { Turf 
 
     protected override void Populate(Site level, Cast cast)
     {
-        cast.Player(level.At(24, -49), WeaponID.M4, turn: -17);
-        level.Plan.Fittings.Add(scene => scene.Roots.First(root => root.Tag == Tags.Player).AddChild(Snowfall()));
+        cast.Player(level.At(24, -51), WeaponID.M4, turn: -8).Owner.AddChild(Snowfall());
         level.At(35, 0, -35).Place(CableCar());
         level.At(14, Dishes, 22).Place(Platforms.Lift(Rise));
 
         cast.Soldier(SoldierKind.Rifleman, level.At(-6, -30, East), Orders.Guard);
         cast.Soldier(SoldierKind.Rifleman, level.At(-17, -36, East));
         cast.Patrol(PatrolKind.Sentry, level.At(-12, -31), level.At(-26, -31));
-        cast.Drone(level.At(-22, -42), level.At(-16, -34), level.At(-28, -40));
+        cast.Ambush(level.At(-8, -32), 14, cast.Drone(level.At(-24, -43), level.At(-14, -32), level.At(4, -34)));
 
         cast.Soldier(SoldierKind.Raider, level.At(-22, -9, West));
-        cast.Soldier(SoldierKind.Shotgunner, level.At(-10, -13, West), Orders.Guard);
+        cast.Soldier(SoldierKind.Shotgunner, level.At(8, -17), Orders.Guard);
         cast.Soldier(SoldierKind.Rifleman, level.At(12, -8, West), Orders.Guard);
         cast.Soldier(SoldierKind.Marksman, level.At(-14, Dishes, 2, South), Orders.HoldPost);
-        cast.Ambush(level.At(-14, -10), 13, cast.Drone(level.At(20, -14), level.At(6, -10), level.At(-18, -8)));
+        cast.Ambush(
+            level.At(-5, -9),
+            10,
+            cast.Drone(level.At(20, -14), level.At(6, -10), level.At(-18, -8)),
+            cast.Drone(level.At(-32, -5), level.At(-18, -8), level.At(6, -10))
+        );
 
-        cast.Bait(
-            level.At(-28, Camp, 13),
-            Pickups.Weapon(WeaponID.Barrett50),
-            cast.Spiderbot(level.At(-20, Camp, 8, West)),
+        level.At(-28, Camp, 13).Place(Pickups.Weapon(WeaponID.Barrett50));
+        cast.Ambush(
+            level.At(-25, Camp, 4),
+            3,
+            cast.Spiderbot(level.At(-21, Camp, 13, West)),
             cast.Spiderbot(level.At(-17, Camp, 11, West))
         );
 
         cast.Soldier(SoldierKind.Crossbowman, level.At(7, 14, East), Orders.Guard);
-        cast.Soldier(SoldierKind.Rifleman, level.At(-9, 16, East));
-        cast.Drone(level.At(-29, 19), level.At(-20, 14), level.At(2, 12));
-        cast.Ambush(level.At(18, 12), 9, cast.Drone(level.At(13, 31), level.At(16, 12), level.At(-4, 16)));
+        cast.Ambush(
+            level.At(13, 13),
+            10,
+            cast.Drone(level.At(-15, 7), level.At(-4, 14), level.At(16, 12)),
+            cast.Drone(level.At(14, 31), level.At(16, 12), level.At(-4, 14))
+        );
 
         cast.Soldier(SoldierKind.Marksman, level.At(6, Summit, 24, South), Orders.HoldPost);
         cast.Soldier(SoldierKind.Guardsman, level.At(-9, 30, West), Orders.Guard);
         cast.Soldier(SoldierKind.Guardsman, level.At(-4, Summit, 41, South), Orders.Guard);
         cast.Ambush(
-            level.At(-4, Summit, 36),
-            7,
-            cast.Drone(level.At(12, 48), level.At(12, 30), level.At(-4, 27)),
+            level.At(-4, Summit, 38),
+            9,
+            cast.Drone(level.At(13, 48), level.At(12, 30), level.At(-4, 27)),
             cast.Drone(level.At(-21, 48), level.At(-21, 30), level.At(-8, 26))
         );
 
-        foreach (var (x, z) in new[] { (-7, -33), (-8, -32), (-8, -15), (14, -9), (9, 12), (-11, 18), (-11, 28) })
+        foreach (var (x, z) in new[] { (-7, -33), (-8, -32), (-8, -15), (14, -9), (9, 12), (-11, 15), (-11, 28) })
             level.At(x, z).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (18, -41), (-1, -35), (-27, -12), (-26, -12), (4, -6), (17, 16), (-15, 33) })
+        foreach (var (x, z) in new[] { (18, -41), (-1, -35), (-28, -8), (-27, -8), (4, -6), (17, 15), (-13, 27) })
             level.At(x, z).Place(Props.Crate);
         foreach (var (x, z) in new[] { (12, -34), (-33, -22), (-3, -10), (23, 3), (-1, 15), (-23, 25), (5, 29) })
             level.At(x, z).Place(Pickups.Ammo(WeaponID.M4));
-        foreach (var (x, z) in new[] { (-13, -39), (-18, -18), (8, -17), (24, -1), (35, 14), (-17, 36), (1, 44) })
+        foreach (var (x, z) in new[] { (-13, -39), (-18, -18), (11, -17), (24, -1), (35, 14), (-17, 36), (1, 44) })
             level.At(x, z).Place(Pickups.Health);
         level.At(-24, 21).Place(Zones.FirstAid);
         level.At(33, 12).Place(Pickups.Weapon(WeaponID.WandLightning));
         level.At(-22, Camp, 14).Place(Pickups.Ammo(WeaponID.Barrett50));
     }
-
-    static (int X, int Z, float Radius, int Height)[] Crags =>
-        [(-44, -10, 6, 16), (-42, 10, 7, 23), (-37, 36, 8, 28), (-22, 61, 10, 33), (8, 63, 9, 29), (27, 44, 5, 21)];
 
     /// <summary>Raises a rectangle whose edges break into buttresses four blocks across.</summary>
     static void Shelf(Terrain land, int height, int west, int east, int south, int north) =>
