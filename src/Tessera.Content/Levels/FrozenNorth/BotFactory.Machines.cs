@@ -14,7 +14,9 @@ public sealed partial class BotFactory
         0.1f,
         model =>
         {
-            model.Centred(4, -24, 48, 9, 48, Colour.Hex(0xD8402F)).Glow(-24.3f, 8, -24.3f, 48.6f, 1.5f, 48.6f, Colour.Hex(0xFFD06A));
+            model
+                .Centred(4, -24, 48, 9, 48, Colour.Hex(0xD8402F))
+                .Glow(-24.3f, 8, -24.3f, 48.6f, 1.5f, 48.6f, Colour.Hex(0xFFD06A));
             for (int tooth = 0; tooth < 6; tooth++)
                 model.Box(tooth * 8.4f - 23.5f, 0, -23.5f, 5, 4, 47, Colour.Hex(0xE4E8EA));
         }
@@ -120,7 +122,13 @@ public sealed partial class BotFactory
 
     static void RobotArm(Site site)
     {
-        Vector3[] joints = [new(0.5f, 1.4f, 0.5f), new(0.5f, 4.4f, -0.2f), new(0.5f, 4.8f, 2.6f), new(0.5f, 3.2f, 3.4f)];
+        Vector3[] joints =
+        [
+            new(0.5f, 1.4f, 0.5f),
+            new(0.5f, 4.4f, -0.2f),
+            new(0.5f, 4.8f, 2.6f),
+            new(0.5f, 3.2f, 3.4f),
+        ];
         site.Post(Blocks.DarkPlate, 1.8f, 0.5f);
         site.Post(Blocks.OrangeSheet, 1.2f, 1.6f, 0.5f);
         Limb(site, Blocks.OrangeSheet, 0.6f, joints);
@@ -138,7 +146,15 @@ public sealed partial class BotFactory
             Vector3 At(float x, float y, float z) => new(0.5f + side * x, y, z);
             Limb(site, Armour, 1.3f, At(3, Belly + 2, 3), At(8, Belly + 5, 7), At(10, 7, 10), At(9, -0.5f, 9.5f));
             Limb(site, Armour, 1.3f, At(3, Belly + 2, 1), At(12, Belly + 8, 2), At(18, Belly + 1, 1), At(18, Eaves, 0));
-            Limb(site, Armour, 1.3f, At(3, Belly + 2, -2), At(10, Belly + 8, -7), At(15, Belly + 3, -11), At(15, Eaves + 1, -12));
+            Limb(
+                site,
+                Armour,
+                1.3f,
+                At(3, Belly + 2, -2),
+                At(10, Belly + 8, -7),
+                At(15, Belly + 3, -11),
+                At(15, Eaves + 1, -12)
+            );
             site.At(side * 9, 0, 9).Post(Blocks.Black, 2, 2.4f);
         }
     }

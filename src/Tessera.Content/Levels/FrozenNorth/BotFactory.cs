@@ -113,15 +113,10 @@ public sealed partial class BotFactory() : Mission(16, Region.North, width: 80, 
 
     /// <summary>Three of these lie beyond the presses, which thin that half of the swarm.</summary>
     static Site[] PressShopPods(Site level) =>
-        [
-            level.At(-17, 16, South),
-            level.At(19, 16, South),
-            level.At(-16, 24),
-            level.At(6, 24),
-            level.At(16, 24),
-        ];
+        [level.At(-17, 16, South), level.At(19, 16, South), level.At(-16, 24), level.At(6, 24), level.At(16, 24)];
 
-    static Site[] AssemblyPods(Site level) => [.. new[] { -22, -15, -8, 8, 15, 22 }.Select(x => level.At(x, Back - 2, South))];
+    static Site[] AssemblyPods(Site level) =>
+        [.. new[] { -22, -15, -8, 8, 15, 22 }.Select(x => level.At(x, Back - 2, South))];
 
     static void Swarm(Cast cast, Site trap, float radius, Site[] pods)
     {

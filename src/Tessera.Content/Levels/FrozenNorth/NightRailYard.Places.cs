@@ -239,7 +239,14 @@ public sealed partial class NightRailYard
     /// <summary>Curtains of glowing strips that wind across the sky ahead of the site.</summary>
     static void Aurora(Site site)
     {
-        Colour[] hues = [Colour.Hex(0xB4FFD2), Colour.Hex(0x3CF09A), Colour.Hex(0x1FA894), Colour.Hex(0x2C4C94), Colour.Hex(0x221E58)];
+        Colour[] hues =
+        [
+            Colour.Hex(0xB4FFD2),
+            Colour.Hex(0x3CF09A),
+            Colour.Hex(0x1FA894),
+            Colour.Hex(0x2C4C94),
+            Colour.Hex(0x221E58),
+        ];
         Colour Fade(float up) => hues[(int)up].LerpTo(hues[(int)up + 1], up % 1);
         var glow = new Block(Tags.Stone, new Texture(1, 16, (_, y) => Fade((15 - y) / 4f)))
         {

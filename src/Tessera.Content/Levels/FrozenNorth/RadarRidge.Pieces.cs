@@ -1,4 +1,3 @@
-
 namespace Tessera.Content;
 
 public sealed partial class RadarRidge
