@@ -13,4 +13,5 @@ public static class Tags
     public const string Wood = "Wood";
     public const string Metal = "Metal";
     public const string Stone = "Stone";
+    public const string Glass = "Glass";
 }

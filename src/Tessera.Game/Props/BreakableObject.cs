@@ -5,7 +5,7 @@ public sealed class BreakableObject : Component
 {
     public float hitPoints = 150;
 
-    /// <summary>The flying pieces, spawned at the prop's pose.</summary>
+    /// <summary>The flying pieces, spawned in the prop's middle.</summary>
     public Template? debris;
 
     public bool broken { get; private set; }
@@ -17,8 +17,8 @@ public sealed class BreakableObject : Component
             return;
         broken = true;
         Owner.Get<AudioSource>()?.PlayVaried(lowestPitch: 0.95f);
+        debris?.Spawn(Owner.Get<Collider>()?.Bounds.Centre ?? Owner.Position, Owner.Rotation);
         Owner.SwitchOff<Renderer>();
         Owner.SwitchOff<Collider>();
-        debris?.Spawn(Owner.Position, Owner.Rotation);
     }
 }

@@ -36,7 +36,9 @@ public sealed class ShopTests
         restarted.Click("ShowTommyGun");
         Assert.Equal(["Equipped", "Equipped", "Unequipped"], Shop.toggleUpgrade.Select(slot => slot.infoLabel.Text));
         Assert.Equal([true, true, false], Page.Selected.attachment.Select(each => each.activeSelf));
+        Assert.Contains("press 3", Shop.keyHint.label.Text);
         restarted.Click("ShowGlock");
+        Assert.False(Shop.keyHint.Owner.IsActive);
         Assert.Equal(["Upgrade1", "Upgrade2", "Upgrade3"], Shop.toggleUpgrade.Select(slot => slot.infoLabel.Text));
         AssertFitted(restarted);
 

@@ -123,6 +123,34 @@ public sealed class FiringTests
         Assert.DoesNotContain(wand.projectilePool, shot => shot!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(Tags.Metal, "Metal impact")]
+    [InlineData(Tags.Water, "Water impact")]
+    [InlineData("", "Dirt impact")]
+    public void ASurfaceThrowsUpWhatItIsMadeOf(string surface, string impact)
+    {
+        using var range = new FiringRange();
+        range.Equip(WeaponID.M1911);
+        range.Slab(surface == Tags.Water ? Layers.Water : Layers.Level, distance: 6).Tag = surface;
+        range.Pull();
+        Assert.Equal(impact, Assert.Single(Scenes.FindAll<ExplosionDestroy>()).Owner.Name);
+        range.Game.Run(1);
+        Assert.Empty(Scenes.FindAll<ExplosionDestroy>());
+    }
+
+    [Fact]
+    public void AGrenadeHurtsWhoeverStandsNearItsLandingButNotThePlayer()
+    {
+        using var range = new FiringRange();
+        range.Equip(WeaponID.GrenadeLauncher);
+        var bystander = range.Dummy(distance: 5, size: 0.5f);
+        range.Game.LookAt(range.Game.Feet + Vector3.Forward * 3);
+        range.Pull();
+        range.Game.Run(0.5f);
+        Assert.InRange(Assert.Single(bystander), 100, 200);
+        Assert.Equal(100, range.Game.Player.hitPoints);
+    }
+
     sealed class Vehicle : Component, IVehicleTarget
     {
         public float Taken { get; private set; }

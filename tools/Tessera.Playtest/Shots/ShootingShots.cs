@@ -23,6 +23,39 @@ static class ShootingShots
     static void ShootingAimed(Studio studio) =>
         studio.SaveSheets("shooting-aimed", [.. OneOfEachKind.SelectMany(id => Film(studio, id, aimed: true))]);
 
+    /// <summary>The first mission's own surfaces, in a sweep across its opening view.</summary>
+    [Shots]
+    static void Impacts(Studio studio)
+    {
+        var game = studio.Open(SceneNames.Mission(1));
+        Pickups.Weapon(WeaponID.M1911).Spawn(game.Feet);
+        game.Run(3);
+        studio.Save("crosshair");
+        var frames = new List<(string, Texture)>();
+        foreach (
+            var (yaw, pitch) in new[] { (0, 20), (60, 16), (-5, 4), (-50, 2), (-25, 6), (20, 0), (100, 6), (-60, -8) }
+        )
+        {
+            game.Face(yaw, -pitch);
+            game.Run(0.6f);
+            game.Devices.Tap(Key.MouseLeft);
+            game.RunFrames(12);
+            frames.Add(($"{yaw}, {pitch}", Middle(studio.Capture())));
+        }
+        Pickups.Weapon(WeaponID.GrenadeLauncher).Spawn(game.Feet);
+        game.Face(0, -9);
+        game.Run(1);
+        game.Tap(Key.Digit3);
+        game.Run(1.5f);
+        game.Devices.Tap(Key.MouseLeft);
+        game.Run(0.35f);
+        studio.Save("grenade");
+        studio.SaveSheets("impacts", [.. frames]);
+
+        static Texture Middle(Texture view) =>
+            new(view.Width / 4, view.Height / 4, (x, y) => view[x + view.Width * 3 / 8, y + view.Height * 3 / 8]);
+    }
+
     [Shots]
     static void PickUps(Studio studio)
     {

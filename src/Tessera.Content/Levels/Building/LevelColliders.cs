@@ -9,9 +9,10 @@ public static class LevelColliders
     public static void AddTo(SceneObject level, LevelPlan plan)
     {
         var reach = plan.Reach;
-        var solids = BoxMerger
-            .Merge(plan.Grid.Cropped(reach))
-            .Concat(plan.Pieces.Where(piece => piece.Surface is not null && piece.Bounds.Overlaps(reach)));
+        var grid = plan.Grid.Cropped(reach);
+        var pieces = plan.Pieces.Where(piece => piece.Bounds.Overlaps(reach)).ToList();
+        var solids = BoxMerger.Merge(grid).Concat(pieces.Where(piece => piece.Surface is not null));
+        level.Add(new LevelColours(grid, [.. pieces.Where(piece => piece.Block is { IsOpaque: true })]));
 
         foreach (var surface in solids.GroupBy(piece => piece.Surface!))
         {

@@ -69,7 +69,7 @@ public static partial class HudScreen
     static void AddReticle(SceneObject hud, UIGamePlay play)
     {
         ref var normal = ref play._normal;
-        normal.crosshairs = hud.AddIcon(Icons.Crosshair, "Crosshair").At(Anchor.Centre, 0, 0, 36);
+        normal.crosshairs = hud.AddIcon(Icons.Crosshair, "Crosshair").At(Anchor.Centre, 0, 0, 56);
         (normal.tapSprite, normal.swapSprite, normal.noPickupSprite) = (Icons.Hand, Icons.Swap, Icons.Cross);
         normal.tapIcon = hud.AddIcon(Icons.Hand, "UseIcon").At(Anchor.Centre, 0, 0, 52).Hidden();
         normal.tapLabel = hud.AddHeading(Input.TouchMode ? "TAP" : "USE", 22)

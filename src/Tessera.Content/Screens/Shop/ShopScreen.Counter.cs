@@ -17,9 +17,17 @@ public static partial class ShopScreen
     {
         var counter = canvas.AddPanel("Counter").At(Anchor.Bottom, 0, Edge, 1224, CounterHeight);
         AddBars(counter.AddWell("Numbers").At(Anchor.Left, Edge, 0, 354, CounterHeight - 2 * Edge), shop);
-        shop.toggleUpgrade = [.. Gains.Select((_, index) => AddCard(counter, index))];
+        shop.toggleUpgrade = [.. Gains.Select((_, index) => AddCard(counter, index, shop.page))];
         AddTill(counter.AddWell("Till").At(Anchor.Right, -Edge, 0, 294, CounterHeight - 2 * Edge), shop);
         shop.buyWeaponAnimator = Pulse(shop.page.Owner, 1.2f, Sounds.Purchase);
+        AddKeyHint(counter, shop);
+    }
+
+    static void AddKeyHint(SceneObject counter, UIWeaponUpgradeScreen shop)
+    {
+        var plate = counter.AddPlate("KeyHint", Palette.Ink.WithAlpha(0.85f)).At(Anchor.Top, 0, 48, 570, 42).Hidden();
+        var label = plate.AddLabel("", 21, Palette.Gold).Inset(6);
+        shop.keyHint = plate.Add(new UIWeaponKeyHint(WeaponTemplates.Settings()) { label = label });
     }
 
     static void AddBars(SceneObject well, UIWeaponUpgradeScreen shop)
@@ -44,22 +52,14 @@ public static partial class ShopScreen
     static Weapon.Values FullyUpgraded(WeaponStats stats) =>
         stats.Upgrade.Aggregate(stats.weapon.values, (values, upgrade) => values + upgrade.values);
 
-    static UIUpgradeSlot AddCard(SceneObject counter, int index)
+    static UIUpgradeSlot AddCard(SceneObject counter, int index, WeaponWorldSpacePage page)
     {
         var id = WeaponUpgrade.ID.Upgrade1 + index;
         var holder = counter.AddArea("Card").At(Anchor.Centre, 30 + (index - 1) * (CardWidth + 12), 0, CardWidth, 174);
         var card = holder.AddButton(id.ToString(), "", null, Palette.Steel);
         var face = Theme.FaceOf(card);
         var picture = face.AddArea("Picture").At(Anchor.Centre, -33, 43, 66);
-        var art = WeaponArt.Of(WeaponID.SwatRifle);
-        UIUpgradeSlot.Icon[] icons =
-        [
-            .. Gains.Select(each => new UIUpgradeSlot.Icon(
-                each.Slot,
-                picture.AddIcon(art.IconOf(each.Slot)).Hidden().Owner
-            )),
-        ];
-        icons[0].SetActive(true);
+        var icons = AddParts(picture, page);
         face.AddLabel($"+ {Gains[index].Stat}", 20).InRow(75, 27, margin: 6);
         var price = face.AddArea("Price").At(Anchor.Bottom, 0, 15, 132, 30);
         var cost = price.AddStat(Icons.Cube, "", 20, Palette.Cyan);
@@ -80,12 +80,28 @@ public static partial class ShopScreen
         );
     }
 
+    /// <summary>A picture for each slot, which follows the selection: one weapon's clip is another's drum.</summary>
+    static UIUpgradeSlot.Icon[] AddParts(SceneObject area, WeaponWorldSpacePage page)
+    {
+        var icons = Array.ConvertAll(
+            Gains,
+            gain => new UIUpgradeSlot.Icon(gain.Slot, area.AddIcon(null).Hidden().Owner)
+        );
+        icons[0].SetActive(true);
+        page.onWeaponSelected += weapon =>
+        {
+            foreach (var (slot, picture) in icons)
+                picture.Require<Picture>().Texture = WeaponArt.Of(weapon.id).IconOf(slot);
+        };
+        return icons;
+    }
+
     /// <summary>The next thing to buy for this weapon. The buttons cover the notice that there is nothing left.</summary>
     static void AddTill(SceneObject till, UIWeaponUpgradeScreen shop)
     {
         till.AddIcon(Icons.Trophy).At(Anchor.Top, 0, -21, 54);
         till.AddLabel("Fully upgraded", 24, Palette.Gold).InRow(78, 33);
-        till.AddLabel("Yours in every mission", 18, Palette.Mist).InRow(111, 27);
+        till.AddLabel("Nothing left to add", 18, Palette.Mist).InRow(111, 27);
 
         (shop.buyWeaponButton, shop.UIWeaponCost, _) = AddOffer(till, "BuyWeapon", Palette.Green);
         var (button, cost, cube) = AddOffer(till, "BuyUpgrade", Palette.Blue);

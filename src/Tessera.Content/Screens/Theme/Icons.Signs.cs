@@ -247,10 +247,14 @@ public static partial class Icons
         """
     );
 
+    /// <summary>A yellow that no scenery has, in ink that holds up against snow and sky.</summary>
     public static readonly Texture Crosshair = PixelArt.Outlined(
-        22,
-        22,
-        (x, y) => (x / 2 == 5 || y / 2 == 5) && Math.Abs(x / 2 + y / 2 - 10) is 0 or >= 3 ? Colour.White : Colour.Clear
+        26,
+        26,
+        (x, y) =>
+            (x / 2 == 6 || y / 2 == 6) && Math.Abs(x / 2 + y / 2 - 12) is 0 or >= 3
+                ? Colour.Hex(0xF6FF4A)
+                : Colour.Clear
     );
 
     public static readonly Texture Mouse = PixelArt.Draw(

@@ -36,7 +36,7 @@ public static class Explosions
     public static BurstEffect AddTo(SceneObject blast, float size, AudioClip? sound)
     {
         foreach (var layer in new[] { Core, Fireball, Sparks, Dust, Plume, Rubble })
-            blast.Add(new ParticleEmitter { Effect = Scaled(layer, size) });
+            blast.Add(new ParticleEmitter { Effect = layer.Scaled(size) });
         blast.Add(new Light { Range = 9 * size, Colour = Colour.Hex(0xFF8A30) });
         if (sound is not null)
             blast.Add(
@@ -49,15 +49,6 @@ public static class Explosions
             );
         return blast.Add<BurstEffect>();
     }
-
-    static ParticleEffect Scaled(ParticleEffect effect, float size) =>
-        effect with
-        {
-            Speed = (effect.Speed.Min * size, effect.Speed.Max * size),
-            Size = (effect.Size.Min * size, effect.Size.Max * size),
-            Volume = effect.Volume * size,
-            Gravity = effect.Gravity * size,
-        };
 
     static ParticleEffect Core =>
         new()

@@ -43,7 +43,7 @@ public static class Props
                 MakeBreakable(
                     pane,
                     bounds,
-                    Tags.Stone,
+                    Tags.Glass,
                     1,
                     Sounds.HitGlass,
                     Splinters(bounds, 0.18f, PropModels.Pane, Colour.White)
@@ -208,9 +208,8 @@ public static class Props
             "Splinters",
             burst =>
             {
-                var middle = burst.AddChild("Middle", bounds.Centre);
                 foreach (var colour in colours)
-                    middle.Add(
+                    burst.Add(
                         new ParticleEmitter
                         {
                             Effect = new ParticleEffect
@@ -228,7 +227,7 @@ public static class Props
                             },
                         }
                     );
-                burst.Add<BurstEffect>();
+                burst.Add<ImpactVFX>();
             }
         );
 }

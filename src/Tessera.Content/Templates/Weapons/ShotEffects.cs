@@ -14,65 +14,65 @@ public static class ShotEffects
         Colour = new Colour(1, 1, 1, 2.4f),
     };
 
-    static readonly ParticleEffect Chips = new()
-    {
-        Burst = 6,
-        Direction = Vector3.Forward,
-        Spread = 65,
-        Speed = (1.5f, 4),
-        Size = (0.1f, 0.22f),
-        Lifetime = (0.3f, 0.48f),
-        Gravity = 12,
-        Spin = 500,
-        Colours = [Colour.Hex(0xE8DFCB), Colour.Hex(0x9C9484)],
-    };
-
-    static readonly ParticleEffect Sparks = Chips with
+    static readonly ParticleEffect Flare = new()
     {
         Burst = 7,
+        Direction = Vector3.Forward,
         Spread = 85,
         Speed = (3, 8),
         Size = (0.14f, 0.32f),
         Lifetime = (0.14f, 0.3f),
         Gravity = 3,
         Drag = 4,
+        Spin = 500,
         Shading = Shading.Unlit,
     };
 
-    static readonly ParticleEffect Fireball = Sparks with
+    static readonly ParticleEffect Glint = Flare with
     {
-        Burst = 26,
-        Spread = 180,
-        Size = (0.5f, 1.1f),
-        Lifetime = (0.25f, 0.48f),
-        Gravity = -3,
+        Burst = 2,
+        Speed = (0, 1),
+        Size = (0.3f, 0.42f),
+        Lifetime = (0.1f, 0.14f),
     };
 
-    public static Template Impact(WeaponRow row) =>
+    /// <summary>A grenade's blast. It spares the player, who often has to fire at close quarters.</summary>
+    public static Template Grenade { get; } =
+        new(
+            "Grenade",
+            root =>
+                root.Add(
+                    new ExplosiveObject
+                    {
+                        explosionDamage = 240,
+                        radius = 6,
+                        damageDelay = 0,
+                        blastForce = 8,
+                        blastMask = Layers.Blast.Without(Layers.Player),
+                        explosionEffect = Explosions.Medium,
+                    }
+                )
+        );
+
+    /// <summary>The shot's own part in an impact: a thud, a glint or a flare. The rest is in <see cref="SurfaceImpacts"/>.</summary>
+    public static Template Impact(WeaponArt art, bool arrow) =>
         new(
             "Impact",
             root =>
             {
-                var colour = WeaponArt.Of(row.Id).Glow ?? Powder;
-                var sparks = row.Family == WeaponFamily.Launcher ? Fireball : Sparks;
-                // A shotgun's pellets land together, so each throws up less.
-                int share = row.Pellets > 1 || row.IsMelee ? 2 : 1;
-                root.Add(
-                    new ParticleEmitter
-                    {
-                        Effect = sparks with { Burst = sparks.Burst / share, Colours = [Colour.White, colour, colour] },
-                    }
-                );
-                root.Add(new ParticleEmitter { Effect = Chips with { Burst = Chips.Burst / share } });
-                root.Add(
-                    new AudioSource
-                    {
-                        Clip = ImpactSound(row),
-                        Volume = 0.7f / row.Pellets,
-                        PlayOnEnable = true,
-                        Falloff = Falloff.Default,
-                    }
-                );
+                var colour = art.Glow ?? Powder;
+                var flash = art.Glow is null ? Glint : Flare;
+                root.Add(new ParticleEmitter { Effect = flash with { Colours = [Colour.White, colour, colour] } });
+                if (arrow)
+                    root.Add(
+                        new AudioSource
+                        {
+                            Clip = Sounds.ArrowHit,
+                            Volume = 0.7f,
+                            PlayOnEnable = true,
+                            Falloff = Falloff.Default,
+                        }
+                    );
             }
         );
 
@@ -85,6 +85,8 @@ public static class ShotEffects
                     model.AddTo(root);
                 else
                     AddStreak(root, row);
+                if (row.Family == WeaponFamily.Wand || row.Family == WeaponFamily.Launcher)
+                    root.Add(new KunaiRotation { zSpeed = 720 });
             }
         );
 
@@ -122,12 +124,6 @@ public static class ShotEffects
             );
         (weapon.muzzleLightDelay, weapon.muzzleLightReduction) = (0.02f, 160);
     }
-
-    static AudioClip ImpactSound(WeaponRow row) =>
-        row.Family == WeaponFamily.Launcher ? Sounds.SmallExplosion
-        : row.IsMelee ? Sounds.HitWood
-        : WeaponArt.Of(row.Id).Model.Find(WeaponParts.Projectile) is not null ? Sounds.ArrowHit
-        : Sounds.HitStone;
 
     /// <summary>A bullet's tracer, or a fatter bolt of energy. It reaches forward, so that it never shows behind the muzzle.</summary>
     static void AddStreak(SceneObject root, WeaponRow row)

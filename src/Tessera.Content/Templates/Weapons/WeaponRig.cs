@@ -39,7 +39,7 @@ public static class WeaponRig
                 sightsDownSnd = Sounds.FireMode,
             }
         );
-        body.Add(
+        var effects = body.Add(
             new WeaponEffects
             {
                 weaponObj = holder,
@@ -50,6 +50,7 @@ public static class WeaponRig
                 fleshImpactSoundsMelee = [Sounds.Punch],
             }
         );
+        SurfaceImpacts.AddTo(effects);
         return holder;
     }
 }

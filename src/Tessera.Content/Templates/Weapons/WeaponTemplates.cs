@@ -89,7 +89,6 @@ public static class WeaponTemplates
         );
         weapon.noammoSnd = Sounds.DryFire;
         weapon.weaponDropObj = weapon.droppable ? Pickups.Dropped(row.Id) : null;
-        weapon.impactObj = weapon.unarmed ? null : ShotEffects.Impact(row);
         if (weapon.IsRanged)
             FitForShooting(weapon, row, art, held);
         root.SetLayerOfTree(Layers.HeldWeapon);
@@ -115,8 +114,8 @@ public static class WeaponTemplates
         weapon.projectileObj = row.Id == WeaponID.Bow ? Arrows.Player : ShotEffects.Projectile(row, art);
         weapon.projectileSpeed = row.Family.ShotSpeed;
         weapon.projectilePool = new SceneObject?[Math.Max(10, row.Pellets)];
-        if (row.Family == WeaponFamily.Launcher)
-            weapon.impactDuration = 1;
+        weapon.charge = row.Family == WeaponFamily.Launcher ? ShotEffects.Grenade : null;
+        weapon.impactObj = ShotEffects.Impact(art, weapon.shootsArrows);
         weapon.impactObjectPool = new SceneObject?[Math.Max(10, row.Pellets * 2)];
         (weapon.arrowMaxPower, weapon.negativeGravity) = (70, -2);
         if (weapon.shootsArrows)

@@ -44,6 +44,16 @@ public sealed record ParticleEffect
     /// <summary>Opaque cubes that shrink away are by far the cheapest.</summary>
     public Blending Blending { get; init; } = Blending.Opaque;
 
+    /// <summary>The same effect at another size, lasting as long.</summary>
+    public ParticleEffect Scaled(float size) =>
+        this with
+        {
+            Speed = (Speed.Min * size, Speed.Max * size),
+            Size = (Size.Min * size, Size.Max * size),
+            Volume = Volume * size,
+            Gravity = Gravity * size,
+        };
+
     /// <param name="life">0 at birth, 1 at death.</param>
     public Colour ColourAt(float life)
     {

@@ -80,7 +80,7 @@ public sealed class WaterZone : Component
     }
 
     bool Splashes(SceneObject thing) =>
-        (thing.Tag is Tags.Usable or Tags.Metal or Tags.Wood or "Glass" || thing.Name == "Chest")
+        (thing.Tag is Tags.Usable or Tags.Metal or Tags.Wood or Tags.Glass || thing.Name == "Chest")
         && thing.Position.Y > Surface - 0.3f;
 
     void Immerse(FPSRigidBodyWalker walker)

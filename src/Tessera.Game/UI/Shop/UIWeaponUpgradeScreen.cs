@@ -15,6 +15,7 @@ public sealed partial class UIWeaponUpgradeScreen : Component
     public UIButton buyWeaponButton = null!;
     public UIButton magicButton = null!;
     public UIUpgradeSlotManager upgradeSlotManager = null!;
+    public UIWeaponKeyHint keyHint = null!;
     public WeaponWorldSpacePage page = null!;
     public Animator buyWeaponAnimator = null!;
 
@@ -41,6 +42,7 @@ public sealed partial class UIWeaponUpgradeScreen : Component
         upgradeSlotManager.CheckUnlockedSlots(selected);
         UIWeaponCost.Text = $"{selected.stats.WeaponCost}";
         UpdateSliders(selected);
+        keyHint.Show(selected);
     }
 
     public void UpdateBlockCurrencyText() => UICurrency.Text = $"{BlockCurrency.Balance}";

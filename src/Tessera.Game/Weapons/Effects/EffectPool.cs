@@ -7,12 +7,15 @@ static class EffectPool
     public static void Fill(SceneObject?[] pool, params Template?[] templates)
     {
         for (int slot = 0; slot < pool.Length && templates.Length > 0; slot++)
-        {
-            if (Rng.Pick(templates)?.Build() is not { } copy)
-                continue;
-            copy.SetActive(false);
-            pool[slot] = Scenes.Active.Add(copy);
-        }
+            if (Rng.Pick(templates) is { } template)
+                pool[slot] = AddHidden(template);
+    }
+
+    public static SceneObject AddHidden(Template template)
+    {
+        var copy = template.Build();
+        copy.SetActive(false);
+        return Scenes.Active.Add(copy);
     }
 
     public static SceneObject? FirstFree(SceneObject?[] pool) =>

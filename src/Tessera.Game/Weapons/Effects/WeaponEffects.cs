@@ -1,7 +1,7 @@
 namespace Tessera.Game;
 
-/// <summary>What the player's shots do to the things that they hit: sounds and marks.</summary>
-public sealed class WeaponEffects : Component
+/// <summary>What the player's shots do to the things that they hit: sounds, chips and marks.</summary>
+public sealed partial class WeaponEffects : Component
 {
     const float MarkSeconds = 30;
     const float MarkLift = 0.025f;
@@ -24,6 +24,14 @@ public sealed class WeaponEffects : Component
 
     Weapon WeaponBehaviorComponent => weaponObj.Require<PlayerWeapons>().activeWeapon;
 
+    float hitVolumeAmt =>
+        WeaponBehaviorComponent switch
+        {
+            { projectileCount: > 1 } => 0.35f,
+            { semiAuto: true } => 1,
+            _ => 0.8f,
+        };
+
     /// <summary>Plays the sound of a hit on a body.</summary>
     public void ImpactEffects(CastHit hit)
     {
@@ -34,9 +42,14 @@ public sealed class WeaponEffects : Component
             : fleshImpactSoundsMelee;
         if (sounds.Length > 0)
             hitSound = Rng.Pick(sounds);
-        float hitVolumeAmt = weapon.projectileCount > 1 ? 0.35f : (weapon.semiAuto ? 1 : 0.8f);
         Sound.PlayAt(hitSound, hit.Point, hitVolumeAmt);
     }
+
+    /// <summary>Told of every bullet that hits. It draws nothing, since each weapon sends its own projectile.</summary>
+    public void BulletTracers(Vector3 direction, Vector3 muzzle, bool submerged) { }
+
+    /// <summary>Told of every arrow, and draws nothing either.</summary>
+    public void ArrowTracers(Vector3 direction, Vector3 muzzle, bool submerged) { }
 
     /// <summary>Leaves a mark on the surface, which moves with it.</summary>
     public void BulletMarks(CastHit hit)

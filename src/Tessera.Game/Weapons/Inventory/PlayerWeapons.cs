@@ -113,10 +113,8 @@ public sealed partial class PlayerWeapons : Component
 
     void SpawnOwnedWeapons()
     {
-        foreach (var template in Persistent.OfType<Weapon>())
+        foreach (var template in settings.Owned)
         {
-            if (!template.startedWeapon && !Data.WeaponUnlocked(template.id))
-                continue;
             var weapon = SpawnWeapon(template)!;
             weapon.addsToTotalWeaps = weapon.droppable;
             if (weapon.droppable)

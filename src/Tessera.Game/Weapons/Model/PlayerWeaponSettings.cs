@@ -9,6 +9,10 @@ public sealed class PlayerWeaponSettings(WeaponID[] unlockables, Weapon?[] weapo
     /// <summary>The templates: numbers without a model. <see cref="Weapon.recipe"/> makes a copy to carry.</summary>
     public Weapon?[] Weapons { get; private set; } = weapons;
 
+    /// <summary>What a mission starts with, in the order of the number keys.</summary>
+    public IEnumerable<Weapon> Owned =>
+        Weapons.OfType<Weapon>().Where(weapon => weapon.startedWeapon || Data.WeaponUnlocked(weapon.id));
+
     public Weapon? this[int index] => Weapons[index];
 
     public Weapon? this[WeaponID id]

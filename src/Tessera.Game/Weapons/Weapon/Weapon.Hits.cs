@@ -25,8 +25,10 @@ public sealed partial class Weapon
         if (target.Name.Contains(LeverName))
             target.Parent?.GetInParents<LevelFortressPlatform>()?.ActivateSwitch();
         Damage(target, direction);
+        if (!IsMelee && !shootsArrows)
+            WeaponEffectsComponent.BulletTracers(direction, Muzzle, FPSWalkerComponent.holdingBreath);
         if (target.Tag is Tags.Flesh or Tags.Enemy && ++hitCount == 1)
-            IronsightsComponent.Owner.Get<WeaponEffects>()?.ImpactEffects(hit);
+            WeaponEffectsComponent.ImpactEffects(hit);
     }
 
     void Damage(SceneObject target, Vector3 direction)
@@ -62,16 +64,21 @@ public sealed partial class Weapon
     void CastPellet(Vector3 direction)
     {
         var eye = mainCamTransform.Position;
+        if (shootsArrows)
+            WeaponEffectsComponent.ArrowTracers(direction, Muzzle, FPSWalkerComponent.holdingBreath);
         if (!Physics.CastRay(eye, direction, out var hit, range, bulletMask))
         {
-            FireProjectile(eye + direction * range, direction, lands: false);
+            FireProjectile(eye + direction * range, direction);
             return;
         }
 
         HitObject(hit, direction);
         if (hit.Object.Tag == Tags.Water && Physics.CastRay(hit.Point, direction, out var below, range, liquidMask))
+        {
+            WeaponEffectsComponent.SurfaceEffects(hit);
             HitObject(hit = below, direction);
-        FireProjectile(hit.Point, direction);
+        }
+        FireProjectile(hit.Point, direction, hit);
     }
 
     void CastBlow(Vector3 direction)
@@ -86,7 +93,7 @@ public sealed partial class Weapon
         )
         {
             HitObject(hit, direction);
-            ShowImpact(hit.Point);
+            Land(hit);
         }
     }
 }

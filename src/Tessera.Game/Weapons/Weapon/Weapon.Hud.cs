@@ -3,6 +3,7 @@ namespace Tessera.Game;
 public sealed partial class Weapon
 {
     UIManager? managerUI;
+    EarnAmmoScript? m_AmmoButton;
 
     /// <summary>What the read-out says, so that its text is only built when it changes.</summary>
     (int Loaded, int Reserve)? shownAmmo;
@@ -14,9 +15,9 @@ public sealed partial class Weapon
         if (shownAmmo == (bulletsLeft, ammo))
             return;
         shownAmmo = (bulletsLeft, ammo);
-        UIInformationManager.instance?.m_AmmoText.Text = $"弹药: {bulletsLeft}/{ammo}";
+        UIInformationManager.instance?.m_AmmoText.Text = IsMelee ? "弹药: -/-" : $"弹药: {bulletsLeft}/{ammo}";
         managerUI?.SetAmmo(bulletsLeft, bulletsPerClip);
     }
 
-    void OfferFreeAmmo() => managerUI?.m_EarnAmmoButton.Owner.SetActive(IsOutOfAmmo);
+    void OfferFreeAmmo() => m_AmmoButton?.Owner.SetActive(IsOutOfAmmo);
 }

@@ -2,6 +2,9 @@ namespace Tessera.Game;
 
 public sealed partial class Weapon
 {
+    /// <summary>Off the surface, which would otherwise shield everything from the blast.</summary>
+    const float ChargeClearance = 0.5f;
+
     /// <summary>What is seen to fly. The ray has done its damage by then.</summary>
     public Template? projectileObj;
     public SceneObject?[] projectilePool = new SceneObject?[10];
@@ -24,17 +27,21 @@ public sealed partial class Weapon
     public SceneObject?[] impactObjectPool = new SceneObject?[5];
     public float impactDuration = 0.5f;
 
+    /// <summary>An <see cref="ExplosiveObject"/> that goes off where the projectile lands.</summary>
+    public Template? charge;
+
     bool LaunchesRealArrows => id == WeaponID.Bow;
+    Vector3 Muzzle => (projectilePointOfOrigin ?? mainCamTransform).Position;
 
     public SceneObject? GetProjectile() => EffectPool.FirstFree(projectilePool);
 
     public SceneObject? GetImpactObj() => EffectPool.FirstFree(impactObjectPool);
 
-    /// <summary>Shows a shot on its way to where it ended; one that <paramref name="lands"/> leaves an impact there.</summary>
-    public void FireProjectile(Vector3 target, Vector3 direction, bool lands = true)
+    /// <summary>Shows a shot on its way to where it ended; only one that <paramref name="hit"/> something leaves an impact.</summary>
+    public void FireProjectile(Vector3 target, Vector3 direction, CastHit? hit = null)
     {
         if (projectileObj is not null)
-            StartTask(_FireProjectile(target, direction, lands));
+            StartTask(_FireProjectile(target, direction, hit));
     }
 
     public void ShowImpact(Vector3 position)
@@ -64,11 +71,11 @@ public sealed partial class Weapon
         heldProjectileMesh.SetActive(!IsOutOfAmmo);
     }
 
-    IEnumerator<Wait> _FireProjectile(Vector3 target, Vector3 direction, bool lands)
+    IEnumerator<Wait> _FireProjectile(Vector3 target, Vector3 direction, CastHit? hit)
     {
         if (GetProjectile() is not { } projectile)
             yield break;
-        projectile.Position = (projectilePointOfOrigin ?? mainCamTransform).Position;
+        projectile.Position = Muzzle;
 
         if (LaunchesRealArrows)
         {
@@ -86,8 +93,15 @@ public sealed partial class Weapon
             }
             projectile.SetActive(false);
         }
-        if (lands)
-            ShowImpact(target);
+        if (hit is { } landing)
+            Land(landing);
+    }
+
+    void Land(CastHit hit)
+    {
+        ShowImpact(hit.Point);
+        WeaponEffectsComponent.SurfaceEffects(hit);
+        charge?.Spawn(hit.Point + hit.Normal * ChargeClearance).Require<ExplosiveObject>().Explode();
     }
 
     void LaunchArrow(SceneObject arrow, Vector3 direction)

@@ -41,6 +41,7 @@ public sealed partial class Weapon : Component
     InputControl InputComponent = null!;
     Ironsights IronsightsComponent = null!;
     PlayerWeapons playerWeapons = null!;
+    WeaponEffects WeaponEffectsComponent = null!;
     SceneObject mainCamTransform = null!;
     AudioSource firefx = null!;
     AudioSource otherfx = null!;
@@ -65,6 +66,7 @@ public sealed partial class Weapon : Component
     protected override void OnStart()
     {
         managerUI = Locator.Get<UIManager>();
+        m_AmmoButton = managerUI?.m_EarnAmmoButton;
         ProjectilePool();
         ImpactPool();
         firefx.Clip = fireSnd;
@@ -134,6 +136,7 @@ public sealed partial class Weapon : Component
         FPSWalkerComponent = body.Require<FPSRigidBodyWalker>();
         InputComponent = body.Require<InputControl>();
         IronsightsComponent = body.Require<Ironsights>();
+        WeaponEffectsComponent = body.Require<WeaponEffects>();
         mainCamTransform = playerWeapons.mainCamTransform;
         (firefx, otherfx) = (playerWeapons.aSources[0], playerWeapons.aSources[1]);
     }
