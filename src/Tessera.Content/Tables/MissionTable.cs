@@ -9,7 +9,7 @@ public static class MissionTable
         new("Orchard Farm", Enemies: 8, SecondsToBeat: 90),
         new("Canal Town", Enemies: 10, SecondsToBeat: 90),
         new("Mined Pass", Enemies: 12, SecondsToBeat: 90),
-        new("Old Fortress", Enemies: 14, SecondsToBeat: 120),
+        new("Old Fortress", Enemies: 14, SecondsToBeat: 135),
         new("Airstrip", Enemies: 12, SecondsToBeat: 120),
         new("Oasis Market", Enemies: 14, SecondsToBeat: 90),
         new("Dry Canyon", Enemies: 14, SecondsToBeat: 240),
