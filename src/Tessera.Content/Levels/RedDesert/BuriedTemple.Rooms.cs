@@ -146,11 +146,26 @@ public sealed partial class BuriedTemple
                 side.Fill(Flags, -3, -Depth, 11 - step, 7, Depth - step);
         }
 
-        foreach (var (x, z) in new[] { (5, 15), (5, 19), (2, 19), (-2, 19) })
+        Treasury(wall.At(0, 0, 18));
+    }
+
+    static void Treasury(Site altar)
+    {
+        altar.Fill(Blocks.Carving, -1, 0, -1, 3, 1, 3);
+        altar.Fill(Starry, -2, 0, 3, 5, 6);
+        altar.Trim(Sunstone, -0.3f, 3.6f, 2.8f, 1.6f, 1.6f, 0.2f);
+        altar.Light(Lamp.Warm.Shaded(0.7f), 9, y: 3);
+        foreach (int side in new[] { -1, 1 })
         {
-            wall.At(x, 0, z).Boulder(z == 19 ? 1.5f : 1, Blocks.Gold);
-            wall.At(x, 2, z).Light(Lamp.Warm.Shaded(0.5f), 6);
+            Urn(altar.At(side * 3, 0, 2));
+            for (int feather = 0; feather < 3; feather++)
+            {
+                float reach = 2.4f - feather * 0.6f;
+                altar.Trim(Blocks.Gold, side > 0 ? 1.3f : -0.3f - reach, 4.6f - feather * 0.5f, 2.85f, reach, 0.4f, 0.15f);
+            }
         }
+        Sarcophagus(altar.At(5, 0, -2));
+        altar.At(5, 0, 2).Boulder(1.5f, Blocks.Gold);
     }
 
     static void Sanctum(Site middle)
@@ -220,11 +235,8 @@ public sealed partial class BuriedTemple
         level.At(0, 2, 19).WallLamp();
 
         // The treasury's other door gives on a balcony.
-        level.Fill(Blocks.TempleStone, 15, -1, 25, 6, 6, 7);
-        level.Fill(Flags, 12, -1, 27, 9, 1, 4);
-        level.Clear(15, 0, 27, 6, 4, 4);
-        level.Clear(17, 0, 25, 4, 4, 2);
-        level.At(17, 2, 29).Light(Lamp.Fire, 8);
+        level.At(16, 0, 27, West).Doorway(Blocks.Gold);
+        level.Fill(Blocks.Carving, 12, -1, 27, 4, 1, 4);
     }
 
     static void Passage(Site start, int length)

@@ -19,7 +19,7 @@ public sealed partial class BuriedTemple() : Mission(10, Dunes, width: 72, depth
         new(new(15, 9, -53), new(0, 11, -20)),
         new(new(0.5f, 2, -19), new(0.5f, 3, 0)),
         new(new(-23.5f, 2, -12), new(-23.5f, 1.5f, 10)),
-        new(new(19, 2.5f, -8), new(24, 0, 8)),
+        new(new(23.5f, 2, -5), new(23.5f, 0, 8)), new(new(23.5f, -2.5f, 2), new(23.5f, -3, 12)),
         new(new(-14, 2, 11), new(4, 1, 9)),
         new(new(0.5f, -0.5f, 27), new(0.5f, 1, 50)),
         new(new(23.5f, 1.5f, 15), new(22, 1, 28)),
@@ -72,7 +72,8 @@ public sealed partial class BuriedTemple() : Mission(10, Dunes, width: 72, depth
         Cistern(level.At(23, 0, 8));
         Passages(level);
 
-        level.MountainRange(0, 340, height: 60);
+        foreach (int bearing in new[] { 50, 110, 180, 250, 310 })
+ level.MountainRange(bearing, bearing, height: 70);
     }
 
     protected override void Populate(Site level, Cast cast)
@@ -122,7 +123,7 @@ public sealed partial class BuriedTemple() : Mission(10, Dunes, width: 72, depth
         foreach (var (x, z) in new[] { (-9, -45), (8, -42), (-11, -17), (-10, -17) })
             Below(x, z).Place(Props.Crate);
 
-        Below(23, 25).Place(Pickups.Weapon(WeaponID.WandEarth));
+        level.At(23, 1, 26).Place(Pickups.Weapon(WeaponID.WandEarth));
         foreach (var (x, z) in new[] { (-5, -33), (-26, -13), (-9, 14) })
             Below(x, z).Place(Pickups.Ammo(WeaponID.Shotgun));
         foreach (var (x, z) in new[] { (7, -17), (28, -13), (-11, 3) })

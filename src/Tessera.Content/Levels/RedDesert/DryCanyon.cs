@@ -28,9 +28,9 @@ public sealed partial class DryCanyon() : Mission(8, Badlands, width: 64, depth:
     [
         new(new(8, 13, -50), new(0, 15, 0)),
         new(new(10, 2.5f, -46), new(1, 9, -10)),
-        new(new(-6, 11, -4), new(20, 12, 12)),
-        new(new(4, 26, -4), new(0, 10, 44)),
-        new(new(-16, 11, 30), new(2, 14, 50)),
+        new(new(-7, 11, 8), new(20, 12, 11)),
+        new(new(4, 11, 43), new(2, 12, -10)),
+        new(new(-9, 11.5f, 25), new(2, 15, 50)),
     ];
 
     protected override Weather Weather =>
@@ -59,6 +59,7 @@ public sealed partial class DryCanyon() : Mission(8, Badlands, width: 64, depth:
 
         land.Flatten(-20, -58, 26, 12, Bench, ease: 0);
         land.Flatten(12, -2, 16, 28, Bench, ease: 0);
+ land.Flatten(27, -22, 5, 20, Rim, ease: 0);
         land.Flatten(-22, 42, 40, 14, Bench, ease: 0);
         land.Flatten(-4, 34, 15, 8, height: 0, ease: 0);
         land.Flatten(-11, -21, 8, 28, height: 0, ease: 0);
@@ -118,10 +119,10 @@ public sealed partial class DryCanyon() : Mission(8, Badlands, width: 64, depth:
             cast.Soldier(SoldierKind.Raider, level.At(-17, Bench, 53, East)).Owner
         );
 
-        foreach (var (x, z) in new[] { (9, -16), (17, -10), (9, 29), (-2, 34), (-16, 32), (13, 49), (1, 53) })
+        foreach (var (x, z) in new[] { (9, -16), (17, -10), (9, 29), (-19, 32), (13, 50) })
             level.At(x, z).Place(Props.Barrel);
         level.At(-2, Bench, 23).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (-13, -37), (-14, -37), (16, 8), (-13, 14), (-12, 45), (8, 45) })
+        foreach (var (x, z) in new[] { (-14, -37), (16, 8), (-13, 14), (8, 45) })
             level.At(x, z).Place(Props.Crate);
 
         foreach (var (x, z) in new[] { (-16, -30), (15, 18), (-15, 38) })
@@ -162,7 +163,7 @@ public sealed partial class DryCanyon() : Mission(8, Badlands, width: 64, depth:
         )
             level.At(x, z).Boulder(size, Blocks.PaleRock);
         Hoodoo(level.At(17, 0, -45), 13);
-        Hoodoo(level.At(-21, Bench, 8), 8);
+        
 
         level.At(10, 33, West).Tent(Blocks.BlueAwning, depth: 4);
         level.At(4, 27, South).Sandbags();
@@ -193,7 +194,7 @@ public sealed partial class DryCanyon() : Mission(8, Badlands, width: 64, depth:
         level.Scatter(-34, -40, 16, 80, spacing: 11, spot => spot.Cactus(), soil);
         level.Scatter(14, -56, 22, 36, spacing: 9, spot => spot.Cactus(), soil);
         level.Scatter(-26, -44, 52, 84, spacing: 12, spot => spot.Bush(Sage), soil);
-        level.Scatter(-26, -56, 52, 110, spacing: 5, spot => spot.Sprig(Blocks.DryTuft), soil);
+        level.Scatter(-26, -56, 52, 110, spacing: 7, spot => spot.Sprig(Blocks.DryTuft), soil);
         level.MountainRange(35, 325, height: 80);
         level.At(-20, 0, 250).Mountain(radius: 60, height: 40);
     }

@@ -19,7 +19,7 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
         new(new(17, 13, -24), new(-4, 4, 20)),
         new(new(-4, 2, -38), new(-4, 5, -10)),
         new(new(-13, 2, 2), new(0, 4, 40)),
-        new(new(-33, 2, 29), new(0, 3, 22)),
+        new(new(-35.5f, 0, -30), new(-33, 1, -5)), new(new(22, 2, -24), new(33, 4, 0)),
         new(new(24.5f, 12, 2.5f), new(-10, 2, 24)),
     ];
 
@@ -29,7 +29,7 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
             Zenith = Colour.Hex(0x5E9A9C),
             Horizon = Colour.Hex(0xF2C070),
             Clouds = Colour.Hex(0xF6D7A0),
-            CloudCover = 0.5f,
+            CloudCover = 0.3f,
             Sun = new(0.8f, 0.62f, 0.26f),
             Shade = new(0.58f, 0.6f, 0.66f),
             FogStart = 25,
@@ -78,9 +78,9 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
         Hangars(level);
         Railhead(level);
 
-        level.Scatter(-46, -54, 92, 38, spacing: 5, spot => spot.Sprig(Blocks.DryTuft), Blocks.Dune, Hardpan);
-        for (int bearing = 10; bearing < 360; bearing += 50)
-            level.MountainRange(bearing, bearing, height: 48);
+        level.Scatter(-46, -54, 92, 38, spacing: 7, spot => spot.Sprig(Blocks.DryTuft), Blocks.Dune, Hardpan);
+        foreach (int bearing in new[] { 10, 60, 110, 190, 260, 310 })
+ level.MountainRange(bearing, bearing, height: 48);
     }
 
     protected override void Populate(Site level, Cast cast)
@@ -97,17 +97,16 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
         cast.Soldier(SoldierKind.Rifleman, level.At(-4, -2, South), Orders.Guard);
         cast.Soldier(SoldierKind.Rifleman, level.At(2, 4, 11, South), Orders.HoldPost);
         cast.Soldier(SoldierKind.Marksman, level.At(26, GantryHeight, 2, West), Orders.HoldPost);
-        cast.Patrol(PatrolKind.Sentry, level.At(39, 14, South), level.At(39, -8));
+        cast.Patrol(PatrolKind.Sentry, level.At(21, 10, South), level.At(21, -8));
 
         // The hangars.
         cast.Soldier(SoldierKind.Rifleman, level.At(-32, 7, East), Orders.Guard);
-        cast.Soldier(SoldierKind.Shotgunner, level.At(-34, 32, East), Orders.Guard);
-        cast.Soldier(SoldierKind.Rifleman, level.At(33, 34, West), Orders.Guard);
+        cast.Ambush(level.At(-28, 29), radius: 8, cast.Soldier(SoldierKind.Shotgunner, level.At(-35, 32, East)).Owner);
+        cast.Ambush(level.At(29, 31), radius: 8, cast.Soldier(SoldierKind.Rifleman, level.At(36, 34, West)).Owner);
 
-        // The tank rolls out as the player reaches the apron, while the guardhouse still hides its door.
+        // The tank rolls out as the player passes the gate, while the guardhouse still hides its door.
         cast.Ambush(
-            level.At(0, 30),
-            radius: 33,
+            level.At(0, 30), radius: 44,
             cast.Tank(
                 level.At(0, 44, South),
                 level.At(0, 27),
@@ -129,30 +128,20 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
             {
                 (14, -24),
                 (-1, -4),
-                (-10, 23),
-                (-10, 22),
-                (10, 23),
-                (10, 22),
-                (-19, 17),
-                (19, 14),
-                (-5, 32),
-                (6, 32),
-                (-30, 9),
-                (31, 36),
-                (37, 4),
+                (-10, 22), (10, 22), (-19, 17), (19, 14), (6, 32), (-30, 9),
             }
         )
             level.At(x, z).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (-10, -19), (-11, -19), (3, -10), (-24, 2), (24, 27), (-24, 33) })
+        foreach (var (x, z) in new[] { (-10, -19), (3, -10), (24, 27), (-24, 33) })
             level.At(x, z).Place(Props.Crate);
 
         level.At(-34, -4).Place(Pickups.Weapon(WeaponID.GrenadeLauncher));
         foreach (var (x, z) in new[] { (-35, 27), (35, 28) })
             level.At(x, z).Place(Pickups.Ammo(WeaponID.GrenadeLauncher));
-        foreach (var (x, z) in new[] { (-9, -23), (-1, 13), (-28, 11), (27, 33), (4, 49) })
+        foreach (var (x, z) in new[] { (-9, -23), (-1, 13), (-28, 11), (27, 33) })
             level.At(x, z).Place(Pickups.Ammo(WeaponID.AK47));
         level.At(38, GantryHeight, 2).Place(Pickups.Ammo(WeaponID.Sniper));
-        foreach (var (x, z) in new[] { (17, -31), (-32, -6), (2, 15), (-35, 12), (-27, 33), (36, 31), (28, -8) })
+        foreach (var (x, z) in new[] { (17, -31), (-32, -6), (2, 15), (-35, 12), (-27, 33), (36, 31) })
             level.At(x, z).Place(Pickups.Health);
     }
 
@@ -223,7 +212,7 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
         level.At(-5, 7).Stairs(Blocks.Deck, rise: 4, width: 2);
         level.Box(Blocks.Deck, -6, 3.7f, 15, 3, 0.3f, 2);
         WaterTower(level.At(7, 18));
-        level.At(-7, 20).Sandbags();
+        
         level.At(8, 8, East).Sandbags();
         level.At(-2, 4, 15).Flag(Blocks.Red, 6);
 
