@@ -28,7 +28,7 @@ public sealed partial class DryCanyon() : Mission(8, Badlands, width: 64, depth:
     [
         new(new(8, 13, -50), new(0, 15, 0)),
         new(new(10, 2.5f, -46), new(1, 9, -10)),
-        new(new(-7, 11, 8), new(20, 12, 11)),
+        new(new(5, 13, -2), new(21, 12, 12)),
         new(new(4, 11, 43), new(2, 12, -10)),
         new(new(-9, 11.5f, 25), new(2, 15, 50)),
     ];

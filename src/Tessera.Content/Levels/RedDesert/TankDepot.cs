@@ -96,7 +96,7 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
         // The apron and what looks down on it.
         cast.Soldier(SoldierKind.Rifleman, level.At(-4, -2, South), Orders.Guard);
         cast.Soldier(SoldierKind.Rifleman, level.At(2, 4, 11, South), Orders.HoldPost);
-        cast.Soldier(SoldierKind.Marksman, level.At(26, GantryHeight, 2, West), Orders.HoldPost);
+        cast.Soldier(SoldierKind.Marksman, level.At(34, GantryHeight, 2, South), Orders.HoldPost);
         cast.Patrol(PatrolKind.Sentry, level.At(21, 10, South), level.At(21, -8));
 
         // The hangars.
@@ -141,7 +141,7 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
         foreach (var (x, z) in new[] { (-9, -23), (-1, 13), (-28, 11), (27, 33) })
             level.At(x, z).Place(Pickups.Ammo(WeaponID.AK47));
         level.At(38, GantryHeight, 2).Place(Pickups.Ammo(WeaponID.Sniper));
-        foreach (var (x, z) in new[] { (17, -31), (-32, -6), (2, 15), (-35, 12), (-27, 33), (36, 31) })
+        foreach (var (x, z) in new[] { (17, -31), (-15, -8), (-32, -6), (2, 15), (-35, 12), (-27, 33), (36, 31) })
             level.At(x, z).Place(Pickups.Health);
     }
 
