@@ -161,7 +161,15 @@ public sealed partial class BuriedTemple
             for (int feather = 0; feather < 3; feather++)
             {
                 float reach = 2.4f - feather * 0.6f;
-                altar.Trim(Blocks.Gold, side > 0 ? 1.3f : -0.3f - reach, 4.6f - feather * 0.5f, 2.85f, reach, 0.4f, 0.15f);
+                altar.Trim(
+                    Blocks.Gold,
+                    side > 0 ? 1.3f : -0.3f - reach,
+                    4.6f - feather * 0.5f,
+                    2.85f,
+                    reach,
+                    0.4f,
+                    0.15f
+                );
             }
         }
         Sarcophagus(altar.At(5, 0, -2));

@@ -19,7 +19,8 @@ public sealed partial class BuriedTemple() : Mission(10, Dunes, width: 72, depth
         new(new(15, 9, -53), new(0, 11, -20)),
         new(new(0.5f, 2, -19), new(0.5f, 3, 0)),
         new(new(-23.5f, 2, -12), new(-23.5f, 1.5f, 10)),
-        new(new(23.5f, 2, -5), new(23.5f, 0, 8)), new(new(23.5f, -2.5f, 2), new(23.5f, -3, 12)),
+        new(new(23.5f, 2, -5), new(23.5f, 0, 8)),
+        new(new(23.5f, -2.5f, 2), new(23.5f, -3, 12)),
         new(new(-14, 2, 11), new(4, 1, 9)),
         new(new(0.5f, -0.5f, 27), new(0.5f, 1, 50)),
         new(new(23.5f, 1.5f, 15), new(22, 1, 28)),
@@ -73,7 +74,7 @@ public sealed partial class BuriedTemple() : Mission(10, Dunes, width: 72, depth
         Passages(level);
 
         foreach (int bearing in new[] { 50, 110, 180, 250, 310 })
- level.MountainRange(bearing, bearing, height: 70);
+            level.MountainRange(bearing, bearing, height: 70);
     }
 
     protected override void Populate(Site level, Cast cast)

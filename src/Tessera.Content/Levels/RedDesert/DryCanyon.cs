@@ -59,7 +59,7 @@ public sealed partial class DryCanyon() : Mission(8, Badlands, width: 64, depth:
 
         land.Flatten(-20, -58, 26, 12, Bench, ease: 0);
         land.Flatten(12, -2, 16, 28, Bench, ease: 0);
- land.Flatten(27, -22, 5, 20, Rim, ease: 0);
+        land.Flatten(27, -22, 5, 20, Rim, ease: 0);
         land.Flatten(-22, 42, 40, 14, Bench, ease: 0);
         land.Flatten(-4, 34, 15, 8, height: 0, ease: 0);
         land.Flatten(-11, -21, 8, 28, height: 0, ease: 0);
@@ -163,7 +163,6 @@ public sealed partial class DryCanyon() : Mission(8, Badlands, width: 64, depth:
         )
             level.At(x, z).Boulder(size, Blocks.PaleRock);
         Hoodoo(level.At(17, 0, -45), 13);
-        
 
         level.At(10, 33, West).Tent(Blocks.BlueAwning, depth: 4);
         level.At(4, 27, South).Sandbags();

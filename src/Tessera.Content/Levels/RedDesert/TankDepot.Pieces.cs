@@ -30,9 +30,10 @@ public sealed partial class TankDepot
 
     static void Daub(Site spot)
     {
-        var cell = spot.Cell;
-        float blotch = Noise.Signed((cell.X + 100) / 3, (cell.Y + 1) / 4, (cell.Z + 100) / 4);
-        if (ReferenceEquals(spot.Plan.Grid[cell], CamouflageGreen) && MathF.Abs(blotch) > 0.3f)
+        // Counted from the corner of the grid, so that the blotches are no larger about the origin.
+        var cell = spot.Cell - spot.Plan.Grid.Min;
+        float blotch = Noise.Signed(cell.X / 3, cell.Y / 4, cell.Z / 4);
+        if (ReferenceEquals(spot.Plan.Grid[spot.Cell], CamouflageGreen) && MathF.Abs(blotch) > 0.3f)
             spot.Fill(blotch > 0 ? CamouflageSand : CamouflageDark, 0, 0, 0);
     }
 

@@ -19,7 +19,8 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
         new(new(17, 13, -24), new(-4, 4, 20)),
         new(new(-4, 2, -38), new(-4, 5, -10)),
         new(new(-13, 2, 2), new(0, 4, 40)),
-        new(new(-35.5f, 0, -30), new(-33, 1, -5)), new(new(22, 2, -24), new(33, 4, 0)),
+        new(new(-35.5f, 0, -30), new(-33, 1, -5)),
+        new(new(22, 2, -24), new(33, 4, 0)),
         new(new(24.5f, 12, 2.5f), new(-10, 2, 24)),
     ];
 
@@ -80,7 +81,7 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
 
         level.Scatter(-46, -54, 92, 38, spacing: 7, spot => spot.Sprig(Blocks.DryTuft), Blocks.Dune, Hardpan);
         foreach (int bearing in new[] { 10, 60, 110, 190, 260, 310 })
- level.MountainRange(bearing, bearing, height: 48);
+            level.MountainRange(bearing, bearing, height: 48);
     }
 
     protected override void Populate(Site level, Cast cast)
@@ -104,9 +105,10 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
         cast.Ambush(level.At(-28, 29), radius: 8, cast.Soldier(SoldierKind.Shotgunner, level.At(-35, 32, East)).Owner);
         cast.Ambush(level.At(29, 31), radius: 8, cast.Soldier(SoldierKind.Rifleman, level.At(36, 34, West)).Owner);
 
-        // The tank rolls out as the player passes the gate, while the guardhouse still hides its door.
+        // The tank rolls out as the player passes the gate, with the wall still at hand to duck behind.
         cast.Ambush(
-            level.At(0, 30), radius: 44,
+            level.At(0, 30),
+            radius: 44,
             cast.Tank(
                 level.At(0, 44, South),
                 level.At(0, 27),
@@ -124,12 +126,7 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
         );
 
         foreach (
-            var (x, z) in new[]
-            {
-                (14, -24),
-                (-1, -4),
-                (-10, 22), (10, 22), (-19, 17), (19, 14), (6, 32), (-30, 9),
-            }
+            var (x, z) in new[] { (14, -24), (-1, -4), (-10, 22), (10, 22), (-19, 17), (19, 14), (6, 32), (-30, 9) }
         )
             level.At(x, z).Place(Props.Barrel);
         foreach (var (x, z) in new[] { (-10, -19), (3, -10), (24, 27), (-24, 33) })
@@ -212,7 +209,7 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
         level.At(-5, 7).Stairs(Blocks.Deck, rise: 4, width: 2);
         level.Box(Blocks.Deck, -6, 3.7f, 15, 3, 0.3f, 2);
         WaterTower(level.At(7, 18));
-        
+
         level.At(8, 8, East).Sandbags();
         level.At(-2, 4, 15).Flag(Blocks.Red, 6);
 
