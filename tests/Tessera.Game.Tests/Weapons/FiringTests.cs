@@ -44,6 +44,17 @@ public sealed class FiringTests
     }
 
     [Fact]
+    public void ADiverCannotFire()
+    {
+        using var range = new FiringRange();
+        var pistol = range.Equip(WeaponID.M1911);
+        Volumes.Water(Scenes.Active, new(-9, -1, -9), new(9, 9, 9));
+        range.Game.RunUntil(() => range.Game.Walker.holdingBreath);
+        range.Pull(0.3f);
+        Assert.Equal(pistol.bulletsPerClip, pistol.bulletsLeft);
+    }
+
+    [Fact]
     public void ShotsReachVehiclesAndProps()
     {
         using var range = new FiringRange();

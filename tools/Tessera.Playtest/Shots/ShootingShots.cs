@@ -23,7 +23,7 @@ static class ShootingShots
     static void ShootingAimed(Studio studio) =>
         studio.SaveSheets("shooting-aimed", [.. OneOfEachKind.SelectMany(id => Film(studio, id, aimed: true))]);
 
-    /// <summary>The first mission's own surfaces, in a sweep across its opening view.</summary>
+    /// <summary>The first mission's own surfaces, in a sweep across its opening view; then a grenade, and a wall of each kind.</summary>
     [Shots]
     static void Impacts(Studio studio)
     {
@@ -50,6 +50,15 @@ static class ShootingShots
         game.Devices.Tap(Key.MouseLeft);
         game.Run(0.35f);
         studio.Save("grenade");
+        foreach (string surface in new[] { Tags.Metal, Tags.Wood, Tags.Stone, Tags.Water, Tags.Glass, Tags.Enemy })
+        {
+            game = OpenRange(studio, WeaponID.M1911);
+            Physics.CastRay(game.Eye + Vector3.Forward * 2, Vector3.Forward, out var wall);
+            wall.Object.Tag = surface;
+            game.Devices.Tap(Key.MouseLeft);
+            game.RunFrames(11);
+            frames.Add((surface, Middle(studio.Capture())));
+        }
         studio.SaveSheets("impacts", [.. frames]);
 
         static Texture Middle(Texture view) =>

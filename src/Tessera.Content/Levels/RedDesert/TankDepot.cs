@@ -132,7 +132,7 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
         foreach (var (x, z) in new[] { (-10, -19), (3, -10), (24, 27), (-24, 33) })
             level.At(x, z).Place(Props.Crate);
 
-        level.At(-34, -4).Place(Pickups.Weapon(WeaponID.GrenadeLauncher));
+        level.At(-34, -4).Place(Pickups.Restocked(Pickups.Weapon(WeaponID.GrenadeLauncher)));
         foreach (var (x, z) in new[] { (-35, 27), (35, 28) })
             level.At(x, z).Place(Pickups.Ammo(WeaponID.GrenadeLauncher));
         foreach (var (x, z) in new[] { (-9, -23), (-1, 13), (-28, 11), (27, 33) })

@@ -62,6 +62,10 @@ public static class Pickups
             }
         );
 
+    /// <summary>A place where a pick-up comes back, half a minute after it was taken.</summary>
+    public static Template Restocked(Template pickUp) =>
+        new($"{pickUp.Name} supply", root => root.Add(new WeaponSpawn { gunPrefab = pickUp }));
+
     /// <summary>A weapon that the player has thrown away. It tumbles, and the use button takes it back.</summary>
     public static Template Dropped(WeaponID id) =>
         new(

@@ -72,7 +72,7 @@ public sealed class ExplosiveObject : Component
     void Strike(Collider caught, Vector3 middle)
     {
         float distance = Vector3.Distance(Owner.Position, caught.Owner.Position);
-        float damage = explosionDamage * Scalar.Clamp01(1 - distance / radius);
+        float explosionDamageAmt = explosionDamage * Scalar.Clamp01(1 - distance / radius);
         var struck = caught;
         if (caught.ClosestPoint(middle) != middle)
         {
@@ -80,16 +80,21 @@ public sealed class ExplosiveObject : Component
                 return;
             struck = hit.Collider;
         }
-        if (damage >= 1)
-            Hurt(caught.Owner.Layer, struck.Owner, damage);
+        if (explosionDamageAmt >= 1)
+        {
+            if (caught.Owner.Layer == Layers.Player)
+                HandlePlayerDamage(struck.Owner, explosionDamageAmt);
+            else
+                Blast.Hurt(caught.Owner.Layer, struck.Owner, explosionDamageAmt, Owner.Position);
+        }
         Blast.Throw(caught, blastForce, Owner.Position, radius);
     }
 
-    void Hurt(int layer, SceneObject victim, float damage)
+    static void HandlePlayerDamage(SceneObject victim, float damage)
     {
-        Blast.Hurt(layer, victim, damage, Owner.Position);
-        if (layer != Layers.Player || victim.Get<FPSPlayer>() is not { } player)
+        if (victim.Get<FPSPlayer>() is not { } player)
             return;
+        player.ApplyDamage((int)damage);
         Log.Info($"<color=green> Handle Player damage -> instance: {player} </color>");
         Log.Info($"<color=green> Handle Player damage -> damage: {damage} </color>");
     }

@@ -20,9 +20,13 @@ public sealed class GunSway : Component
     HorizontalBob HorizontalBob = null!;
     FPSPlayer FPSPlayerComponent = null!;
     SceneObject mainCamera = null!;
-    TrailingAngle pitch;
-    TrailingAngle yaw;
-    TrailingAngle yawForRoll;
+
+    /// <summary>Pitch and yaw, trailing the look; and the yaw again, further behind, for the roll.</summary>
+    Vector2 targetRotation2;
+    float targetRotationRoll;
+    float dampVelocity1;
+    float dampVelocity2;
+    float dampVelocity6;
     float localRoll;
     float gunBobRoll = 10;
     float gunBobYaw = 16;
@@ -46,9 +50,10 @@ public sealed class GunSway : Component
         var (swingAmt, swingSpeed, rollSpeed) = Strength(gun);
         var look = cameraObj.Angles;
 
-        IronsightsComponent.side = Swing(-yaw.Follow(look.Y, dampSpeed));
-        IronsightsComponent.raise = Swing(pitch.Follow(look.X, dampSpeed));
-        localRoll = Scalar.LerpAngle(localRoll, -3 * rollSpeed * yawForRoll.Follow(look.Y, 0.075f), Time.Delta * 5);
+        IronsightsComponent.side = Swing(-Follow(ref targetRotation2.Y, look.Y, ref dampVelocity2, dampSpeed));
+        IronsightsComponent.raise = Swing(Follow(ref targetRotation2.X, look.X, ref dampVelocity1, dampSpeed));
+        float rollLag = Follow(ref targetRotationRoll, look.Y, ref dampVelocity6, 0.075f);
+        localRoll = Scalar.LerpAngle(localRoll, -3 * rollSpeed * rollLag, Time.Delta * 5);
 
         float bob = HorizontalBob.dampOrg;
         float roll = localRoll + mainCamera.LocalAngles.Z - bob * gunBobRoll - 10 * FPSWalkerComponent.leanPos;
@@ -77,17 +82,11 @@ public sealed class GunSway : Component
         gunBobRoll = Scalar.MoveTowards(gunBobRoll, rollTarget, 60 * Time.Delta);
     }
 
-    struct TrailingAngle
+    /// <returns>How many degrees the angle was behind.</returns>
+    static float Follow(ref float angle, float target, ref float velocity, float smoothTime)
     {
-        float angle;
-        float velocity;
-
-        /// <returns>How many degrees it was behind.</returns>
-        public float Follow(float target, float smoothTime)
-        {
-            float lag = Scalar.DeltaAngle(angle, target);
-            angle = Scalar.SmoothDampAngle(angle, target, ref velocity, smoothTime, Time.Delta);
-            return lag;
-        }
+        float lag = Scalar.DeltaAngle(angle, target);
+        angle = Scalar.SmoothDampAngle(angle, target, ref velocity, smoothTime, Time.Delta);
+        return lag;
     }
 }

@@ -10,7 +10,13 @@ public sealed partial class Ironsights
 
     VerticalBob VerticalBob = null!;
     HorizontalBob HorizontalBob = null!;
-    BobPose bob = new(0.075f, 0.075f, 0.1f, 0.125f, 0.125f, Speed: 0);
+
+    /// <summary>The amounts on their way to a pose's: horizontal, vertical, pitch, roll and yaw.</summary>
+    float GBamt = 0.075f;
+    float HBamt = 0.075f;
+    float HPamt = 0.1f;
+    float HRamt = 0.125f;
+    float HYamt = 0.125f;
 
     bool RunningFlatOut =>
         FPSWalker is { sprintActive: true, inputY: not 0, cancelSprint: false, crouched: false, prone: false }
@@ -21,54 +27,67 @@ public sealed partial class Ironsights
 
     void BobAiming()
     {
-        EaseBob(FPSWalker.swimming ? BobPose.Zoom with { Speed = BobPose.Zoom.Speed / 2 } : BobPose.Zoom);
-        ApplyBob(sideways: bob.Horizontal, upwards: bob.Vertical);
+        EaseBob(FPSWalker.swimming ? ZoomPose with { Speed = ZoomBobSpeed / 2 } : ZoomPose);
+        ApplyBob(sideways: GBamt, upwards: HBamt);
     }
 
     void BobAtHip(Weapon gun)
     {
         if (RunningFlatOut)
         {
-            EaseBob(BobPose.Sprint);
-            nextPos.Z = gun.weaponSprintPosition.Z;
-            ApplyBob(sideways: bob.Horizontal, upwards: bob.Vertical);
+            EaseBob(SprintPose);
+            nextPosZ = gun.weaponSprintPosition.Z;
+            ApplyBob(sideways: GBamt, upwards: HBamt);
             return;
         }
 
-        var walk = BobPose.Walk;
         if (!FPSWalker.grounded)
         {
-            bob = bob.Towards(new BobPose { Speed = bob.Speed }, Time.Delta, 2 * Time.Delta);
+            MoveAmounts(target: default, Time.Delta, 2 * Time.Delta);
         }
         else if (FPSWalker.crouched)
         {
-            EaseBob(BobPose.Crouch);
+            EaseBob(CrouchPose);
         }
         else if (FPSWalker.prone)
         {
-            EaseBob(BobPose.Prone);
-            nextPos.Z = MathF.Max(MathF.Abs(FPSWalker.inputX), MathF.Abs(FPSWalker.inputY)) <= 0.15f ? 0 : 0.02f;
+            EaseBob(PronePose);
+            nextPosZ = MathF.Max(MathF.Abs(FPSWalker.inputX), MathF.Abs(FPSWalker.inputY)) <= 0.15f ? 0 : 0.02f;
         }
         else if (AtFullHeight)
         {
-            EaseBob(FPSWalker.swimming ? walk with { Roll = walk.Roll * 2, Speed = walk.Speed / 2 } : walk);
+            EaseBob(
+                FPSWalker.swimming ? WalkPose with { Roll = WalkBobRollAmount * 2, Speed = WalkBobSpeed / 2 } : WalkPose
+            );
         }
         // Crosswise: at a walk the head rises more than it sways.
-        ApplyBob(sideways: bob.Vertical, upwards: bob.Horizontal);
+        ApplyBob(sideways: HBamt, upwards: GBamt);
     }
 
-    void EaseBob(BobPose target) => bob = bob.Towards(target, 0.5f * Time.Delta, 0.75f * Time.Delta);
+    void EaseBob(BobPose target)
+    {
+        VerticalBob.bobbingSpeed = target.Speed;
+        HorizontalBob.bobbingSpeed = target.Speed / 2;
+        MoveAmounts(target, 0.5f * Time.Delta, 0.75f * Time.Delta);
+    }
+
+    void MoveAmounts(BobPose target, float shiftStep, float turnStep)
+    {
+        GBamt = Scalar.MoveTowards(GBamt, target.Horizontal, shiftStep);
+        HBamt = Scalar.MoveTowards(HBamt, target.Vertical, shiftStep);
+        HPamt = Scalar.MoveTowards(HPamt, target.Pitch, turnStep);
+        HRamt = Scalar.MoveTowards(HRamt, target.Roll, turnStep);
+        HYamt = Scalar.MoveTowards(HYamt, target.Yaw, turnStep);
+    }
 
     void ApplyBob(float sideways, float upwards)
     {
         // The bob components divide by the frame time again.
         float scale = Time.Delta * 100;
-        VerticalBob.bobbingSpeed = bob.Speed;
         VerticalBob.bobbingAmount = scale * upwards;
-        VerticalBob.rollingAmount = scale * bob.Roll;
-        VerticalBob.yawingAmount = scale * bob.Yaw;
-        VerticalBob.pitchingAmount = scale * bob.Pitch;
-        HorizontalBob.bobbingSpeed = bob.Speed / 2;
+        VerticalBob.rollingAmount = scale * HRamt;
+        VerticalBob.yawingAmount = scale * HYamt;
+        VerticalBob.pitchingAmount = scale * HPamt;
         HorizontalBob.bobbingAmount = scale * sideways;
     }
 }

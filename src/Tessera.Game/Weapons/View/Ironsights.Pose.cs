@@ -18,10 +18,12 @@ public sealed partial class Ironsights
     float weaponSprintXPositionAmt;
     float sideMove;
     float bobMove;
-    Vector2 idle;
+    float idleX;
+    float idleY;
 
     /// <summary>How much a run widens the weapon's sway with the head bob, sideways and upwards.</summary>
-    Vector2 gunRun = Vector2.One;
+    float gunRunSide = 1;
+    float gunRunUp = 1;
 
     /// <summary>Divides that sway.</summary>
     float sprintBob = 96;
@@ -55,7 +57,7 @@ public sealed partial class Ironsights
     }
 
     /// <summary>Everything that lifts or lowers the weapon, wherever it is held.</summary>
-    float Lift => jumpmove + jumpAmt + climbMove + switchMove + bobMove + idle.Y;
+    float Lift => jumpmove + jumpAmt + climbMove + switchMove + bobMove + idleY;
 
     void PoseStanding(Weapon gun)
     {
@@ -67,12 +69,13 @@ public sealed partial class Ironsights
         (bobMove, sideMove) = Stooping && !reloading && !zoomed ? (-0.005f, -0.0125f) : (0, 0);
 
         float steadiness = zoomed && !gun.IsMelee ? 4800 : (FPSWalker.swimming ? 400 : 800);
-        idle = new Vector2(MathF.Sin(Time.Now * 1.25f), MathF.Sin(Time.Now * 1.5f)) / steadiness;
+        idleX = MathF.Sin(Time.Now * 1.25f) / steadiness;
+        idleY = MathF.Sin(Time.Now * 1.5f) / steadiness;
     }
 
     void PoseMoving(Weapon gun)
     {
-        idle = Vector2.Zero;
+        idleX = idleY = 0;
         nextFov = defaultFov;
         if (InSprintPose)
         {
@@ -80,7 +83,7 @@ public sealed partial class Ironsights
             return;
         }
 
-        gunRun = Vector2.One;
+        gunRunSide = gunRunUp = 1;
         SlideSideways(gun, 0);
         if (reloading)
             (sprintBob, bobMove, sideMove) = (216, 0, 0);
@@ -95,7 +98,7 @@ public sealed partial class Ironsights
         sprintBob = 128;
         if (FPSWalker.cancelSprint || FPSWalker.jumping || reloading)
         {
-            gunRun = Vector2.One;
+            gunRunSide = gunRunUp = 1;
             bobMove = -0.01f;
             if (!FPSWalker.prone)
                 switchMove = 0;
@@ -105,7 +108,8 @@ public sealed partial class Ironsights
         if (FPSWalker.inputY != 0 && !FPSWalker.prone)
             nextFov = sprintFov;
         SlideSideways(gun, gun.weaponSprintPosition.X);
-        gunRun = new Vector2(2, Scalar.MoveTowards(gunRun.Y, 1.4f, 0.25f * Time.Delta));
+        gunRunSide = 2;
+        gunRunUp = Scalar.MoveTowards(gunRunUp, 1.4f, 0.25f * Time.Delta);
         bobMove = gunup + gun.weaponSprintPosition.Y;
     }
 
@@ -119,8 +123,10 @@ public sealed partial class Ironsights
     {
         nextFov = gun.fov;
         (FovSmoothSpeed, yDampSpeed, zDampSpeed) = (0.09f, 0.09f, 0.15f);
-        var offset = new Vector2(idle.X + side / 1.5f, Lift + raise / 1.5f) + BobSway(gun);
-        nextPos = gun.weaponZoomPosition + new Vector3(offset, 0);
+        var sway = BobSway(gun);
+        nextPosX = gun.weaponZoomPosition.X + idleX + side / 1.5f + sway.X;
+        nextPosY = gun.weaponZoomPosition.Y + Lift + raise / 1.5f + sway.Y;
+        nextPosZ = gun.weaponZoomPosition.Z;
         BobAiming();
     }
 
@@ -128,12 +134,11 @@ public sealed partial class Ironsights
     {
         (FovSmoothSpeed, yDampSpeed, zDampSpeed) = (0.18f, PlayerWeaponsComponent.switching ? 0.2f : 0.18f, 0.1f);
         var rest = gun.weaponNormalPosition;
-        var sway = BobSway(gun) * CrawlSway(gun);
-        nextPos = new Vector3(
-            side + idle.X + sideMove + horizontalGunPosAmt + FPSWalker.leanAmt / 60 + sway.X,
-            raise + Lift + rest.Z + sway.Y,
-            rest.Z
-        );
+        var sway = BobSway(gun);
+        var (proneSwayX, proneSwayY) = CrawlSway(gun);
+        nextPosX = side + idleX + sideMove + horizontalGunPosAmt + FPSWalker.leanAmt / 60 + sway.X * proneSwayX;
+        nextPosY = raise + Lift + rest.Z + sway.Y * proneSwayY;
+        nextPosZ = rest.Z;
         BobAtHip(gun);
     }
 
@@ -145,16 +150,16 @@ public sealed partial class Ironsights
             : new Vector2(gun.walkBobAmountX, gun.walkBobAmountY);
         var bob = new Vector2(HorizontalBob.translateChange, VerticalBob.translateChange);
         float bobDir = HorizontalBob.waveslice == 0 ? -1 : 1;
-        return gunRun * bob * amount * (bobDir * 0.12f / Time.Delta / sprintBob);
+        return new Vector2(gunRunSide, gunRunUp) * bob * amount * (bobDir * 0.12f / Time.Delta / sprintBob);
     }
 
-    Vector2 CrawlSway(Weapon gun)
+    (float X, float Y) CrawlSway(Weapon gun)
     {
         if (
             FPSWalker is not { allowProne: true, prone: true, moving: true }
             || FPSWalker.midPos > FPSWalker.crouchingCamHeight
         )
-            return Vector2.One;
-        return gun.PistolSprintAnim ? new Vector2(1.5f, 2.5f) : new Vector2(3.5f, 4.5f);
+            return (1, 1);
+        return gun.PistolSprintAnim ? (1.5f, 2.5f) : (3.5f, 4.5f);
     }
 }

@@ -36,8 +36,14 @@ public sealed partial class Ironsights : Component
 
     /// <summary>The sights are down, so that raising them will be heard.</summary>
     bool zoomSfxState = true;
-    Vector3 nextPos;
-    Vector3 newPos;
+
+    /// <summary>Where the weapon is heading, and where it has got to.</summary>
+    float nextPosX;
+    float nextPosY;
+    float nextPosZ;
+    float newPosX;
+    float newPosY;
+    float newPosZ;
     Vector3 dampVel;
     float yDampSpeed = 0.18f;
     float zDampSpeed = 0.1f;
@@ -100,14 +106,14 @@ public sealed partial class Ironsights : Component
 
     void EaseWeapon(Weapon gun)
     {
-        newPos.X = Scalar.SmoothDamp(newPos.X, nextPos.X, ref dampVel.X, yDampSpeed, Time.Delta);
-        newPos.Y = Scalar.SmoothDamp(newPos.Y, nextPos.Y, ref dampVel.Y, yDampSpeed, Time.Delta);
-        newPos.Z = Scalar.SmoothDamp(newPos.Z, nextPos.Z, ref dampVel.Z, zDampSpeed, Time.Delta);
+        newPosX = Scalar.SmoothDamp(newPosX, nextPosX, ref dampVel.X, yDampSpeed, Time.Delta);
+        newPosY = Scalar.SmoothDamp(newPosY, nextPosY, ref dampVel.Y, yDampSpeed, Time.Delta);
+        newPosZ = Scalar.SmoothDamp(newPosZ, nextPosZ, ref dampVel.Z, zDampSpeed, Time.Delta);
 
         float kickBack = FPSPlayerComponent.zoomed ? gun.kickBackAmtZoom : gun.kickBackAmtUnzoom;
         float zPosRecNext = Time.Now < gun.shootStartTime + PushBackSeconds ? kickBack : 0;
         zPosRec = Scalar.SmoothDamp(zPosRec, zPosRecNext, ref recZDamp, 0.25f, Time.Delta);
-        gun.Owner.LocalPosition = newPos + Vector3.Forward * zPosRec;
+        gun.Owner.LocalPosition = new Vector3(newPosX, newPosY, newPosZ + zPosRec);
     }
 
     void EaseFieldOfView()

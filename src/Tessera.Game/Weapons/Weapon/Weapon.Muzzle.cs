@@ -26,6 +26,8 @@ public sealed partial class Weapon
     public float shellRotateSide = 0.25f;
     public int shellDuration = 5;
 
+    Colour muzzleFlashColor = Colour.White.WithAlpha(0);
+
     /// <summary>The opacity that the flash loses a second: the slower the weapon, the longer it lingers.</summary>
     float muzzleFlashReduction => projectileCount >= 2 ? 2 : (semiAuto ? 3.5f : 6.5f);
 
@@ -37,7 +39,7 @@ public sealed partial class Weapon
         if (!submerged && muzzleLightObj is not null)
             (muzzleLightObj.Enabled, muzzleLightObj.Intensity) = (true, Light.FullIntensity);
         var tint = submerged ? playerWeapons.waterMuzzleFlashColor : Colour.White;
-        muzzleFlash.Tint = tint.WithAlpha(Rng.Range(0.4f, FullFlash));
+        muzzleFlash.Tint = muzzleFlashColor = tint.WithAlpha(Rng.Range(0.4f, FullFlash));
         muzzleFlash.Owner.Rotate(0, 0, Rng.Range(0f, 360f));
         muzzleFlash.Enabled = true;
         SizeFlash(muzzleFlash);
@@ -74,7 +76,7 @@ public sealed partial class Weapon
     {
         float zoom = IronsightsComponent.WeaponMagnification;
         flash.Owner.Parent!.LocalScale = new Vector3(
-            MathF.Max(flash.Tint.A / FullFlash, 0.01f) / MathF.Pow(zoom, 1.3f)
+            MathF.Max(muzzleFlashColor.A / FullFlash, 0.01f) / MathF.Pow(zoom, 1.3f)
         );
     }
 
@@ -82,8 +84,10 @@ public sealed partial class Weapon
     {
         if (muzzleFlash is { Enabled: true } flash)
         {
-            flash.Tint = flash.Tint.WithAlpha(flash.Tint.A - muzzleFlashReduction * Time.Delta);
-            flash.Enabled = flash.Tint.A > 0;
+            flash.Tint = muzzleFlashColor = muzzleFlashColor.WithAlpha(
+                muzzleFlashColor.A - muzzleFlashReduction * Time.Delta
+            );
+            flash.Enabled = muzzleFlashColor.A > 0;
             SizeFlash(flash);
         }
         if (muzzleLightObj is { Enabled: true } light && Time.Now > shootStartTime + muzzleLightDelay)

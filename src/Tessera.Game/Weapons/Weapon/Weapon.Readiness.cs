@@ -65,6 +65,8 @@ public sealed partial class Weapon
     internal void BringUp(bool running)
     {
         Owner.SetActive(true);
+        // Out of sight for the one frame before the sights take it over.
+        Owner.LocalPosition += Vector3.Down * 0.3f;
         heldProjectileMesh?.SetActive(bulletsLeft > 0);
         sprintAnimState = running && !unarmed;
         PlaySprintClip(1, sprintAnimState ? SwitchPoseSpeed : -SwitchPoseSpeed, fade: 0);

@@ -55,8 +55,9 @@ public sealed partial class Weapon
         bool braced = !IsMelee && (player.zoomed || body.prone);
         bool waddling = body.crouched && (body.inputX != 0 || body.inputY != 0);
         float factor = braced ? 1 : (waddling ? 2.75f : 1.75f);
-        float side = kickSide * factor * Rng.Range(-2f, 2f);
-        float up = kickUp * factor * Rng.Range(1.5f, 2f);
+        var (kickSideAmt, kickUpAmt) = (kickSide * factor, kickUp * factor);
+        float side = kickSideAmt * Rng.Range(-2f, 2f);
+        float up = kickUpAmt * Rng.Range(1.5f, 2f);
 
         var kickRotation = Quaternion.Euler(mainCamTransform.LocalAngles - new Vector3(up, side, 0));
         mainCamTransform.LocalRotation = mainCamTransform.LocalRotation.SlerpTo(kickRotation, 0.1f);

@@ -2,10 +2,17 @@ namespace Tessera.Game;
 
 public sealed partial class Weapon
 {
-    /// <summary>The base values on a template; on a carried weapon, upgraded when it starts.</summary>
-    public Values values;
     public WeaponStats? stats;
     public WeaponAttachmentManager attachmentManager = new();
+
+    Values _values;
+
+    /// <summary>The base values on a template; on a carried weapon, upgraded when it starts.</summary>
+    public Values values
+    {
+        get => _values;
+        set => _values = value;
+    }
 
     public int damage => values.damage;
     public float fireRate => values.fireRate;
