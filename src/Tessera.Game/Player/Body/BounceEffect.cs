@@ -10,33 +10,44 @@ public sealed class BounceEffect : Component
     public bool isBouncing;
     public Vector3 normal;
 
-    CapsuleCollider capsule = null!;
+    /// <summary>The lower box has met something.</summary>
+    public bool boxCollision;
+
+    /// <summary>The upper box has too, so it is no step.</summary>
+    public bool stairCollision;
+
+    FPSRigidBodyWalker physics = null!;
+    Vector3 direction;
 
     public bool IsBouncing => isBouncing;
     public Vector3 Normal => normal;
+    public Vector3 Axis => Movement.Axis.Stick;
+    public float horizontal => Axis.X;
+    public float vertical => Axis.Z;
+    public Vector3 position => Owner.Position;
+    public CapsuleCollider capsule => physics.capsule;
 
     protected override void OnCreate() => Locator.Add(this);
 
-    protected override void OnStart() => capsule = Owner.GetInParents<FPSRigidBodyWalker>()!.capsule;
+    protected override void OnStart() => physics = Owner.GetInParents<FPSRigidBodyWalker>()!;
 
     protected override void OnFrame()
     {
-        var direction = Owner.DirectionToWorld(Movement.Axis.Stick);
-        if (direction == Vector3.Zero)
+        if (Axis == Vector3.Zero)
             return;
 
-        // What stops the lower box alone is a step.
+        direction = Owner.DirectionToWorld(Axis);
         float half = capsule.Height / 2;
-        isBouncing =
-            Cast(offset, half - offset, direction, distance, out var boxHit)
-            && Cast(half, half, direction, 2 * distance, out _);
+        boxCollision = Cast(offset, half - offset, distance, out var boxHit);
+        stairCollision = boxCollision && Cast(half, half, 2 * distance, out _);
+        isBouncing = stairCollision;
         if (isBouncing)
             normal = boxHit.Normal;
     }
 
-    bool Cast(float height, float halfHeight, Vector3 direction, float reach, out CastHit hit) =>
+    bool Cast(float height, float halfHeight, float reach, out CastHit hit) =>
         Physics.CastBox(
-            Owner.Position + Vector3.Up * height,
+            position + Vector3.Up * height,
             new Vector3(capsule.Radius, halfHeight, capsule.Radius),
             Quaternion.Identity,
             direction,

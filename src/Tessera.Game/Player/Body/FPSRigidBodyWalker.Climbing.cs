@@ -6,6 +6,9 @@ public sealed partial class FPSRigidBodyWalker
     public bool climbing;
     public bool noClimbingSfx;
 
+    /// <summary>The vertical speed of the last step of climbing or swimming.</summary>
+    public float verticalSpeedAmt = 4;
+
     bool PressesForward => InputComponent.moveY > 0.1f;
 
     /// <summary>The vertical speed of one who moves forward: gently up when looking level, else the way he looks.</summary>

@@ -32,7 +32,7 @@ public sealed partial class FPSRigidBodyWalker
         if (inControl)
         {
             Owner.Rotation = Quaternion.Euler(0, CameraObj.Angles.Y, 0);
-            moveDirection = movement.TargetVelocity();
+            moveDirection = movement.TargetVelocity() + OwnVelocity;
             var level = SlideAlongWalls(velocity.Flat.MoveTowards(moveDirection, maxVelocityChange));
             rigidbody.Velocity = level with { Y = VerticalSpeed(level) };
             agent?.Warp(position);
@@ -50,9 +50,9 @@ public sealed partial class FPSRigidBodyWalker
         if (jumping)
             return velocity.Y;
         if (climbing)
-            return LadderSpeed();
+            return verticalSpeedAmt = LadderSpeed();
         if (swimming)
-            return SwimStroke() + Buoyancy();
+            return verticalSpeedAmt = SwimStroke() + Buoyancy();
         if (supported)
             return FollowGround(level);
         return velocity.Y - (capsuleTooSteep && rayTooSteep ? SteepSlopePush : 0);

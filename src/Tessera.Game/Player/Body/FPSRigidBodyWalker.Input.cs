@@ -16,12 +16,14 @@ public sealed partial class FPSRigidBodyWalker
     public float InputLerpSpeed = 3;
     public bool moving;
 
+    float InputXLerpSpeed;
+    float InputYLerpSpeed;
+
     void ReadMoveInput()
     {
         bool proppedUp = prone && SmoothMouseLookComponent.inputY > ProneLookLimit;
         float moveY = proppedUp ? 0 : InputComponent.moveY;
-        float rate = swimming ? SwimLerpSpeed : InputLerpSpeed;
-        float rateY = rate;
+        InputXLerpSpeed = InputYLerpSpeed = swimming ? SwimLerpSpeed : InputLerpSpeed;
 
         if (!forwardCollision.wall)
         {
@@ -33,7 +35,7 @@ public sealed partial class FPSRigidBodyWalker
             inputY = moveY;
         else
         {
-            rateY = WallLerpSpeed;
+            InputYLerpSpeed = WallLerpSpeed;
             if (moveY < 0)
                 inputY = moveY;
         }
@@ -42,7 +44,7 @@ public sealed partial class FPSRigidBodyWalker
         if (proppedUp)
             inputX = inputXSmoothed = 0;
 
-        inputXSmoothed = Scalar.Lerp(inputXSmoothed, inputX, Time.Delta * rate);
-        inputYSmoothed = Scalar.Lerp(inputYSmoothed, inputY, Time.Delta * rateY);
+        inputXSmoothed = Scalar.Lerp(inputXSmoothed, inputX, Time.Delta * InputXLerpSpeed);
+        inputYSmoothed = Scalar.Lerp(inputYSmoothed, inputY, Time.Delta * InputYLerpSpeed);
     }
 }

@@ -28,9 +28,6 @@ public sealed partial class FPSRigidBodyWalker
     public bool cancelSprint;
     public float sprintStopTime;
 
-    /// <summary>The weapon is aimed.</summary>
-    public bool zoomSpeed;
-
     float sprintStart;
     bool sprintStartState;
     bool heldToSprint;
@@ -127,7 +124,6 @@ public sealed partial class FPSRigidBodyWalker
             (staminaForSprintAmt, staminaDepleted) = (staminaForSprint, false);
     }
 
-    // Stance and aim do not slow the player: a crouch is cover without a price.
     void RampSpeed()
     {
         float walk = UIInputManager.instance?.GetFastWalk() == false ? m_SlowWalkSpeed : walkSpeed;

@@ -13,6 +13,8 @@ public sealed partial class FPSRigidBodyWalker
     public float stairHeight = 1;
     public bool isStair;
 
+    TimedTask? stairTask;
+
     /// <summary>Whether a wall that the body has met is a step with room on top.</summary>
     /// <param name="above">Where the body would stand.</param>
     public bool StairCheck(in CastHit wall, out Vector3 above)
@@ -44,5 +46,21 @@ public sealed partial class FPSRigidBodyWalker
         position = above;
         ProbeGround();
         return true;
+    }
+
+    /// <summary>Lifts the body by whole steps for as long as the forward probe sees one, without waiting to touch it.</summary>
+    public void StairStep()
+    {
+        if (stairTask is not { IsRunning: true })
+            stairTask = StartTask(IE_StairStep());
+    }
+
+    IEnumerator<Wait> IE_StairStep()
+    {
+        while (forwardCollision.step && !forwardCollision.wall)
+        {
+            position += Vector3.Up * stairHeight + Owner.Forward * StepFoothold;
+            yield return Wait.Frame;
+        }
     }
 }

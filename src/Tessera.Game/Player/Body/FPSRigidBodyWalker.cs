@@ -116,6 +116,7 @@ public sealed partial class FPSRigidBodyWalker : Component
             EndFall();
             UpdateSprint();
             RampSpeed();
+            EaseSpeedFactors();
             FitCapsuleToStance();
             UpdateLean();
         }

@@ -18,6 +18,10 @@ public sealed class ForwardCollision
 
     public bool Wall => wall;
     public bool Step => step;
+    public Vector3 Axis => Movement.Axis.Stick;
+    public float horizontal => Axis.X;
+    public float vertical => Axis.Z;
+    public Vector3 position => transform.Position;
     public float capsuleHeightNormalize => capsule.Height / capsuleStartHeight;
 
     public void Set(SceneObject transform, CapsuleCollider capsule) =>
@@ -25,10 +29,10 @@ public sealed class ForwardCollision
 
     public void Update()
     {
-        var direction = transform.DirectionToWorld(Movement.Axis.Stick);
-        wall = Hits(transform.Position + Vector3.Up * wallHeight, direction * wallDistance);
+        var direction = transform.DirectionToWorld(Axis);
+        wall = Hits(position + Vector3.Up * wallHeight, direction * wallDistance);
         step = Hits(
-            transform.Position + direction * stepDistance,
+            position + direction * stepDistance,
             Vector3.Down * (stepHeight - stepOffset) * capsuleHeightNormalize
         );
     }

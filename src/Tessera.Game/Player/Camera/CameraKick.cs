@@ -11,8 +11,6 @@ public sealed class CameraKick : Component
     /// <summary>Degrees a second for a unit of an animated rate.</summary>
     const float ClipRate = 75;
     const float LeanRoll = 3;
-    const float LandTime = 0.35f;
-    const float LandAmt = 20;
 
     public SceneObject playerObj = null!;
     public SceneObject weaponObj = null!;
@@ -32,6 +30,10 @@ public sealed class CameraKick : Component
 
     /// <summary>How far a landing lowers the weapon.</summary>
     public float gunDown;
+
+    /// <summary>The seconds that a landing's dip takes, and how fast it goes down and up.</summary>
+    public float landTime = 0.35f;
+    public float landAmt = 20;
 
     FPSRigidBodyWalker FPSWalkerComponent = null!;
     Ironsights IronsightsComponent = null!;
@@ -99,7 +101,8 @@ public sealed class CameraKick : Component
     void Tilt()
     {
         var walker = FPSWalkerComponent;
-        float pull = Time.Delta * (Time.SinceSceneLoad < 1 ? 32 : 4);
+        float returnSpeed = Time.SinceSceneLoad < 1 ? 32 : 4;
+        float pull = Time.Delta * returnSpeed;
         float strafeRollAmt = walker.sprintActive
             ? IronsightsComponent.sprintStrafeRoll
             : IronsightsComponent.walkStrafeRoll;
@@ -117,9 +120,9 @@ public sealed class CameraKick : Component
         if (onGround && !landState)
             (landState, landStartTime) = (true, Time.Now);
 
-        float elapsed = Time.Now - landStartTime;
-        if (elapsed < LandTime)
-            landValue += LandAmt * Time.Delta * (elapsed < LandTime / 2 ? -1 : 1);
+        float landElapsedTime = Time.Now - landStartTime;
+        if (landElapsedTime < landTime)
+            landValue += landAmt * Time.Delta * (landElapsedTime < landTime / 2 ? -1 : 1);
         else
             (landValue, landState) = (0, onGround);
         IronsightsComponent.jumpAmt = gunDown = landValue / (FPSPlayerComponent.zoomed ? 192 : 96);

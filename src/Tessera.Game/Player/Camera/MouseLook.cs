@@ -48,6 +48,7 @@ public abstract class MouseLook : Component
     {
         originalRotation = Quaternion.Euler(0, Owner.Angles.Y, 0);
         sensitivityAmt = sensitivity;
+        Owner.Get<RigidBody>()?.FreezeRotation = true;
     }
 
     protected void Accumulate(InputRecord input)

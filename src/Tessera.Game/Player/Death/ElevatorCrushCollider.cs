@@ -1,7 +1,7 @@
 namespace Tessera.Game;
 
 /// <summary>The volume under a lift, which crushes the player once.</summary>
-public sealed class ElevatorCrushCollider : Component
+public sealed class ElevatorCrushCollider : LethalVolume
 {
     public AudioClip? squishSnd;
 

@@ -1,7 +1,7 @@
 namespace Tessera.Game;
 
 /// <summary>A volume that deals the player a lethal blow, and destroys whatever else enters it.</summary>
-public sealed class InstantDeathCollider : Component
+public sealed class InstantDeathCollider : LethalVolume
 {
     protected override void OnOverlapBegin(Collider other)
     {

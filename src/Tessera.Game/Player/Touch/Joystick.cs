@@ -18,6 +18,10 @@ public sealed class Joystick : Component, IPointerHandler
 
     /// <summary>In canvas units, which stay true when the window is resized.</summary>
     Vector2? startBottomPosition;
+    bool use_x;
+    bool use_y;
+    VirtualAxis? horizontalVirtualAxis;
+    VirtualAxis? verticalVirtualAxis;
 
     public enum AxisOption
     {
@@ -26,15 +30,16 @@ public sealed class Joystick : Component, IPointerHandler
         OnlyVertical,
     }
 
-    public VirtualAxis? hVirtualAxis { get; private set; }
-    public VirtualAxis? vVirtualAxis { get; private set; }
+    public VirtualAxis? hVirtualAxis => horizontalVirtualAxis;
+    public VirtualAxis? vVirtualAxis => verticalVirtualAxis;
 
     public void CreateVirtualAxes()
     {
-        if (axesToUse != AxisOption.OnlyVertical)
-            hVirtualAxis = VirtualAxis.Named(horizontalAxisName);
-        if (axesToUse != AxisOption.OnlyHorizontal)
-            vVirtualAxis = VirtualAxis.Named(verticalAxisName);
+        (use_x, use_y) = (axesToUse != AxisOption.OnlyVertical, axesToUse != AxisOption.OnlyHorizontal);
+        if (use_x)
+            horizontalVirtualAxis = VirtualAxis.Named(horizontalAxisName);
+        if (use_y)
+            verticalVirtualAxis = VirtualAxis.Named(verticalAxisName);
     }
 
     public void SetColor(Colour color)
@@ -72,12 +77,12 @@ public sealed class Joystick : Component, IPointerHandler
         Deflect(Vector2.Zero);
     }
 
-    void Deflect(Vector2 offset)
+    void Deflect(Vector2 newTopPosition)
     {
-        top.ScreenPosition = bottom.ScreenPosition + offset;
+        top.ScreenPosition = bottom.ScreenPosition + newTopPosition;
         if (deactivate)
             return;
-        hVirtualAxis?.Value = offset.X / Math.Max(radius, 1);
-        vVirtualAxis?.Value = offset.Y / Math.Max(radius, 1);
+        hVirtualAxis?.Value = newTopPosition.X / Math.Max(radius, 1);
+        vVirtualAxis?.Value = newTopPosition.Y / Math.Max(radius, 1);
     }
 }

@@ -8,8 +8,11 @@ public sealed class UISwipe : Component, IPointerHandler
 
     Vector2 startPosition;
 
-    public event Action? onSwipeLeft;
-    public event Action? onSwipeRight;
+    public delegate void OnSwipeLeft();
+    public delegate void OnSwipeRight();
+
+    public event OnSwipeLeft? onSwipeLeft;
+    public event OnSwipeRight? onSwipeRight;
 
     public SwipeDirection Direction { get; set; }
 

@@ -9,7 +9,9 @@ public sealed partial class FPSPlayer
 
     float zoomStart;
     bool zoomStartState;
-    bool wasZoomed;
+
+    /// <summary>The end of the last aim has been noted.</summary>
+    bool zoomBtnState = true;
 
     /// <summary>A press longer than this ends the aim on its release.</summary>
     float zoomDelay =>
@@ -34,9 +36,9 @@ public sealed partial class FPSPlayer
             zoomed = false;
         zoomStartState = down;
 
-        if (wasZoomed && !zoomed)
+        if (!zoomed && !zoomBtnState)
             zoomStopTime = Time.Now;
-        wasZoomed = zoomed;
+        zoomBtnState = !zoomed;
     }
 
     void UpdateCrosshair()

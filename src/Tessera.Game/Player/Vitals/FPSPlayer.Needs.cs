@@ -3,23 +3,47 @@ namespace Tessera.Game;
 public sealed partial class FPSPlayer
 {
     public bool usePlayerHunger;
+    public float hungerPoints;
+    public float maxHungerPoints = 100;
+
+    /// <summary>Seconds for a point of hunger.</summary>
+    public float hungerInterval = 7;
+
+    /// <summary>At full hunger, the player is healed by <see cref="starveAmt"/> this often.</summary>
+    public float starveInterval = 3;
+    public float starveAmt = -5;
     public Template? hungerGuiObj;
-    public readonly Need hunger = new();
+    public SceneObject? hungerGuiObjInstance;
 
     public bool usePlayerThirst;
+    public float thirstPoints;
+    public float maxThirstPoints = 100;
+    public float thirstInterval = 7;
+    public float thirstDamInterval = 3;
+    public float thirstDamAmt = -5;
     public Template? thirstGuiObj;
-    public readonly Need thirst = new();
+    public SceneObject? thirstGuiObjInstance;
+
+    float lastHungerTime = Time.Now;
+    float lastStarveTime;
+    float lastThirstTime = Time.Now;
+    float lastThirstDamTime;
 
     /// <summary>Lives while the offer to a starved player is up.</summary>
     FreesPointer? starvationOffer;
     GuiStyle? GameStyle;
 
-    public float hungerPoints => hunger.Points;
-    public float thirstPoints => thirst.Points;
+    public void UpdateHunger(float amount)
+    {
+        if (hitPoints > 0)
+            (hungerPoints, lastHungerTime) = (MathF.Min(maxHungerPoints, hungerPoints + amount), Time.Now);
+    }
 
-    public void UpdateHunger(float amount) => Change(hunger, amount);
-
-    public void UpdateThirst(float amount) => Change(thirst, amount);
+    public void UpdateThirst(float amount)
+    {
+        if (hitPoints > 0)
+            (thirstPoints, lastThirstTime) = (MathF.Min(maxThirstPoints, thirstPoints + amount), Time.Now);
+    }
 
     protected override void OnGui()
     {
@@ -52,25 +76,30 @@ public sealed partial class FPSPlayer
     static Rect OnScreen(float x, float y, float width) =>
         new(new Vector2(x, y) * Screen.Size, new Vector2(width, 0.11f) * Screen.Size);
 
-    void Change(Need need, float amount)
+    void GrowHungry()
     {
-        if (hitPoints > 0)
-            need.Add(amount);
+        if (Time.Now > lastHungerTime + hungerInterval)
+            UpdateHunger(1);
+        if (hungerPoints >= maxHungerPoints && Succumbs(ref lastStarveTime, starveInterval, starveAmt))
+            starvationOffer = Owner.Add<FreesPointer>();
     }
 
-    void UpdateNeeds()
+    void GrowThirsty()
     {
-        if (usePlayerHunger && SuccumbsTo(hunger))
-            starvationOffer = Owner.Add<FreesPointer>();
-        if (usePlayerThirst && SuccumbsTo(thirst))
+        if (Time.Now > lastThirstTime + thirstInterval)
+            UpdateThirst(1);
+        if (thirstPoints >= maxThirstPoints && Succumbs(ref lastThirstDamTime, thirstDamInterval, thirstDamAmt))
             Die();
     }
 
-    bool SuccumbsTo(Need need)
+    /// <summary>Deals the harm of a need when it is due.</summary>
+    /// <returns>Whether that took the last hit point.</returns>
+    bool Succumbs(ref float lastHarm, float interval, float healAmt)
     {
-        if (hitPoints <= 0 || !need.Advance())
+        if (hitPoints <= 0 || Time.Now <= lastHarm + interval)
             return false;
-        HealPlayer(-need.Harm);
+        lastHarm = Time.Now;
+        HealPlayer(healAmt);
         ShowBlood();
         return hitPoints <= 0;
     }

@@ -30,6 +30,7 @@ public sealed partial class FPSPlayer : Component
     public Template? levelLoadFadeObj;
     public bool showHelpText;
     public Template? helpGuiObj;
+    public SceneObject? helpGuiObjInstance;
     public AudioClip? gasp;
     public AudioClip? catchBreath;
     public AudioClip? jumpfx;
@@ -69,11 +70,11 @@ public sealed partial class FPSPlayer : Component
         ShowHealth();
         ShowCrosshair(true);
         if (showHelpText)
-            helpGuiObj?.Spawn();
+            helpGuiObjInstance = helpGuiObj?.Spawn();
         if (usePlayerHunger)
-            hungerGuiObj?.Spawn();
+            hungerGuiObjInstance = hungerGuiObj?.Spawn();
         if (usePlayerThirst)
-            thirstGuiObj?.Spawn();
+            thirstGuiObjInstance = thirstGuiObj?.Spawn();
     }
 
     protected override void OnFrame()
@@ -81,7 +82,10 @@ public sealed partial class FPSPlayer : Component
         ReadPauseKey();
         UpdateBulletTime();
         Regenerate();
-        UpdateNeeds();
+        if (usePlayerHunger)
+            GrowHungry();
+        if (usePlayerThirst)
+            GrowThirsty();
     }
 
     protected override void OnPhysicsStep()

@@ -12,7 +12,8 @@ public sealed class HealZone : Component
     public bool removeAfterUse = true;
 
     float healTime;
-    float? hitPointsAtStart;
+    float hitPointsAtStart;
+    bool hasEntered;
     bool limitReached;
 
     protected override void OnOverlapStay(Collider other)
@@ -20,8 +21,9 @@ public sealed class HealZone : Component
         if (limitReached || other.Owner.Get<FPSPlayer>() is not { } player)
             return;
 
-        hitPointsAtStart ??= player.hitPoints;
-        float ceiling = MathF.Min(hitPointsAtStart.Value + limit, player.maximumHitPoints);
+        if (!hasEntered)
+            (hasEntered, hitPointsAtStart) = (true, player.hitPoints);
+        float ceiling = MathF.Min(hitPointsAtStart + limit, player.maximumHitPoints);
         if (hasALimit && player.hitPoints >= ceiling)
         {
             limitReached = true;

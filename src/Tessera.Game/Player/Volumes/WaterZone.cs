@@ -25,7 +25,9 @@ public sealed class WaterZone : Component
     Collider volume = null!;
     AudioSource audioSource = null!;
     CameraKick? camera;
-    (Fog? Fog, Colour Ambient, Colour Sun) aboveWater;
+    Fog? origFog;
+    Colour origLightColor;
+    Colour origSunightColor;
     bool swimTimeState;
     bool holdBreathState;
 
@@ -44,7 +46,7 @@ public sealed class WaterZone : Component
             }
         );
         var air = Atmosphere.Current;
-        aboveWater = (air.Fog, air.Ambient, air.Sun);
+        (origFog, origLightColor, origSunightColor) = (air.Fog, air.Ambient, air.Sun);
     }
 
     protected override void OnOverlapBegin(Collider other)
@@ -118,7 +120,7 @@ public sealed class WaterZone : Component
         audioSource.Stop();
         foreach (var source in aboveWaterAudioSources)
             source.Resume();
-        Show(aboveWater, planeRoll: 0);
+        Show((origFog, origLightColor, origSunightColor), planeRoll: 0);
     }
 
     void Show((Fog?, Colour, Colour) light, float planeRoll)

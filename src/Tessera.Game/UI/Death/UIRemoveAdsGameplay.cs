@@ -10,16 +10,22 @@ public sealed class UIRemoveAdsGameplay : DeathPopup
 
     public bool IsMenuPanel => isMenuPanel;
 
+    // Hidden while its answers are still ignored, the panel would leave time stopped for good.
+    bool IsArmed => isMenuPanel || saveLife.m_SafeGuard;
+
     public override void RemovePopup() => ClosePopup();
 
     public void WatchVideo()
     {
         saveLife.SaveLife();
-        Owner.SetActive(false);
+        if (IsArmed)
+            Owner.SetActive(false);
     }
 
     public void ClosePopup()
     {
+        if (!IsArmed)
+            return;
         if (!isMenuPanel)
             saveLife.DontSave();
         Owner.SetActive(false);
