@@ -3,6 +3,9 @@ namespace Tessera.Engine;
 /// <summary>This frame's keys, named buttons and axes, pointer and touches.</summary>
 public static class Input
 {
+    /// <summary>A stick tilted less than this is taken to be at rest.</summary>
+    internal const float DeadZone = 0.25f;
+
     static InputState State => World.Current.Input;
 
     public static InputMap Map => World.Current.Settings.Bindings;
@@ -22,6 +25,9 @@ public static class Input
 
     /// <summary>Whether the on-screen controls are in use. The pressed pointer is then the one finger.</summary>
     public static bool TouchMode => World.Current.Settings.Touch;
+
+    /// <summary>Whether a pad was worked more recently than keys and mouse.</summary>
+    public static bool PadInUse => State.PadInUse;
 
     public static int TouchCount => TouchMode && Held(Key.MouseLeft) ? 1 : 0;
 

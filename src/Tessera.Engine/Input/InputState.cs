@@ -9,6 +9,7 @@ sealed class InputState
     public Vector2 Pointer { get; private set; }
     public Vector2 PointerDelta { get; private set; }
     public bool PointerCaptured { get; set; }
+    public bool PadInUse { get; private set; }
     public Dictionary<string, VirtualAxis> VirtualAxes { get; } = [];
 
     public void BeginFrame(InputDevices devices)
@@ -19,5 +20,16 @@ sealed class InputState
         devices.TakeAnalogue(Analogue);
         PointerDelta = devices.Pointer - Pointer;
         Pointer = devices.Pointer;
+        PadInUse = !Works(Key.A, Key.MouseMiddle) && Tilt(Engine.Analogue.MouseX) == 0 && (PadInUse || WorksPad());
     }
+
+    bool WorksPad() =>
+        Works(Key.PadA, Key.PadDown)
+        || Tilt(Engine.Analogue.LeftStickX) > Input.DeadZone
+        || Tilt(Engine.Analogue.RightStickX) > Input.DeadZone;
+
+    bool Works(Key first, Key last) => Down.AsSpan((int)first..((int)last + 1)).Contains(true);
+
+    /// <summary>The length of a pair of axes, given by its first.</summary>
+    float Tilt(Analogue x) => new Vector2(Analogue[(int)x], Analogue[(int)x + 1]).Length();
 }

@@ -49,6 +49,39 @@ public class TouchTests
         Assert.True(game.Walker.jumping);
     }
 
+    [Fact]
+    public void A_wall_turns_the_stick_aside_without_shaking_the_view()
+    {
+        using var game = Touching(scene => scene.AddTerrace(from: 2, height: 8));
+        Drag(game, new Vector2(200, 100), new Vector2(100, 100));
+        game.Run(2);
+
+        var path = game.Trace(1);
+        Assert.InRange(path[^1].X - path[0].X, 2.5f, 4);
+        Assert.InRange(path.Max(feet => feet.Z) - path.Min(feet => feet.Z), 0, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(true, 8)]
+    [InlineData(false, 3)]
+    public void The_wall_behind_a_ladder_or_a_ledge_does_not_turn_a_climber_away(bool ladder, float height)
+    {
+        using var game = Touching(scene =>
+        {
+            scene.AddTerrace(from: 2, height);
+            if (ladder)
+                Volumes.Ladder(scene, new Vector3(0, 0, 2), height, yaw: 0);
+            else
+                Volumes.Ledge(scene, new Vector3(0, height, 2), width: 3, yaw: 0);
+        });
+        game.Face(0, pitch: 20);
+        Drag(game, new Vector2(200, 100), new Vector2(0, 150));
+
+        game.RunUntil(() => game.Feet.Z > 3, limit: 3.5f);
+        game.Run(0.5f);
+        Assert.Equal(height, game.Feet.Y, 0.05f);
+    }
+
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 3)]

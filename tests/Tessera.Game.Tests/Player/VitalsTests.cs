@@ -185,6 +185,18 @@ public class VitalsTests
     }
 
     [Fact]
+    public void Thirst_kills_without_an_offer()
+    {
+        using var game = InMission(1);
+        var player = game.Player;
+        (player.usePlayerThirst, player.thirstPoints, player.hitPoints) = (true, 100, 10);
+
+        game.RunUntil(() => !player.IsAlive() || OfferIsUp, limit: 9);
+
+        Assert.False(OfferIsUp);
+    }
+
+    [Fact]
     public void Hunger_starves_and_food_relieves_it()
     {
         using var game = TestGame.Standing(Fixtures.FlatGround);

@@ -115,8 +115,10 @@ public sealed class InventoryTests
         Assert.Equal(reserve + gun.bulletsPerClip, gun.ammo);
     }
 
-    [Fact]
-    public void AnEmptyWeaponOffersAmmunitionThatAKeyAccepts()
+    [Theory]
+    [InlineData(EarnAmmoScript.AcceptKey)]
+    [InlineData(EarnAmmoScript.AcceptButton)]
+    public void AnEmptyWeaponOffersAmmunitionThatAKeyAccepts(Key key)
     {
         using var range = new FiringRange();
         var offer = Locator.Get<UIManager>()!.m_EarnAmmoButton.Owner;
@@ -127,7 +129,7 @@ public sealed class InventoryTests
         Assert.True(offer.IsActive);
         Assert.Equal("弹药: 0/0", UIInformationManager.instance!.m_AmmoText.Text);
 
-        range.Game.Tap(EarnAmmoScript.AcceptKey);
+        range.Game.Tap(key);
         range.Game.RunUntil(() => pistol.bulletsLeft == pistol.bulletsPerClip);
         Assert.False(offer.IsActive);
     }

@@ -37,6 +37,10 @@ static class ScreenShots
         foreach (var prompt in prompts)
             prompt.SetActive(true);
         studio.Save("hud-prompts");
+        game.Tap(Key.PadLeftStick);
+        foreach (var prompt in prompts)
+            prompt.SetActive(true);
+        studio.Save("hud-prompts-pad");
         foreach (var prompt in prompts.Append(ui.invulnerabilityPanel!))
             prompt.SetActive(false);
 

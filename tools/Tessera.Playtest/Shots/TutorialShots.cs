@@ -1,19 +1,22 @@
 namespace Tessera.Playtest;
 
-/// <summary>Each stage of the tutorial, on keys and under touch.</summary>
+/// <summary>Each stage of the tutorial, on keys, on a pad and under touch.</summary>
 static class TutorialShots
 {
     [Shots]
     static void Tutorial(Studio studio)
     {
         Stages(studio, "tutorial", touch: false);
+        Stages(studio, "tutorial-pad", touch: false, pad: true);
         Stages(studio, "tutorial-touch", touch: true);
     }
 
-    static void Stages(Studio studio, string name, bool touch)
+    static void Stages(Studio studio, string name, bool touch, bool pad = false)
     {
         var game = studio.Open(SceneNames.Tutorial, new WorldSettings { Touch = touch });
         var tutorial = Locator.Get<TutorialManager>()!;
+        if (pad)
+            game.Tap(Key.PadX);
         game.Run(2.5f);
         studio.Save($"{name}-1-look");
         game.Face(14);

@@ -55,7 +55,7 @@ public static class ComicScreen
         screen.Add(new ShowHideEvents { Shown = () => TakeOverFromMenu(comic), Hidden = BackButton.CloseCurrentPopUp });
         screen
             .AddButton("SkipComic", "SKIP", comic.changeLevel, Palette.Orange)
-            .WithKey(Key.Space)
+            .WithKey(Key.Space, Key.PadY)
             .At(Anchor.BottomRight, -Theme.Margin, 12, 180, 54);
         return screen;
     }

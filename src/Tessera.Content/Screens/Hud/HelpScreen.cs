@@ -23,20 +23,20 @@ public static class HelpScreen
         ("Aim", "R-CLICK", "LT"),
         ("Reload", "R", "X"),
         ("Change weapon", "WHEEL 1-9", "D-pad"),
-        ("Fire mode", "B", ""),
+        ("Fire mode", "B", "Up"),
         ("Holster", "H", ""),
-        ("Drop weapon", "G", ""),
+        ("Drop weapon", "G", "Down"),
         ("Slow motion", "T", ""),
         ("Restart mission", "F5", ""),
         ("Close this list", "F1", "Back"),
     ];
 
-    static readonly (string Action, string Keys)[] First =
+    static readonly (string Action, string Keys, string Pad)[] First =
     [
-        ("Move", "WASD"),
-        ("Sprint", "SHIFT"),
-        ("Jump", "SPACE"),
-        ("All keys", "F1"),
+        ("Move", "WASD", "STICK"),
+        ("Sprint", "SHIFT", "L3"),
+        ("Jump", "SPACE", "A"),
+        ("Controls", "F1", "BACK"),
     ];
 
     public static Template Template { get; } =
@@ -53,12 +53,20 @@ public static class HelpScreen
     {
         const float CellWidth = 156;
         var strip = help.AddPlate("Hint").At(Anchor.Bottom, 0, 18, CellWidth * First.Length + 12, 48);
-        foreach (var (index, (action, keys)) in First.Index())
-        {
-            var cell = strip.AddArea(action).At(Anchor.Left, 12 + index * CellWidth, 0, CellWidth, RowHeight);
-            cell.AddLabel(action, 18, align: Anchor.Left).Inset(AddCaps(cell, keys, 0) + 3, 0, 0, 0);
-        }
+        strip.Add(new DeviceSwitch(AddCells(onPad: false), AddCells(onPad: true)));
         return strip;
+
+        SceneObject AddCells(bool onPad)
+        {
+            var cells = strip.AddArea("Cells");
+            foreach (var (index, (action, keys, pad)) in First.Index())
+            {
+                var cell = cells.AddArea(action).At(Anchor.Left, 12 + index * CellWidth, 0, CellWidth, RowHeight);
+                float left = AddCaps(cell, onPad ? pad : keys, 0, onPad) + 3;
+                cell.AddLabel(action, 18, align: Anchor.Left).Inset(left, 0, 0, 0);
+            }
+            return cells;
+        }
     }
 
     static SceneObject AddList(SceneObject help)
@@ -89,12 +97,12 @@ public static class HelpScreen
     }
 
     /// <returns>Where the row of caps ends.</returns>
-    static float AddCaps(SceneObject row, string keys, float x)
+    static float AddCaps(SceneObject row, string keys, float x, bool onPad = false)
     {
         foreach (string key in keys.Split(' '))
         {
             float width = 17 + 13 * key.Length;
-            row.AddKeyCap(key).At(Anchor.Left, x, 0, width, 32);
+            row.AddKeyCap(key, onPad).At(Anchor.Left, x, 0, width, 32);
             x += width + 4;
         }
         return x;

@@ -83,7 +83,6 @@ public static partial class HudScreen
             .Owner.AddLabel("Out of ammo! Watch a video for more.", 20)
             .At(Anchor.Top, 0, 52, 460, 30);
         Theme.FaceOf(button).AddIcon(Icons.Bullet).At(Anchor.Right, -15, 3, 36);
-        if (!Input.TouchMode)
-            Theme.FaceOf(button).AddKeyCap(EarnAmmoScript.AcceptKey.ToString()).At(Anchor.TopLeft, -12, 18, 30, 30);
+        button.ShowKeys([EarnAmmoScript.AcceptKey, EarnAmmoScript.AcceptButton]);
     }
 }

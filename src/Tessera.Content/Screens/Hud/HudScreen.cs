@@ -63,7 +63,9 @@ public static partial class HudScreen
         var pause = hud.AddIconButton("Pause", Icons.Pause, BackButton.Press).At(Anchor.TopRight, -Edge, -Edge, 54, 51);
         ui.gameplay._controls.pauseButtonGameObject = pause.Owner;
         if (!Input.TouchMode)
-            pause.Owner.AddHeading("ESC", 16).At(Anchor.Bottom, 0, -20, 54, 18);
+            pause.Owner.Add(new DeviceSwitch(AddCaption("ESC"), AddCaption("START")));
+
+        SceneObject AddCaption(string key) => pause.Owner.AddHeading(key, 16).At(Anchor.Bottom, 0, -20, 72, 18).Owner;
     }
 
     static void AddReticle(SceneObject hud, UIGamePlay play)
@@ -78,8 +80,6 @@ public static partial class HudScreen
         if (Input.TouchMode)
             return;
         normal.tapLabel.Owner.Require<UiRect>().Position += new Vector2(18, 0);
-        normal
-            .tapLabel.Owner.AddKeyCap(KeyBindings.Map.KeysOf(InputNames.Use)[0].ToString())
-            .At(Anchor.Left, -32, -1, 30, 32);
+        normal.tapLabel.Owner.AddKeyPrompt(KeyBindings.Map.KeysOf(InputNames.Use), Anchor.Left, -32, -1);
     }
 }

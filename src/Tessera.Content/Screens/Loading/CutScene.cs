@@ -45,7 +45,7 @@ public static class CutScene
         screen.AddFill("Bottom", Palette.Ink).InBottomRow(0, BarHeight, margin: 0).Owner.AddHeading(title, 36);
         screen
             .AddButton("SkipCutScene", "SKIP", controller.ReturnControlToFPSCamera, Palette.Orange)
-            .WithKey(Key.Space)
+            .WithKey(Key.Space, Key.PadY)
             .At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, 180, 54);
     }
 }

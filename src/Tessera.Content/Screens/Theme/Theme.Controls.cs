@@ -42,16 +42,6 @@ public static partial class Theme
 
     public static Picture IconOf(Component button) => FaceOf(button).FindChild("Icon")!.Require<Picture>();
 
-    /// <summary>Lets keys click the button, and shows the first on its corner unless the game is played by touch.</summary>
-    public static Button WithKey(this Button button, params Key[] keys)
-    {
-        button.Shortcuts = keys;
-        string name = keys[0].ToString().ToUpperInvariant();
-        if (!Input.TouchMode)
-            FaceOf(button).AddKeyCap(name).At(Anchor.TopLeft, -12, 20, 16 + 14 * name.Length, 30);
-        return button;
-    }
-
     /// <summary>A gauge from 0 to 1, which starts full.</summary>
     public static Slider AddBar(this SceneObject parent, string name, Colour colour)
     {

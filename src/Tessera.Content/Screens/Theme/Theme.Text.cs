@@ -59,16 +59,6 @@ public static partial class Theme
         return plate.AddHeading(text, size, colour).Inset(side + 15, 0, 9, 0).Named("Value");
     }
 
-    /// <summary>A picture of a keyboard key, about 30 units high.</summary>
-    public static SceneObject AddKeyCap(this SceneObject parent, string key)
-    {
-        var cap = parent.AddFrame("Key", Frames.Key(Palette.Paper));
-        cap.BorderScale = 2;
-        var label = cap.Owner.AddHeading(key, 18, Palette.Ink).Inset(4, 2, 4, 6);
-        label.Style = label.Style with { OutlineWidth = 0 };
-        return cap.Owner;
-    }
-
     /// <summary>The look of the immediate-mode screens.</summary>
     public static GuiSkin MakeGuiSkin() =>
         new()

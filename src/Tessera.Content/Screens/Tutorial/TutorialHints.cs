@@ -15,12 +15,14 @@ public static class TutorialHints
             1,
             "LOOK AROUND",
             "Move the mouse to look around.",
+            "Push the right stick to look around.",
             "Drag across the screen to look around."
         );
         var hand = picture.AddIcon(Input.TouchMode ? Icons.Hand : Icons.Mouse).At(Anchor.Centre, 0, 0, 66);
         var graph = new StateGraph();
         graph.State(new ClipBuilder("Wave", 1.6f, WrapMode.Loop).Bob(ClipBuilder.Self, new Vector3(24, 0, 0)));
         hand.Owner.Add(new Animator(graph));
+        AddStick(picture, hand.Owner, "R");
         return Fading(card);
     }
 
@@ -38,20 +40,23 @@ public static class TutorialHints
             2,
             "WALK",
             $"Hold {keys[0]} to walk through the gate. {keys[1]}, {keys[2]} and {keys[3]} go left, back and right; {KeyOf(InputNames.Jump)} jumps.",
+            "Push the left stick to walk through the gate; A jumps.",
             "Push the red stick, bottom left, to walk through the gate."
         );
+        var sketch = picture.AddArea("Sketch");
         if (Input.TouchMode)
-            picture.AddIcon(Icons.ArrowUp).At(Anchor.Centre, 0, 0, 60).Owner.Breathing(1.1f);
+            sketch.AddIcon(Icons.ArrowUp).At(Anchor.Centre, 0, 0, 60).Owner.Breathing(1.1f);
         else
             foreach (var (index, key) in keys.Index())
-                picture.AddKeyCap(key).At(Anchor.Centre, index == 0 ? 0 : (index - 2) * 40, index == 0 ? 20 : -20, 38);
+                sketch.AddKeyCap(key).At(Anchor.Centre, index == 0 ? 0 : (index - 2) * 40, index == 0 ? 20 : -20, 38);
+        AddStick(picture, sketch, "L");
         return Fading(card);
     }
 
     public static SceneObject Grab(SceneObject canvas, SceneObject gun)
     {
         const string Text = "Follow the yellow arrow, and walk into the pistol to pick it up.";
-        var (card, picture) = AddCard(canvas, 3, "GRAB THE GUN", Text, Text);
+        var (card, picture) = AddCard(canvas, 3, "GRAB THE GUN", Text, Text, Text);
         picture.AddIcon(WeaponArt.Of(WeaponID.M1911).Icon).Inset(6);
         var done = AddTick(picture, 66);
         gun.Add(new ShowHideEvents { Hidden = () => done.IfAlive()?.Show() });
@@ -65,6 +70,7 @@ public static class TutorialHints
             4,
             "SHOOT THEM ALL",
             $"Left-click to fire at the red soldiers. Hold the right button to aim; {KeyOf(InputNames.Reload)} reloads.",
+            "Pull the right trigger to fire at the red soldiers. The left trigger aims; X reloads.",
             "Put the crosshair on a red soldier and tap the red button. AIM looks down the sights."
         );
         foreach (var (index, target) in targets.Index())
@@ -100,6 +106,7 @@ public static class TutorialHints
         int stage,
         string title,
         string keys,
+        string pad,
         string touch
     )
     {
@@ -109,9 +116,17 @@ public static class TutorialHints
         var picture = card.AddWell("Picture").At(Anchor.Left, 12, 0, 138, Height - 24);
         card.AddHeading(title, 28, Palette.Gold, Anchor.Left).Inset(168, 12, 96, Height - 51);
         card.AddHeading($"{stage}/{Stages}", 20, Palette.Mist, Anchor.Right).At(Anchor.TopRight, -18, -15, 72, 33);
-        card.AddLabel(Input.TouchMode ? touch : keys, 21, align: Anchor.Left).Inset(168, 51, 18, 12);
+        card.Add(new DeviceSwitch(AddText(Input.TouchMode ? touch : keys), AddText(pad)));
         return (holder, picture);
+
+        SceneObject AddText(string text) => card.AddLabel(text, 21, align: Anchor.Left).Inset(168, 51, 18, 12).Owner;
     }
+
+    /// <summary>Takes the place of a card's sketch while a pad is in use.</summary>
+    static void AddStick(SceneObject picture, SceneObject sketch, string side) =>
+        picture.Add(
+            new DeviceSwitch(sketch, picture.AddKeyCap($"{side} STICK", onPad: true).At(Anchor.Centre, 0, 0, 120, 42))
+        );
 
     static SceneObject AddTick(SceneObject parent, float size) =>
         parent.AddIcon(Icons.Tick, "Done").At(Anchor.Centre, 0, 0, size).Owner.Hidden().Stamped().Owner;

@@ -3,6 +3,9 @@ namespace Tessera.Engine;
 /// <summary>Clicks on screens as a player does, through the pointer. For tests and bots.</summary>
 public static class Clicks
 {
+    /// <summary>Where the mouse is, or the pad's cursor while that is in use.</summary>
+    public static Vector2 Cursor => World.Current.Ui.Gui.Pointer.Position;
+
     /// <summary>Whether a free pointer on the middle of the object would meet it, and not something in front.</summary>
     public static bool CanReach(SceneObject target) =>
         target.IsActive && World.Current.Ui.ObjectAt(MiddleOf(target))?.IsWithin(target) == true;

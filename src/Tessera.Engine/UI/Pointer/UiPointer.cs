@@ -3,8 +3,6 @@ namespace Tessera.Engine;
 /// <summary>The pointer that works the screens: the mouse, or a cursor steered by a pad's left stick and pressed with A.</summary>
 sealed class UiPointer
 {
-    const float DeadZone = 0.25f;
-
     /// <summary>Canvas units a second at full tilt.</summary>
     const float PadSpeed = 900;
     const float CursorTexel = 3;
@@ -24,10 +22,10 @@ sealed class UiPointer
     public void BeginFrame()
     {
         var stick = new Vector2(Input.Value(Analogue.LeftStickX), Input.Value(Analogue.LeftStickY));
-        stick = stick.Length() > DeadZone ? stick * stick.Length() : Vector2.Zero;
+        stick = stick.Length() > Input.DeadZone ? stick * stick.Length() : Vector2.Zero;
         var from = byPad ? Position : Screen.Size / 2;
         bool mouseInUse = Input.PointerDelta != Vector2.Zero || Input.Held(Key.MouseLeft);
-        byPad = !Input.PointerCaptured && !mouseInUse && (byPad || stick != Vector2.Zero);
+        byPad = !Input.PointerCaptured && !mouseInUse && Input.PadInUse;
 
         Position = byPad
             ? Vector2.Clamp(

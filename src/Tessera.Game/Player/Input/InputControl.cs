@@ -46,7 +46,8 @@ public sealed class InputControl : InputRecord
 
         // The devices belong to the screen that is up.
         lookX = lookY = moveX = moveY = 0;
-        fireHold = zoomHold = jumpPress = restartHold = false;
+        fireHold = zoomHold = jumpPress = jumpHold = crouchHold = useHold = movePress = restartHold = false;
+        dropPress = xboxDpadDownPress = fireModePress = xboxDpadUpPress = false;
     }
 
     void ReadTouchControls(UIInputManager buttons)

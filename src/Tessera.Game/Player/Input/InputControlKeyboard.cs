@@ -3,5 +3,5 @@ namespace Tessera.Game;
 /// <summary>An input record for a rig without a UI root: keyboard, mouse and pad only.</summary>
 public sealed class InputControlKeyboard : InputRecord
 {
-    protected override void OnFrame() => ReadKeyboardAndPad(mouseScale: 1);
+    protected override void OnFrame() => ReadKeyboardAndPad(lookScale: 1);
 }

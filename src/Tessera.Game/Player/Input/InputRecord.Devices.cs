@@ -14,15 +14,15 @@ public abstract partial class InputRecord
         return stick.Normalised * Scalar.InverseLerp(deadzone, 1, stick.Length());
     }
 
-    protected void ReadKeyboardAndPad(float mouseScale)
+    protected void ReadKeyboardAndPad(float lookScale)
     {
         ReadDirectionButtons();
         ReadSticks();
         ReadPadCross();
         ReadNumberKeys();
 
-        lookX = Input.Axis(InputNames.MouseX) * mouseScale + AccelerateInput(lookInput.X);
-        lookY = Input.Axis(InputNames.MouseY) * mouseScale + AccelerateInput(lookInput.Y);
+        lookX = (Input.Axis(InputNames.MouseX) + AccelerateInput(lookInput.X)) * lookScale;
+        lookY = (Input.Axis(InputNames.MouseY) + AccelerateInput(lookInput.Y)) * lookScale;
         fireHold = Pulled(InputNames.RightTrigger) || Input.Held(InputNames.Fire);
         zoomHold = Pulled(InputNames.LeftTrigger) || Input.Held(InputNames.Zoom);
 

@@ -14,11 +14,18 @@ public static class BackButton
     /// <summary>Set while a press is closing a popup, whose entry is therefore off the stack already.</summary>
     public static bool usedBackButton;
 
-    public static bool WasReleased => Input.Released(Key.Escape) || Input.Released(Key.PadStart);
+    /// <summary>The last press of B was made on a screen, not carried over from play.</summary>
+    static bool backByPad;
+
+    /// <summary>A pad's B goes back too wherever there is a cursor; in play it crouches.</summary>
+    public static bool WasReleased =>
+        Input.Released(Key.Escape) || Input.Released(Key.PadStart) || backByPad && Input.Released(Key.PadB);
     public static IPopup TopPopup => popup[^1];
 
     public static void Update()
     {
+        if (Input.Pressed(Key.PadB))
+            backByPad = !Input.PointerCaptured;
         if (WasReleased)
             Press();
     }

@@ -5,6 +5,7 @@ public sealed class EarnAmmoScript : Component
 {
     /// <summary>Accepts the offer, since a captured pointer cannot reach the button.</summary>
     public const Key AcceptKey = Key.Y;
+    public const Key AcceptButton = Key.PadY;
     public const string OfferText = "免费弹药";
 
     const int SingleShotRefill = 4;
@@ -47,7 +48,9 @@ public sealed class EarnAmmoScript : Component
 
     protected override void OnFrame()
     {
-        if (Time.Scale > 0 && Input.Pressed(AcceptKey))
+        // The pad's button also takes what is in reach, and that comes first.
+        bool byPad = Input.Pressed(AcceptButton) && Locator.Get<FPSPlayer>() is not { crosshairTextureState: true };
+        if (Time.Scale > 0 && (byPad || Input.Pressed(AcceptKey)))
             RewardAmmo();
     }
 
