@@ -3,13 +3,15 @@ namespace Tessera.Content;
 /// <summary>Builds what only the last mission has: the core, the gates of light, and the siege that runs them.</summary>
 public static class Finale
 {
+    /// <summary>Blocks to each unit of the core's measures.</summary>
+    const float Scale = 1.25f;
     const float Half = 4;
     const float PlateSize = 3.7f;
-    const float Opening = 2.6f;
+    const float Opening = 2.2f * Scale;
 
     static readonly Colour Magenta = Colour.Hex(0xFF3FC8);
     static readonly Colour Pale = Colour.Hex(0xFFD9F6);
-    static readonly Colour Iron = Colour.Hex(0x2C2742);
+    static readonly Colour Iron = Colour.Hex(0x4A4468);
 
     static readonly Vector3[] Corners =
     [
@@ -17,7 +19,7 @@ public static class Finale
     ];
 
     static readonly Model CoreModel = new(
-        1,
+        Scale,
         core =>
         {
             core.Glow(-3.2f, -3.2f, -3.2f, 6.4f, 6.4f, 6.4f, Magenta)
@@ -35,7 +37,7 @@ public static class Finale
         }
     );
 
-    static readonly Model Shaft = new(1, beam => beam.Glow(-0.6f, -14, -0.6f, 1.2f, 220, 1.2f, Pale));
+    static readonly Model Shaft = new(1, beam => beam.Glow(-0.6f, -16, -0.6f, 1.2f, 220, 1.2f, Pale));
 
     static readonly ParticleEffect Shards = new()
     {
@@ -67,10 +69,10 @@ public static class Finale
         var body = CoreModel.AddTo(core.AddChild("Body"));
         // It stands on a corner.
         body.Owner.LocalAngles = new Vector3(35, 0, 45);
-        return core.Add(
+        var reactor = core.Add(
             new ReactorCore
             {
-                Health = 9000,
+                Health = 13000,
                 Heart = AddBox(core, "Heart", Layers.Vehicle),
                 Armour = AddBox(core, "Armour", Layers.Default),
                 Body = body,
@@ -84,6 +86,9 @@ public static class Finale
                 Blast = Blast,
             }
         );
+        var shards = core.Add(new BulletPooling { helicopterBomb = AircraftShots.Shard, bombPoolNumber = 10 });
+        core.Add(new CoreBarrage { Core = reactor, Pool = shards });
+        return reactor;
     }
 
     /// <summary>Bars of light along x, which stop the player but not his shots.</summary>
@@ -113,7 +118,7 @@ public static class Finale
             {
                 Waves = waves,
                 Core = core,
-                Objective = screen.AddHeading("", 24, Palette.Gold).At(Anchor.Top, 0, -78, 760, 32),
+                Objective = screen.AddHeading("", 24, Palette.Gold).At(Anchor.Top, 0, -102, 860, 32),
                 Siren = root.Add<AudioSource>(),
                 entrance = Ambushes.Entrance,
             }
@@ -125,6 +130,6 @@ public static class Finale
     static Collider AddBox(SceneObject core, string name, int layer)
     {
         var box = core.AddChild(new SceneObject(name) { Layer = layer, Tag = Tags.Metal });
-        return box.Add(new BoxCollider { Size = new Vector3(Half * 2) });
+        return box.Add(new BoxCollider { Size = new Vector3(Half * 2 * Scale) });
     }
 }

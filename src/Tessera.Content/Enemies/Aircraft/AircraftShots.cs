@@ -18,6 +18,11 @@ public static class AircraftShots
         }
     );
 
+    static readonly Model ShardModel = new(
+        0.5f,
+        model => model.Glow(-1, -1, -1, 2, 2, 2, Colour.Hex(0xffd9f6)).Glow(-0.5f, -0.5f, -9, 1, 1, 8, Colour.Hex(0xff3fc8))
+    );
+
     /// <summary>A dashed ring as wide as the blast.</summary>
     static readonly Model MarkModel = new(
         1,
@@ -37,7 +42,10 @@ public static class AircraftShots
 
     public static Template Bolt { get; } = Bullet("Bolt", Colour.Hex(0xff3d8b), damage: 5, speed: 20);
 
-    public static Template Bomb { get; } = new(nameof(Bomb), BuildBomb);
+    public static Template Bomb { get; } = new(nameof(Bomb), bomb => BuildBomb(bomb, BombModel));
+
+    /// <summary>The core's bomb.</summary>
+    public static Template Shard { get; } = new(nameof(Shard), shard => BuildBomb(shard, ShardModel));
 
     /// <summary>Where a bullet lands. Small enough that a burst of them does not hide the shooter.</summary>
     public static Template Impact { get; } =
@@ -85,10 +93,10 @@ public static class AircraftShots
         );
     }
 
-    static void BuildBomb(SceneObject bomb)
+    static void BuildBomb(SceneObject bomb, Model model)
     {
         AddBody(bomb, edge: 0.55f, falls: true);
-        BombModel.AddTo(bomb);
+        model.AddTo(bomb);
         bomb.Add(new LandingMark { mark = bomb.AddChild(MarkModel.Build("Mark")), ground = EnemyLayers.Ground });
         bomb.Add(
             new HelicopterBullet

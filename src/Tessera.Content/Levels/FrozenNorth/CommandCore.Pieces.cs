@@ -11,7 +11,7 @@ public sealed partial class CommandCore
     static readonly Block Paving = new(Tags.Stone, Tiles.Panel(0xA4ABC2));
     static readonly Block Runner = new(Tags.Metal, Tiles.Tread(0x4F4A70));
     static readonly Block Neon = new(Tags.Metal, Tiles.Plain(0xE838B4, 0.01f)) { Look = BlockLook.Glowing };
-    static readonly Block Corona = Neon with { Side = Tiles.Plain(0xE8D6B0, 0.01f) };
+    static readonly Block Corona = new(Tags.Metal, Tiles.Plain(0xE8D6B0, 0.01f)) { Look = BlockLook.Glowing };
 
     static Colour Glow => new(0.8f, 0.15f, 0.55f);
     static Colour Frost => Lamp.Cold.Shaded(0.6f);
@@ -68,7 +68,6 @@ public sealed partial class CommandCore
         foreach (var side in basin.Grown(1).Sides)
             side.Front.Turned(East).Railing(side.Width, Blocks.Black);
         middle.Light(Lamp.Fire, 12, y: 2);
-        middle.Place(Zones.Fire(1, 1));
         var burn = middle.Place(new SceneObject("Lava") { Layer = Layers.Volume });
         burn.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(4.6f, 1, 8.6f) });
         burn.Add(new DamageZone { damage = 8, delay = 0.5f });
@@ -117,12 +116,13 @@ public sealed partial class CommandCore
     /// <summary>Bends in towards the core, which is behind it and to its left.</summary>
     static void Claw(Site foot)
     {
-        foot.Plot(3, 3).Fill(Obsidian, 0, 7);
-        foot.Plot(3, 3).Fill(Neon, 5);
-        foot.Fill(Obsidian, -2, 6, -2, 3, 3, 3);
-        foot.Fill(Slate, -3, 8, -3, 2, 3, 2);
-        foot.At(-3, 11, -3).Post(Blocks.ColdLamp, 1.2f, 1.2f);
-        foot.Light(Frost, 9, x: -2, y: 4, z: -2);
+        Vector3[] joints = [new(0.5f, 2, 0.5f), new(1.6f, 7, 1.6f), new(0.4f, 11.5f, 0.4f), new(-2, 14, -2)];
+        foot.Plot(3, 3).Fill(Obsidian, 0, 3);
+        foot.Post(Neon, 3.1f, 0.3f, 2.2f, solid: false);
+        for (int i = 1; i < joints.Length; i++)
+            foot.Beam(i < joints.Length - 1 ? Slate : Blocks.ColdLamp, joints[i - 1], joints[i], 1.9f - i * 0.4f);
+        foot.Barrier(Tags.Metal, 0.3f, 3, 0.3f, 1.5f, 7, 1.5f);
+        foot.Light(Frost, 11, x: -2, y: 4, z: -2);
     }
 
     /// <summary>An upright ring that frames the core for the whole of the approach.</summary>

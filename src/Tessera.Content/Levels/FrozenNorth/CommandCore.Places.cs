@@ -12,13 +12,13 @@ public sealed partial class CommandCore
     static void Snowfield(Site level)
     {
         level.At(-9, -62, East).Tent(Blocks.BlueAwning);
-        level.At(-7, -58).Flag(Blocks.Blue, 6);
+        level.At(-10, -57).Flag(Blocks.Blue, 6);
         level.At(4, -63, West).CratePile(Blocks.ArmyCrate);
         level.At(3, -57).Sandbags();
         level.At(-19, -50, East).Post(Blocks.Timber, 0.2f, 1.6f);
         level.At(-19, -50, East).Up(1).At(0, 0, 1).Sign("MINES!", height: 0.8f, paper: 0xD8402F);
 
-        foreach (var (x, z) in new[] { (-14, -38), (13, -38), (-5, -41), (16, -52), (30, -48), (-33, -44), (5, -36) })
+        foreach (var (x, z) in new[] { (-14, -38), (13, -38), (-8, -40), (16, -52), (30, -48), (-33, -44), (7, -39) })
             Outcrop(level.At(x, z));
         foreach (var (x, z) in new[] { (-4, -29), (8, -32), (-12, -26), (4, -24), (14, -27) })
             level.At(x, z, South).RoadBlock();
@@ -26,7 +26,7 @@ public sealed partial class CommandCore
         {
             level.At(side * 27, 0, -23, South).Hangar(12, 10, Obsidian, Blocks.SnowyRock);
             level.At(side * 27, 4, -23).HangingLamp(cold: true);
-            Obelisk(level.At(side * 6, -27), 4);
+            Obelisk(level.At(side * 10, -28), 4);
             Obelisk(level.At(side * 7, -51), 3);
         }
     }
@@ -64,7 +64,7 @@ public sealed partial class CommandCore
             level.At(side * 21, 0, 17).StorageTank(2.5f, 7, Neon);
             LavaFall(level.At(side * 36, 0, -8, inwards), 15);
         }
-        level.At(0, 0, CourtLine - Court * 2).Stairs(Runner, Court, MainGate);
+        level.At(0, 0, CourtLine - Court * 2).Stairs(Paving, Court, MainGate);
 
         var rim = level.At(0, Court, CourtLine);
         rim.Fill(Obsidian, -44, -Court, 0, 89, Court + 3, 1);
@@ -99,11 +99,12 @@ public sealed partial class CommandCore
             Arcade(middle.At(side * 28, 0, -1, side < 0 ? East : West));
             Spire(middle.At(side * 27, 0, 22), 5, 22);
             Spire(middle.At(side * 37, 0, 8), 5, 18);
-            Obelisk(middle.At(side * 20, 0, -15), 4);
+            Obelisk(middle.At(side * 7, 0, -18), 3);
+ Obelisk(middle.At(side * 20, 0, 16), 4);
             LavaFall(middle.At(side * 36, 0, -13, side < 0 ? East : West), 13);
         }
-        middle.At(26, 0, 14).Disc(Blocks.Hazard, 4.4f, -1);
-        middle.At(26, 0, 14).Disc(Slate, 3.4f, -1);
+        middle.At(-23, 0, -15).Disc(Blocks.Hazard, 4.4f, -1);
+        middle.At(-23, 0, -15).Disc(Slate, 3.4f, -1);
         Halo(middle.At(0, CoreHeight, 20));
     }
 }

@@ -13,15 +13,17 @@ public sealed partial class CommandCore() : Mission(18, Crater, width: 84, depth
     const int CourtLine = 26;
     const int Court = 6;
     const int CoreLine = 48;
-    const int CoreHeight = 18;
+    const int CoreHeight = 19;
 
-    static readonly SoldierKind Trooper = SoldierKind.Rifleman with { Health = 180, Damage = 2.6f };
+    static readonly SoldierKind Trooper = SoldierKind.Rifleman with { Health = 220, Damage = 3, Sight = 30, Range = 24 };
     static readonly SoldierKind Breacher = SoldierKind.Shotgunner with { Health = 260 };
 
     /// <summary>In white, since the guard's violet would be lost on these walls.</summary>
     static readonly SoldierKind Praetorian = SoldierKind.Guardsman with
     {
-        Health = 520,
+        Health = 620,
+ Sight = 34,
+ Range = 26,
         Uniform = Uniform.Violet with { Coat = Colour.Hex(0xF6F2E6), Hat = Colour.Hex(0xF2C53D) },
     };
 
@@ -29,11 +31,11 @@ public sealed partial class CommandCore() : Mission(18, Crater, width: 84, depth
 
     public override IReadOnlyList<Viewpoint> Views { get; } =
     [
-        new(new(17, 13, -44), new(0, 14, 30)),
+        new(new(6, 17, -9), new(0, 17, 40)),
         new(new(-3, 2, -10), new(0, 13, 40)),
-        new(new(-9, 8, 29), new(0, 19, 50)),
+        new(new(-3, 8, 28), new(0, 19, 50)),
         new(new(22, 9, -3), new(-10, 4, 14)),
-        new(new(27, 13, 58), new(-4, 12, 38)),
+        new(new(23, 14, 54), new(-4, 16, 42)),
     ];
 
     protected override Weather Weather =>
@@ -43,8 +45,8 @@ public sealed partial class CommandCore() : Mission(18, Crater, width: 84, depth
             Horizon = Colour.Hex(0x7A2270),
             Clouds = Colour.Hex(0x4A1C5C),
             CloudCover = 0.2f,
-            Sun = new(0.26f, 0.34f, 0.36f),
-            Shade = new(0.5f, 0.48f, 0.7f),
+            Sun = new(0.34f, 0.42f, 0.36f),
+            Shade = new(0.58f, 0.55f, 0.74f),
             Indoors = new(0.36f, 0.33f, 0.48f),
             SunBearing = 150,
             FogStart = 70,
@@ -58,6 +60,8 @@ public sealed partial class CommandCore() : Mission(18, Crater, width: 84, depth
         land.Cliffs(10, South);
         land.Flatten(-35, -50, 71, 76, ease: 2);
         land.Flatten(-12, -65, 20, 8, height: 3, ease: 7);
+        // Right up to the cliffs, or a ditch with no way out would run round the court.
+        land.Reshape((at, ground) => at.Y > CourtLine ? MathF.Max(ground, Court) : ground);
         land.Flatten(-35, CourtLine, 71, 43, Court, ease: 0);
 
         land.Drifts(Blocks.Slush);
@@ -90,7 +94,18 @@ public sealed partial class CommandCore() : Mission(18, Crater, width: 84, depth
             .. InTheCourt(level.At(0, Court, CoreLine), cast),
         ];
         level.Plan.Fittings.Add(scene => Finale.AddSiege(scene, core, waves));
+        level.Plan.Fittings.Add(FlyOver);
     }
+
+    /// <summary>Backs away from the core over all three stages, to rest just behind the player.</summary>
+    static void FlyOver(Scene scene) =>
+        CutScene.AddTo(
+            scene,
+            "THE LAST BATTLE: DESTROY THE CORE",
+            (new(-7, 14, 29), new(0, 24, CoreLine), 0),
+            (new(5, 17, -4), new(0, 18, CoreLine), 3),
+            (new(-1.5f, 11, -60), new(0, 10, 0), 3)
+        );
 
     static SiegeWave[] AtTheWall(Site level, Cast cast) =>
         [
@@ -129,10 +144,10 @@ public sealed partial class CommandCore() : Mission(18, Crater, width: 84, depth
             new(
                 "STAGE 2 - THE SWARM",
                 Sounds.Alarm,
-                cast.Spiderbot(level.At(-21, 4, East)),
-                cast.Spiderbot(level.At(21, 4, West)),
-                cast.Spiderbot(level.At(-7, 22, South)),
-                cast.Spiderbot(level.At(7, 22, South)),
+                Hunter(cast, level.At(-21, 4, East)),
+                Hunter(cast, level.At(21, 4, West)),
+                Hunter(cast, level.At(-7, 22, South)),
+                Hunter(cast, level.At(7, 22, South)),
                 cast.Drone(level.At(-16, 21, South), level.At(-8, 4), level.At(8, -4)),
                 cast.Drone(level.At(16, 21, South), level.At(8, 8), level.At(-8, -6))
             ),
@@ -151,12 +166,12 @@ public sealed partial class CommandCore() : Mission(18, Crater, width: 84, depth
             {
                 Gates = Gates(court.At(0, 0, CourtLine - CoreLine), 31),
             },
-            new("SHOOT THE CORE", Sounds.PowerDown) { CoreShare = 0.66f },
+            new("KEEP MOVING AND SHOOT THE CORE", Sounds.PowerDown) { CoreShare = 0.66f },
             new(
                 "IT CALLS FOR HELP",
                 Sounds.Alarm,
-                cast.Patrol(PatrolKind.Sapper, court.At(-16, 0, 15, South), court.At(-16, 0, -16)),
-                cast.Patrol(PatrolKind.Sapper, court.At(16, 0, 15, South), court.At(16, 0, -16)),
+                cast.Patrol(PatrolKind.Sapper, court.At(-17, 0, 8, South), court.At(-17, 0, -16)),
+                cast.Patrol(PatrolKind.Sapper, court.At(17, 0, 8, South), court.At(17, 0, -16)),
                 cast.Drone(court.At(-24, 0, 15, South), court.At(-20, 0, -12), court.At(20, 0, -14))
             ),
             new("SHOOT THE CORE", Sounds.PowerDown) { CoreShare = 0.33f },
@@ -165,10 +180,18 @@ public sealed partial class CommandCore() : Mission(18, Crater, width: 84, depth
                 Sounds.Alarm,
                 cast.Soldier(Praetorian, court.At(-5, 0, 14, South)).Owner,
                 cast.Soldier(Praetorian, court.At(5, 0, 14, South)).Owner,
-                cast.Helicopter(court.At(26, 0, 14, South), court.At(24, 0, -22), court.At(-24, 0, -22))
+                cast.Helicopter(court.At(-23, 0, -15, East), court.At(20, 0, -24), court.At(-20, 0, -24))
             ),
             new("FINISH IT", Sounds.PowerDown) { CoreShare = 0 },
         ];
+
+    /// <summary>A spider-bot that hears the player from anywhere in the forge.</summary>
+    static SceneObject Hunter(Cast cast, Site lair)
+    {
+        var spider = cast.Spiderbot(lair);
+        spider.Require<SpiderbotController>().listenRange = 50;
+        return spider;
+    }
 
     /// <summary>One in the middle of a wall, and a narrower one some way to each side.</summary>
     static SceneObject[] Gates(Site middle, int aside) =>
@@ -190,6 +213,9 @@ public sealed partial class CommandCore() : Mission(18, Crater, width: 84, depth
             var (x, z) in new[] { (14, -36), (-15, -36), (6, -11), (-27, 2), (27, 2), (6, 30), (-29, 48), (29, 48) }
         )
             level.At(x, z).Place(Pickups.Health);
+        foreach (int x in new[] { -13, 13 })
+ level.At(x, CoreLine).Place(Pickups.Ammo(WeaponID.EMGun));
+        level.At(0, 61).Place(Pickups.Health);
         level.At(-6, -20).Place(Zones.FirstAid);
         level.At(-8, 30).Place(Zones.FirstAid);
 

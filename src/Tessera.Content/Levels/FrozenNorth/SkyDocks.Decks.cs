@@ -7,11 +7,10 @@ public sealed partial class SkyDocks
     static void Landing(Site sky)
     {
         Dock(sky.At(-26, 0, -51), 13, 11, Teak, (-26, -46, 3));
-        sky.At(-26, 0, -45).Bridge(12, 3, Teak, Blocks.White);
-        sky.At(-31, 0, -47).Flag(Blocks.Blue, 6);
+        Gangway(sky.At(-26, 0, -45), 12);
+        sky.At(-20, 0, -56).Flag(Blocks.Blue, 6);
         sky.At(-22, 0, -54, West).CratePile(Blocks.ArmyCrate);
-        Moored(sky.At(-32, 0, -56), Blocks.Blue, 7);
-        Blimp(sky.At(-41, 6, -42), Blocks.Blue, radius: 4);
+        Blimp(sky.At(-39, 5, -51), Blocks.Blue, radius: 4);
     }
 
     static void Customs(Site sky)
@@ -25,7 +24,6 @@ public sealed partial class SkyDocks
         sky.At(-17, 0, -30).Pallet(Blocks.Burlap);
         sky.At(-23, 0, -19).Pallet(Blocks.RedSheet);
         sky.At(-17, 0, -18, East).CratePile();
-        Moored(sky.At(-35, 0, -15), Blocks.Yellow, 9);
         Moored(sky.At(-35, 0, -33), Blocks.Red, 11);
 
         for (int raft = 1; raft <= 3; raft++)
@@ -44,8 +42,7 @@ public sealed partial class SkyDocks
         sky.At(31, 0, -16, East).CratePile(Blocks.ArmyCrate);
         sky.At(28, 0, -31, South).Crane(height: 11, reach: 10, drop: 5).Turned(East).Container(Blocks.RedSheet);
         Moored(sky.At(35, 0, -33), Teal, 12);
-        Moored(sky.At(35, 0, -11), Blocks.Red, 9);
-        Moored(sky.At(9, 0, -33), Blocks.Yellow, 10);
+        Moored(sky.At(35, 0, -11), Blocks.Yellow, 9);
 
         var stairs = sky.At(26, 0, -10);
         stairs.Stairs(Teak, Upper);
@@ -55,7 +52,7 @@ public sealed partial class SkyDocks
             stairs.Beam(Blocks.White, new(x, 1.2f, 0), new(x, Upper + 1.2f, 8), 0.16f);
             stairs.Screen(x - 0.1f, 0, 0, 0.2f, Upper + 2, 8);
         }
-        stairs.At(0, Upper, 8).Bridge(3, 3, Teak, Blocks.White);
+        Gangway(stairs.At(0, Upper, 8), 3);
     }
 
     static void GasWorks(Site sky)
@@ -67,21 +64,27 @@ public sealed partial class SkyDocks
         deck.At(-34, 0, 7).Pipe(6, height: 3.2f, Blocks.Yellow);
         deck.At(-25, 0, 6).Pallet(Blocks.BlueSheet);
         deck.At(-26, 0, 13).CratePile();
-        deck.At(-17, 0, 8, East).Bridge(9, 3, Teak, Blocks.White);
+        Gangway(deck.At(-17, 0, 8, East), 9);
+        Dock(deck.At(-42, 0, 32), 5, 5, Tread);
         Balloon(deck.At(-34, 7, 15), Blocks.Red, tether: 3, radius: 5.5f);
-        Moored(deck.At(-38, 0, 1), Teal, 8);
     }
 
     /// <summary>The one thing here that stands on the ground: a beacon on the tip of a mountain.</summary>
     static void Peak(Site top)
     {
-        for (int tier = 0; tier < 8; tier++)
-            top.At(tier % 2, 0, tier / 2 % 2)
-                .Disc(Blocks.SnowyRock with { Side = Blocks.DarkRock.Side }, 4.5f + tier * 1.1f, -4 - tier * 3, 3);
+        var crag = Blocks.DarkRock with { Top = Blocks.Snow.Top };
+        for (int tier = 0; tier < 5; tier++)
+        {
+            var (wide, narrow) = (9 + tier * 4, 6 + tier * 3);
+            top.At(tier % 2, 0, 0).Plot(wide, narrow).Fill(crag, -5 - tier * 4, 4);
+            top.At(0, 0, tier % 3 - 1).Plot(narrow, wide).Fill(crag, -7 - tier * 4, 5);
+        }
+        // There is no way back up from its ledges, so landing on one counts as a fall.
+        top.Up(-22).Pitfall(27, 27, height: 20);
         var terrace = top.Plot(13, 13);
         terrace.Fill(Blocks.StoneBrick, -1);
         Rail(terrace, (-8, 8, 3), (4, 8, 3));
-        top.At(7, 0, 0, East).Bridge(10, 3, Teak, Blocks.White);
+        Gangway(top.At(7, 0, 0, East), 10);
 
         const int Height = Gallery - Upper;
         top.Plot(5, 5).Fill(Blocks.WhitePlate, 0, Height);

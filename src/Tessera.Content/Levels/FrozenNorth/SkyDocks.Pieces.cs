@@ -12,10 +12,9 @@ public sealed partial class SkyDocks
     static readonly Block Silk = new(Tags.Dirt, Tiles.Plain(0xF6ECD4)) { Mottle = 0.015f };
 
     /// <summary>Shaded by its pictures, since light baked on something so large would be dear.</summary>
-    static readonly Block Cloud = new(Tags.Dirt, Tiles.Plain(0xCDD3E6, 0))
+    static readonly Block Cloud = new(Tags.Dirt, Tiles.Plain(0xD6C6D6, 0))
     {
-        Top = Tiles.Plain(0xE8E6E4, 0),
-        Bottom = Tiles.Plain(0xAEBADC, 0),
+        Top = Tiles.Plain(0xE8E2D6, 0),
         Look = BlockLook.Glowing,
     };
 
@@ -38,11 +37,12 @@ public sealed partial class SkyDocks
         plot.Grown(-1).Fill(floor, -1);
         plot.Fill(Blocks.WhitePlate, -2);
         plot.Grown(-2).Fill(Teal, -3);
-        plot.Grown(-4).Fill(Blocks.DarkPlate, -5, 2);
+        if (width > 9)
+ plot.Grown(-4).Fill(Blocks.DarkPlate, -5, 2);
         Rail(plot, gaps);
         foreach (var side in plot.Sides)
         {
-            side.Front.Post(Blocks.Gold, 1.5f, 2.6f, -3.7f, solid: false);
+            side.Front.Post(Blocks.Yellow, 1.5f, 2.6f, -3.7f, solid: false);
             Screw(side.Front.Up(-4), pitch: 0);
         }
     }
@@ -60,10 +60,29 @@ public sealed partial class SkyDocks
                 if (x < side.Width && !IsOpen(side.Front.At(x, 0, 0).Cell))
                     continue;
                 if (x > start)
-                    side.Front.At(start, 0, 0, East).Railing(x - start, Blocks.White, 0.15f);
+                    Handrail(side.Front.At(start, 0, 0, East), x - start, 0.15f);
                 start = x + 1;
             }
         }
+    }
+
+    /// <summary>Lighter than the kit's railing, since there is so much of it, and the drop should show through.</summary>
+    static void Handrail(Site start, int length, float x)
+    {
+        int bays = (length + 3) / 4;
+        for (int post = 0; post <= bays; post++)
+            start.Trim(Blocks.White, x - 0.1f, 0, (length - 0.2f) * post / bays, 0.2f, 1.2f, 0.2f);
+        start.Trim(Blocks.Red, x - 0.07f, 0.95f, 0.1f, 0.14f, 0.16f, length - 0.2f);
+        start.Trim(Blocks.White, x, 0.48f, 0.1f, 0, 0.07f, length - 0.2f);
+        start.Barrier(Tags.Metal, x - 0.1f, 0, 0, 0.2f, 1.15f, length);
+    }
+
+    static void Gangway(Site start, int length)
+    {
+        start.Fill(Teak, -1, -1, 0, 3, 1, length);
+        start.Trim(Teal, -1.1f, -1.2f, 0, 3.2f, 1.05f, length);
+        Handrail(start, length, -0.9f);
+        Handrail(start, length, 1.9f);
     }
 
     static void Screw(Site hub, float pitch) =>
@@ -147,49 +166,39 @@ public sealed partial class SkyDocks
 
     static void CloudSea(Site level)
     {
-        var floor = Cloud with { Top = Tiles.Plain(0x9FB6E0, 0) };
-        level.Trim(floor, -600, Terrain.SeaBed, -600, 1200, 0, 1200);
-        for (int z = -190; z <= 190; z += 20)
-        for (int x = -190; x <= 190; x += 20)
+        level.Trim(Cloud with { Top = Tiles.Plain(0xA9B0DE, 0) }, -600, Terrain.SeaBed, -600, 1200, 0, 1200);
+        foreach (var (x, z) in new[] { (-30, -38), (4, -47), (32, -42), (-8, -12), (10, 14), (-32, 22), (36, 0), (-14, 46), (24, 42) })
+            Billow(level.At(x, Terrain.SeaBed, z), 7);
+        for (int bearing = 0; bearing < 360; bearing += 15)
         {
-            var spot = level.At(x, Terrain.SeaBed, z);
-            float distance = new Vector2(x, z).Length();
-            if (distance < 200 && spot.Chance() > 0.15f)
-                Billow(spot.At((int)(spot.Chance(1) * 12) - 6, 0, (int)(spot.Chance(2) * 12) - 6), 1 + distance / 200);
+            float distance = 72 + bearing / 15 % 3 * 38 + Noise.At(bearing, 1) * 20;
+            var place = Quaternion.Euler(0, bearing, 0) * Vector3.Forward * distance;
+            Billow(level.At((int)place.X, Terrain.SeaBed, (int)place.Z), distance / 8);
         }
 
         foreach (
             var (x, z, height) in new[]
             {
-                (-130, 120, 62),
-                (120, 150, 74),
-                (170, -20, 52),
-                (-160, -50, 58),
-                (30, -180, 60),
+                (-130, 120, 62), (150, 90, 74), (-60, -170, 60),
             }
         )
             level.At(x, 0, z).Mountain(height * 0.75f, height, Blocks.Snow);
         Blimp(level.At(84, 34, 30, South), Teal, radius: 7);
-        Blimp(level.At(-88, 40, 60, East), Blocks.Yellow, radius: 6);
-        Blimp(level.At(40, 30, -100, West), Blocks.Red, radius: 6);
-        Balloon(level.At(-74, 18, -6), Blocks.Red, tether: 0, radius: 5);
+        Blimp(level.At(40, 30, -100, West), Blocks.Yellow, radius: 6);
         Balloon(level.At(66, 8, -52), Blocks.Blue, tether: 0, radius: 5);
     }
 
+    /// <summary>A heap of cloud: one tall lump with lower ones crowding round it.</summary>
     static void Billow(Site foot, float size)
     {
-        float y = 0;
-        for (int layer = 0; layer < 1 + foot.Chance(3) * 2; layer++)
+        for (int lump = 0; lump < 7; lump++)
         {
-            float Roll(int salt) => foot.Chance(4 + layer * 5 + salt);
-            float spread = size * (7.5f - layer * 2.4f);
-            var (width, depth, height) = (
-                spread * (1.3f + Roll(0)),
-                spread * (1.3f + Roll(1)),
-                size * (1 + Roll(2) * 1.4f)
-            );
-            foot.Trim(Cloud, Roll(3) * 3 - width / 2, y, Roll(4) * 3 - depth / 2, width, height, depth);
-            y += height;
+            float Roll(int salt) => foot.Chance(lump * 4 + salt);
+            float spread = lump == 0 ? 0 : size * (0.5f + lump * 0.14f);
+            var middle = Quaternion.Euler(0, lump * 137 + foot.Chance() * 360, 0) * Vector3.Forward * spread;
+            float width = size * (0.9f + Roll(1) * 0.6f);
+            float height = size * (1.1f - lump * 0.14f) * (0.85f + Roll(2) * 0.3f);
+            foot.Trim(Cloud, middle.X - width / 2, -0.5f, middle.Z - width / 2, width, height, width);
         }
     }
 }

@@ -7,6 +7,7 @@ public sealed class ReactorCore : Component, IVehicleTarget
     const float FlashSeconds = 0.05f;
     const int Tremors = 12;
     const float TremorSeconds = 0.2f;
+    const float AfterglowSeconds = 2;
     const int CubeBursts = 5;
 
     float shutsAt;
@@ -77,6 +78,11 @@ public sealed class ReactorCore : Component, IVehicleTarget
         Blast.Spawn(Owner.Position);
         for (int i = 0; i < CubeBursts; i++)
             Locator.Get<CubePickupManager>()?.SpawnBlocks(Owner.Position, null);
+
+        // The result waits for the last enemy to go, and would cover the sight.
+        foreach (var part in Owner.Children)
+            part.SetActive(false);
+        yield return Wait.Seconds(AfterglowSeconds);
         Owner.Destroy();
     }
 }
