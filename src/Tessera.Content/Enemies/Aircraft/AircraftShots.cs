@@ -20,7 +20,8 @@ public static class AircraftShots
 
     static readonly Model ShardModel = new(
         0.5f,
-        model => model.Glow(-1, -1, -1, 2, 2, 2, Colour.Hex(0xffd9f6)).Glow(-0.5f, -0.5f, -9, 1, 1, 8, Colour.Hex(0xff3fc8))
+        model =>
+            model.Glow(-1, -1, -1, 2, 2, 2, Colour.Hex(0xffd9f6)).Glow(-0.5f, -0.5f, -9, 1, 1, 8, Colour.Hex(0xff3fc8))
     );
 
     /// <summary>A dashed ring as wide as the blast.</summary>

@@ -100,7 +100,7 @@ public sealed partial class CommandCore
             Spire(middle.At(side * 27, 0, 22), 5, 22);
             Spire(middle.At(side * 37, 0, 8), 5, 18);
             Obelisk(middle.At(side * 7, 0, -18), 3);
- Obelisk(middle.At(side * 20, 0, 16), 4);
+            Obelisk(middle.At(side * 20, 0, 16), 4);
             LavaFall(middle.At(side * 36, 0, -13, side < 0 ? East : West), 13);
         }
         middle.At(-23, 0, -15).Disc(Blocks.Hazard, 4.4f, -1);

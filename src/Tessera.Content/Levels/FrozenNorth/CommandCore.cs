@@ -15,15 +15,21 @@ public sealed partial class CommandCore() : Mission(18, Crater, width: 84, depth
     const int CoreLine = 48;
     const int CoreHeight = 19;
 
-    static readonly SoldierKind Trooper = SoldierKind.Rifleman with { Health = 220, Damage = 3, Sight = 30, Range = 24 };
+    static readonly SoldierKind Trooper = SoldierKind.Rifleman with
+    {
+        Health = 220,
+        Damage = 3,
+        Sight = 30,
+        Range = 24,
+    };
     static readonly SoldierKind Breacher = SoldierKind.Shotgunner with { Health = 260 };
 
     /// <summary>In white, since the guard's violet would be lost on these walls.</summary>
     static readonly SoldierKind Praetorian = SoldierKind.Guardsman with
     {
         Health = 620,
- Sight = 34,
- Range = 26,
+        Sight = 34,
+        Range = 26,
         Uniform = Uniform.Violet with { Coat = Colour.Hex(0xF6F2E6), Hat = Colour.Hex(0xF2C53D) },
     };
 
@@ -210,14 +216,14 @@ public sealed partial class CommandCore() : Mission(18, Crater, width: 84, depth
         foreach (var (x, z) in new[] { (-6, -44), (4, -21), (-5, -9), (24, 4), (-4, 31), (-27, 44), (27, 44) })
             level.At(x, z).Place(Pickups.Ammo(WeaponID.EMGun));
         foreach (
-            var (x, z) in new[] { (14, -36), (-15, -36), (6, -11), (-27, 2), (27, 2), (6, 30), (-29, 48), (29, 48) }
+            var (x, z) in new[] { (14, -36), (-15, -36), (6, -11), (-27, 2), (27, 2), (12, 30), (-29, 48), (29, 48) }
         )
             level.At(x, z).Place(Pickups.Health);
         foreach (int x in new[] { -13, 13 })
- level.At(x, CoreLine).Place(Pickups.Ammo(WeaponID.EMGun));
+            level.At(x, CoreLine).Place(Pickups.Ammo(WeaponID.EMGun));
         level.At(0, 61).Place(Pickups.Health);
         level.At(-6, -20).Place(Zones.FirstAid);
-        level.At(-8, 30).Place(Zones.FirstAid);
+        level.At(-12, 30).Place(Zones.FirstAid);
 
         foreach (var (x, z) in new[] { (-22, -53), (-25, -50), (-26, -55) })
             level.At(x, z).Place(Props.Mine);

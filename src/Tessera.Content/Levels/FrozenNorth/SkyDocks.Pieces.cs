@@ -38,7 +38,7 @@ public sealed partial class SkyDocks
         plot.Fill(Blocks.WhitePlate, -2);
         plot.Grown(-2).Fill(Teal, -3);
         if (width > 9)
- plot.Grown(-4).Fill(Blocks.DarkPlate, -5, 2);
+            plot.Grown(-4).Fill(Blocks.DarkPlate, -5, 2);
         Rail(plot, gaps);
         foreach (var side in plot.Sides)
         {
@@ -167,7 +167,20 @@ public sealed partial class SkyDocks
     static void CloudSea(Site level)
     {
         level.Trim(Cloud with { Top = Tiles.Plain(0xA9B0DE, 0) }, -600, Terrain.SeaBed, -600, 1200, 0, 1200);
-        foreach (var (x, z) in new[] { (-30, -38), (4, -47), (32, -42), (-8, -12), (10, 14), (-32, 22), (36, 0), (-14, 46), (24, 42) })
+        foreach (
+            var (x, z) in new[]
+            {
+                (-30, -38),
+                (4, -47),
+                (32, -42),
+                (-8, -12),
+                (10, 14),
+                (-32, 22),
+                (36, 0),
+                (-14, 46),
+                (24, 42),
+            }
+        )
             Billow(level.At(x, Terrain.SeaBed, z), 7);
         for (int bearing = 0; bearing < 360; bearing += 15)
         {
@@ -176,12 +189,7 @@ public sealed partial class SkyDocks
             Billow(level.At((int)place.X, Terrain.SeaBed, (int)place.Z), distance / 8);
         }
 
-        foreach (
-            var (x, z, height) in new[]
-            {
-                (-130, 120, 62), (150, 90, 74), (-60, -170, 60),
-            }
-        )
+        foreach (var (x, z, height) in new[] { (-130, 120, 62), (150, 90, 74), (-60, -170, 60) })
             level.At(x, 0, z).Mountain(height * 0.75f, height, Blocks.Snow);
         Blimp(level.At(84, 34, 30, South), Teal, radius: 7);
         Blimp(level.At(40, 30, -100, West), Blocks.Yellow, radius: 6);

@@ -13,7 +13,13 @@ public sealed partial class SkyDocks() : Mission(17, Region.North, width: 96, de
     const int Upper = 4;
     const int Gallery = Upper + 8;
 
-    static readonly SoldierKind Marine = SoldierKind.Rifleman with { Health = 200, Damage = 2.8f, Sight = 33, Range = 26 };
+    static readonly SoldierKind Marine = SoldierKind.Rifleman with
+    {
+        Health = 200,
+        Damage = 2.8f,
+        Sight = 33,
+        Range = 26,
+    };
     static readonly SoldierKind Rigger = SoldierKind.Raider with { Health = 130 };
     static readonly SoldierKind Officer = SoldierKind.Guardsman with { Health = 560, Sight = 32 };
 
@@ -101,7 +107,8 @@ public sealed partial class SkyDocks() : Mission(17, Region.North, width: 96, de
         cast.Soldier(Marine, sky.At(10, Upper, 39, South), Orders.Guard);
         cast.Soldier(SoldierKind.Marksman, sky.At(-27, Upper + 4, 39, South), Orders.HoldPost);
         cast.Ambush(
-            sky.At(-1, Upper, 58), radius: 34,
+            sky.At(-1, Upper, 58),
+            radius: 34,
             cast.Soldier(Officer, sky.At(-2, Upper, 44, East)).Owner,
             cast.Soldier(Officer, sky.At(1, Upper, 44, West)).Owner,
             cast.Drone(sky.At(-42, Upper, 32, East), sky.At(-8, 0, 28), sky.At(8, 0, 28)),

@@ -26,7 +26,7 @@ public sealed class Spot(Vector3 feet, float floor, float ceiling)
     internal bool AtBrink { get; set; }
 
     /// <summary>There is a way from here back to where the mission began.</summary>
-    internal bool LeadsBack { get; set; }
+    public bool LeadsBack { get; internal set; }
     internal Link[]? Links { get; set; }
 
     // The marks of the latest search to come here.
