@@ -39,6 +39,8 @@ public sealed partial class NavigationAgent
     /// <returns>Whether the agent stands on a surface.</returns>
     bool TakePlace()
     {
+        if (surface is { IsOutdated: true })
+            (surface, placedAt) = (null, null);
         if (Owner.Position == placedAt)
             return true;
         if (Surface?.Locate(Owner.Position - Vector3.Up * BaseOffset) is not { } found)

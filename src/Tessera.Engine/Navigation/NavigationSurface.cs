@@ -25,6 +25,9 @@ public sealed partial class NavigationSurface
 
     public AgentSize Size { get; }
 
+    /// <summary>Its area has a newer one.</summary>
+    internal bool IsOutdated { get; set; }
+
     /// <param name="flightFloor">The height of the plane from which aircraft measure their base offset.</param>
     public static NavigationSurface Bake(IReadOnlyList<Solid> solids, AgentSize size, float flightFloor = 0) =>
         new(size.Flies ? Sky(solids, flightFloor, size.Height) : solids, size);

@@ -47,7 +47,7 @@ public static class Props
                     1,
                     Sounds.HitGlass,
                     Splinters(bounds, 0.18f, PropModels.Pane, Colour.White)
-                );
+                ).barsTheWay = true;
             }
         );
 
@@ -125,7 +125,7 @@ public static class Props
             25,
             Sounds.WoodBreak,
             Splinters(bounds, 0.22f, PropModels.Paint, PropModels.Plank)
-        );
+        ).barsTheWay = true;
     }
 
     static void BuildLooseCrate(SceneObject crate)
@@ -156,7 +156,7 @@ public static class Props
         apple.Add<AppleFall>();
     }
 
-    static void MakeBreakable(
+    static BreakableObject MakeBreakable(
         SceneObject prop,
         Bounds bounds,
         string surface,
@@ -167,7 +167,7 @@ public static class Props
     {
         MakeTarget(prop, bounds, surface);
         prop.Add(new AudioSource { Clip = sound, Falloff = Falloff.Default });
-        prop.Add(new BreakableObject { hitPoints = hitPoints, debris = debris });
+        return prop.Add(new BreakableObject { hitPoints = hitPoints, debris = debris });
     }
 
     /// <summary>Blasts find the solid collider, and the player's shots a shell just outside it.</summary>
