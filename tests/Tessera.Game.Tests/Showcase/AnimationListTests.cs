@@ -7,7 +7,7 @@ public sealed class AnimationListTests
     {
         Assert.Equal(
             [34, 14, 4, 3, 9, 5, 10, 6, 3, 11, 12, 58, 10, 1, 2, 18, 3, 9, 8],
-            AnimationSets.All.Select(list => list.Category.Labels.Distinct().Count())
+            AnimationSets.All.Select(list => list.Clips.DistinctBy(clip => clip.Name).Count())
         );
         foreach (var (_, clips) in AnimationSets.All)
         foreach (var (index, clip) in clips.Index())

@@ -95,11 +95,11 @@ static class ShowcaseShots
         list.Enabled = false;
         Scenes.FindByName("Hint")!.Hide();
         var tiles = new List<(string, Texture)>();
-        foreach (var (category, clips) in AnimationSets.All)
+        foreach (var (parameter, clips) in AnimationSets.All)
         foreach (var (index, clip) in clips.Index())
         {
             (list.character.Position, list.character.Rotation) = (Vector3.Zero, list.characterMarker.Rotation);
-            list.animController.SetInt(category.Parameter, index + 1);
+            list.animController.SetInt(parameter, index + 1);
             var (early, late) = (After(0.36f * clip.Length), After(0.32f * clip.Length));
             tiles.Add((clip.Name.Split("Unarmed_")[1], SideBySide(early, late)));
         }

@@ -7,27 +7,27 @@ public static partial class AnimationSets
     const string MeleePrefix = "Melee_Unarmed_";
     const string NpcPrefix = "NPC_Unarmed_";
 
-    public static IReadOnlyList<(ClipCategory Category, AnimationClip[] Clips)> All { get; } =
+    public static IReadOnlyList<(string Parameter, AnimationClip[] Clips)> All { get; } =
     [
-        List("Set1", "Damage", ActionPrefix, ActionDamage()),
-        List("Set1", "Death", ActionPrefix, ActionDeaths()),
-        List("Set1", "Idle", ActionPrefix, ActionIdles()),
-        List("Set1", "Rotate", ActionPrefix, Turns(period: 0.4f, Postures.Braced * 0.6f + Pose.Both(Postures.Fist))),
-        List("Set1", "Run", ActionPrefix, ActionRuns()),
-        List("Set1", "Walk", ActionPrefix, ActionWalks()),
-        List("Set2", "Attack", MeleePrefix, MeleeAttacks()),
-        List("Set2", "Damage", MeleePrefix, MeleeDamage()),
-        List("Set2", "Death", MeleePrefix, MeleeDeaths()),
-        List("Set2", "Defense", MeleePrefix, MeleeDefence()),
-        List("Set2", "Locomotion", MeleePrefix, MeleeFootwork()),
-        List("Set3", "Ambient", NpcPrefix, [.. Resting(), .. Company(), .. Pastimes()]),
-        List("Set3", "Damage", NpcPrefix, NpcDamage()),
-        List("Set3", "Idle", NpcPrefix, NpcIdles()),
-        List("Set3", "Jump", NpcPrefix, NpcJumps()),
-        List("Set3", "Reactions", NpcPrefix, NpcReactions()),
-        List("Set3", "Rotate", NpcPrefix, Turns(period: 0.65f, Pose.Rest)),
-        List("Set3", "Run", NpcPrefix, NpcRuns()),
-        List("Set3", "Walk", NpcPrefix, NpcWalks()),
+        List("Set1Damage", ActionPrefix, ActionDamage()),
+        List("Set1Death", ActionPrefix, ActionDeaths()),
+        List("Set1Idle", ActionPrefix, ActionIdles()),
+        List("Set1Rotate", ActionPrefix, Turns(period: 0.4f, Postures.Braced * 0.6f + Pose.Both(Postures.Fist))),
+        List("Set1Run", ActionPrefix, ActionRuns()),
+        List("Set1Walk", ActionPrefix, ActionWalks()),
+        List("Set2Attack", MeleePrefix, MeleeAttacks()),
+        List("Set2Damage", MeleePrefix, MeleeDamage()),
+        List("Set2Death", MeleePrefix, MeleeDeaths()),
+        List("Set2Defense", MeleePrefix, MeleeDefence()),
+        List("Set2Locomotion", MeleePrefix, MeleeFootwork()),
+        List("Set3Ambient", NpcPrefix, [.. Resting(), .. Company(), .. Pastimes()]),
+        List("Set3Damage", NpcPrefix, NpcDamage()),
+        List("Set3Idle", NpcPrefix, NpcIdles()),
+        List("Set3Jump", NpcPrefix, NpcJumps()),
+        List("Set3Reactions", NpcPrefix, NpcReactions()),
+        List("Set3Rotate", NpcPrefix, Turns(period: 0.65f, Pose.Rest)),
+        List("Set3Run", NpcPrefix, NpcRuns()),
+        List("Set3Walk", NpcPrefix, NpcWalks()),
     ];
 
     /// <summary>Idle, and a state for every clip, entered by its category's parameter.</summary>
@@ -38,29 +38,24 @@ public static partial class AnimationSets
             ControlsAnimListUI.IdleState,
             Motions.Breathing(Postures.Relaxed).ToClip("Idle", WrapMode.Loop)
         );
-        foreach (var (category, clips) in All)
+        foreach (var (parameter, clips) in All)
         {
-            graph.Defaults[category.Parameter] = ControlsAnimListUI.NoClip;
+            graph.Defaults[parameter] = ControlsAnimListUI.NoClip;
             foreach (var (index, clip) in clips.Index())
             {
-                var state = graph.State($"{category.Parameter}.{clip.Name}", clip).With(new UsesUp(category.Parameter));
-                graph.AnyTo(state, 0.12f).WhenEqual(category.Parameter, index + 1);
+                var state = graph.State($"{parameter}.{clip.Name}", clip).With(new UsesUp(parameter));
+                graph.AnyTo(state, 0.12f).WhenEqual(parameter, index + 1);
                 state.To(idle, 0.35f);
             }
         }
         return graph;
     }
 
-    static (ClipCategory, AnimationClip[]) List(
-        string set,
-        string name,
-        string prefix,
-        (string Label, Routine Routine)[] entries
-    )
-    {
-        var clips = Array.ConvertAll(entries, entry => entry.Routine.ToClip(prefix + entry.Label));
-        return (new ClipCategory(set, name, Array.ConvertAll(clips, clip => clip.Name)), clips);
-    }
+    public static string[] LabelsOf(string parameter) =>
+        Array.ConvertAll(All.First(list => list.Parameter == parameter).Clips, clip => clip.Name);
+
+    static (string, AnimationClip[]) List(string parameter, string prefix, (string Label, Routine Routine)[] entries) =>
+        (parameter, Array.ConvertAll(entries, entry => entry.Routine.ToClip(prefix + entry.Label)));
 
     static (string, Routine)[] Turns(float period, Pose bearing) =>
         [

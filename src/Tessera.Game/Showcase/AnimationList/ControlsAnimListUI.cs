@@ -1,7 +1,7 @@
 namespace Tessera.Game;
 
 /// <summary>The screen that plays any clip of the animation sets on one character.</summary>
-public sealed class ControlsAnimListUI : Component
+public sealed partial class ControlsAnimListUI : Component
 {
     public const string IdleState = "Base Layer.Idle";
     public const int NoClip = -1;
@@ -9,8 +9,6 @@ public sealed class ControlsAnimListUI : Component
     const string IdleFlag = "Idle";
     const float RowHeight = 20;
 
-    readonly ClipCategory[][] sets;
-    readonly string[][] categoryStrings;
     bool wasReturning;
 
     public required SceneObject character;
@@ -23,16 +21,6 @@ public sealed class ControlsAnimListUI : Component
 
     /// <summary>The category, whichever set is shown.</summary>
     public int subsetToolbar;
-    public readonly string[] mainToolbarStrings;
-    public readonly string[] animParameterNames;
-
-    public ControlsAnimListUI(IReadOnlyList<ClipCategory> categories)
-    {
-        sets = [.. categories.GroupBy(category => category.Set, (_, set) => set.ToArray())];
-        mainToolbarStrings = [.. sets.Select(set => set[0].Set)];
-        categoryStrings = [.. sets.Select(set => Array.ConvertAll(set, category => category.Name))];
-        animParameterNames = [.. categories.Select(category => category.Parameter)];
-    }
 
     public void ResetPosition() => isResettingPosition = true;
 
@@ -64,23 +52,27 @@ public sealed class ControlsAnimListUI : Component
     {
         var shown = (mainToolbar, subsetToolbar);
         mainToolbar = Gui.Toolbar(new Rect(10, 10, 400, RowHeight), mainToolbar, mainToolbarStrings);
-        string[] names = categoryStrings[mainToolbar];
+        string[] names = Categories[mainToolbar];
         subsetToolbar = Gui.Toolbar(new Rect(10, 30, names.Length > 6 ? 550 : 400, RowHeight), subsetToolbar, names);
         // A short list would open scrolled out of sight.
         if (shown != (mainToolbar, subsetToolbar))
             scrollViewVector = Vector2.Zero;
-        if (subsetToolbar < names.Length)
-            DrawList(sets[mainToolbar][subsetToolbar]);
+        if (subsetToolbar >= names.Length)
+            return;
+        int list = subsetToolbar;
+        for (int set = 0; set < mainToolbar; set++)
+            list += Categories[set].Length;
+        DrawList(animParameterNames[list], Labels[list]);
     }
 
-    void DrawList(ClipCategory category)
+    void DrawList(string parameter, string[] labels)
     {
         scrollViewVector = Gui.BeginScrollView(new Rect(10, 50, 350, 500), scrollViewVector, new Rect(0, 0, 330, 1400));
-        for (int i = 0; i < category.Labels.Count; i++)
+        for (int i = 0; i < labels.Length; i++)
         {
-            if (!Gui.Button(new Rect(10, RowHeight * i, 300, RowHeight), category.Labels[i]))
+            if (!Gui.Button(new Rect(10, RowHeight * i, 300, RowHeight), labels[i]))
                 continue;
-            animController.SetInt(category.Parameter, i + 1);
+            animController.SetInt(parameter, i + 1);
             // One run after another would carry him off the stage.
             ResetPosition();
         }
