@@ -17,6 +17,7 @@ public sealed class EnemyManager : Component
     public readonly List<SceneObject?> DropItems = [];
     public DroppableItems? DroppablePrefabs;
 
+    List<Enemy> enemies = [];
     bool poolCreated;
 
     public enum DropSource
@@ -26,7 +27,7 @@ public sealed class EnemyManager : Component
     }
 
     /// <summary>The dead stay in this list.</summary>
-    public List<Enemy> Enemies { get; set; } = [];
+    public ref List<Enemy> Enemies => ref enemies;
     public CubePickupManager? CubeManager => cubeManager;
     public int Children => Owner.Children.Count;
 
@@ -66,6 +67,9 @@ public sealed class EnemyManager : Component
         foreach (var template in levelDropItems.Skip(DropItems.Count))
             DropItems.Add(template is null ? null : CreateHidden(template));
     }
+
+    /// <summary>A place for a breakpoint or a log line while tuning.</summary>
+    public void DebugEnemy(Enemy enemy) { }
 
     protected override void OnCreate()
     {

@@ -43,6 +43,46 @@ public class RoamingSoldierTests
     }
 
     [Fact]
+    public void TheGunOfHisRagdollIsDroppedInPlaceOfThePooledItem()
+    {
+        using var arena = new Arena(roster =>
+            roster.Soldier(SoldierKind.Rifleman, North(50)).useRagdollDropItem = true
+        );
+        arena.Soldier.ragdollPrefab = new(
+            "Ragdoll",
+            body => body.Add(new RemoveBody { GunPickup = Pickups.Ammo(WeaponID.MP5) })
+        );
+        arena.Game.Run(2.1f);
+
+        Hit(arena.Soldier.Owner, 1000);
+
+        var dropped = Assert.Single(Scenes.FindAll<AmmoPickupC17>(), ammo => ammo.Owner.IsActive);
+        Assert.DoesNotContain(dropped.Owner, arena.Manager.DropItems);
+    }
+
+    [Fact]
+    public void HeComesThroughAFenceOnceItIsBroken()
+    {
+        SceneObject fence = null!;
+        using var arena = new Arena(
+            roster =>
+            {
+                fence = roster.Root.Scene!.Add(Props.Fence.Build());
+                fence.LocalPosition = North(8.5f);
+                var soldier = roster.Soldier(SoldierKind.Recruit, North(12), yaw: 180, Orders.Guard);
+                (soldier.distance.attack, soldier.distance.stop) = (3, 2);
+            },
+            new Bounds(new(-200, 0, 8), new(-1, 4, 9)),
+            new Bounds(new(1, 0, 8), new(200, 4, 9))
+        );
+        arena.Game.Run(5);
+        Assert.InRange(arena.Soldier.position.Z, 8.5f, 11);
+
+        fence.Require<BreakableObject>().ApplyDamage(100);
+        arena.Game.RunUntil(() => arena.Soldier.position.Z < 6, limit: 4);
+    }
+
+    [Fact]
     public void HitBehindAWallHeComesRoundItAndHoldsFireUntilHeHas()
     {
         using var arena = new Arena(
@@ -89,7 +129,7 @@ public class RoamingSoldierTests
         {
             var enemy = roster.Soldier(SoldierKind.Shotgunner, North(12));
             enemy.properties.type = Enemy.Type.Spider;
-            enemy.dependencies.explosive = enemy.Owner.Add(new ExplosiveObject { explosionDamage = 50, radius = 10 });
+            enemy._dependencies.explosive = enemy.Owner.Add(new ExplosiveObject { explosionDamage = 50, radius = 10 });
             enemy.weapon!.Shot += _ => Assert.Fail("It fired.");
         });
 

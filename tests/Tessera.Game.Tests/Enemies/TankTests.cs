@@ -71,6 +71,16 @@ public class TankTests
     }
 
     [Fact]
+    public void ASearchEndsWhenThePlayerShowsHimself()
+    {
+        using var arena = new Arena(roster => roster.Tank(North(28), yaw: 180), Wall(3, halfWidth: 2));
+        arena.Game.RunUntil(() => State == _Searching);
+        arena.Game.RunFrames(5);
+        arena.Game.PlacePlayer(North(6));
+        arena.Game.RunUntil(() => arena.DamageTaken > 0, limit: 3);
+    }
+
+    [Fact]
     public void AShellKillsASoldierInItsWay()
     {
         using var arena = new Arena(roster =>

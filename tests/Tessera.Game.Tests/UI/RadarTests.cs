@@ -27,4 +27,35 @@ public class RadarTests
         Vector2 Bearing(SceneObject blip) =>
             Vector2.Normalize(Placement.Of(blip).OnScreen.Centre - Placement.Of(radar.Owner).OnScreen.Centre);
     }
+
+    [Fact]
+    public void EnemiesInAmbushHaveBlipsThatLeadToThem()
+    {
+        SceneObject[] hidden = [];
+        using var game = TestGame.In(
+            Skirmish.As(
+                1,
+                enemies =>
+                {
+                    hidden = [enemies.Patrol(PatrolKind.Sentry, new(20, 0, 0)).Owner, enemies.Tank(new(-20, 0, 0))];
+                    Ambushes.AddTo(enemies.Root.Scene!, new(0, 0, -40), radius: 2, hidden);
+                }
+            )
+        );
+        game.Run(1.5f);
+        var radar = Scenes.Find<NewRadarScript>()!;
+
+        foreach (var enemy in hidden)
+        {
+            var blip = Assert.Single(
+                radar.Owner.Children,
+                each => each.Require<NavBlipReference>().m_NavBlipReference == enemy
+            );
+            Assert.Equal((false, true), (enemy.IsActive, blip.IsActive));
+            Assert.Equal(enemy.Position.X, blip.LocalPosition.X, 1f);
+        }
+
+        game.PlacePlayer(new(16, 0, 0));
+        game.RunUntil(() => hidden.All(enemy => enemy.IsActive), limit: 1);
+    }
 }

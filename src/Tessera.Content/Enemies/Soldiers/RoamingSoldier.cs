@@ -18,7 +18,7 @@ public static class RoamingSoldier
         soldier.Add(new RigidBody { IsKinematic = true });
 
         var enemy = soldier.Add(Mind(kind, orders));
-        var parts = enemy.dependencies;
+        var parts = enemy._dependencies;
         parts.eyePoint = soldier.AddChild("Eye", Eye);
         parts.animation = rig.Clips;
         parts.renderer = rig.Renderer;
@@ -66,7 +66,7 @@ public static class RoamingSoldier
                 attack = orders == Orders.HoldPost ? kind.Sight : kind.Range,
                 stop = kind.StandOff,
             },
-            sounds = { deadClip = Sounds.EnemyDeath },
+            _audio = { deadClip = Sounds.EnemyDeath },
             droppableAmmoItem = kind.Drop,
             droppableItem = kind.Drop == Enemy.DroppableAmmoItem.Nothing ? Enemy.DroppableItem.Health : default,
         };

@@ -91,6 +91,7 @@ public static class Tank
             bulletSpeed = 21,
             inaccuracyXYDegree = 1,
             inaccuracyZDegree = 0.15f,
+            lowestPitch = -12,
             isLostTime = 4,
             playerHeightOffset = (TankModel.TurretRing + TankModel.Trunnion).Y,
             proyectile = Shell,

@@ -13,6 +13,14 @@ public static class MenuScene
         var lobby = scene.AddScreen("Lobby");
         var wallet = lobby.AddPlate("Wallet").At(Anchor.TopRight, -18, -18, 204, 54).AddStat(Icons.Cube, "");
         wallet.Owner.Add<CubesAmountText>();
+        var pop = new ClipBuilder(CurrencyScaleAnimation.ClipName, 0.45f).Scale(
+            ClipBuilder.Self,
+            (0, 0.6f),
+            (0.6f, 1.15f),
+            (1, 1)
+        );
+        wallet.Owner.Add(new ClipPlayer(pop) { RealTime = true });
+        wallet.Owner.Add<CurrencyScaleAnimation>();
 
         var presents = scene.Add("Presents");
         presents.Add(new HuaweiPromo { huaweiPopUp = AddGift(lobby) });

@@ -3,6 +3,10 @@ namespace Tessera.Game;
 /// <summary>A pooled bullet or bomb of a helicopter or a drone. It hurts by a direct hit, or by landing nearby.</summary>
 public sealed class HelicopterBullet : Component
 {
+    const float BlastSetback = 0.6f;
+
+    static readonly LayerMask Shelter = LayerMask.Of(Layers.Default, Layers.Level, Layers.MovingPlatform);
+
     public int damage;
     public float secondsForDestroy;
 
@@ -14,6 +18,9 @@ public sealed class HelicopterBullet : Component
     public float radiusForAreaDamage;
     public float areaDamage;
     public bool isBomb;
+
+    /// <summary>It has been launched at least once.</summary>
+    public bool startMoving;
 
     /// <summary>The shooter's. Its copies outlive it.</summary>
     public BulletPooling? bulletPooling;
@@ -27,6 +34,7 @@ public sealed class HelicopterBullet : Component
         if (
             Locator.Get<FPSPlayer>().IfAlive() is { } player
             && Vector3.Distance(player.Owner.Position, Owner.Position) <= radiusForAreaDamage
+            && !IsSheltered(player)
         )
             player.ApplyDamage((int)areaDamage);
     }
@@ -51,7 +59,7 @@ public sealed class HelicopterBullet : Component
     protected override void OnEnable()
     {
         StartTask(nameof(DestroyBullet), DestroyBullet());
-        box.Enabled = true;
+        box.Enabled = startMoving = true;
         body.Velocity = Owner.Forward * speed * Time.Frame;
     }
 
@@ -77,13 +85,20 @@ public sealed class HelicopterBullet : Component
     {
         if (other.Owner.Tag != Tags.Enemy)
             return;
-        if (other.Owner.Get<Stats>() is { } stats)
-            stats.Damage(stats.maxHealth, Vector3.Zero, Vector3.Zero);
-        if (other.Owner.Get<CharacterDamage>() is { } soldier)
-            soldier.ApplyDamage(soldier.hitPoints, Vector3.Zero, Vector3.Zero);
+        FriendlyFire.Kill(other.Owner);
         HitExplosion();
         box.Enabled = false;
     }
+
+    /// <summary>From a little way back along its flight, since the shot may have sunk into what it struck.</summary>
+    bool IsSheltered(FPSPlayer player) =>
+        Physics.CastLine(
+            Owner.Position - Owner.Forward * BlastSetback,
+            player.Owner.Position,
+            out _,
+            Shelter,
+            triggers: false
+        );
 
     IEnumerator<Wait> DestroyBullet()
     {

@@ -27,6 +27,12 @@ public sealed partial class FlyingMovementController
     public bool canShoot = true;
     public int attackType;
 
+    /// <summary>The figure lies at whatever height the drone has.</summary>
+    float heigth = 20;
+
+    // The drone's point on the figure, and the one that it looks at.
+    Vector3 _tr;
+    Vector3 _trfollowObj;
     Vector3 firstPositionToEight;
     bool getFirstPositionTiEight = true;
     float xValue;
@@ -38,7 +44,7 @@ public sealed partial class FlyingMovementController
     Vector3 OnFigure(float phase) =>
         AtOwnHeight(playerTransform.Position + new Vector3(Sideways(phase), 0, MathF.Sin(phase)) * size);
 
-    Vector3 AtOwnHeight(Vector3 point) => point with { Y = Owner.Position.Y };
+    Vector3 AtOwnHeight(Vector3 point) => point with { Y = heigth };
 
     void StartAttacking()
     {
@@ -48,12 +54,16 @@ public sealed partial class FlyingMovementController
             return;
         }
         if (Take(ref getFirstPositionTiEight))
+        {
+            heigth = Owner.Position.Y;
             firstPositionToEight = OnFigure(t);
+        }
         EightMovement();
     }
 
     void EightMovement()
     {
+        heigth = Owner.Position.Y;
         if (firstMovementToEight)
         {
             var entry = AtOwnHeight(firstPositionToEight);
@@ -63,10 +73,13 @@ public sealed partial class FlyingMovementController
             return;
         }
         t += eightMovementSpeed * Time.Delta;
+        followObject.Position = _trfollowObj = OnFigure(t + offsetFollow);
+        _tr = OnFigure(t);
         FireInWindow(Sideways(t));
-        Fly((OnFigure(t) - Owner.Position).Limited(TopSpeed * Time.Delta));
-        followObject.Position = OnFigure(t + offsetFollow);
-        Owner.LookAt(followObject.Position);
+        Fly((_tr - Owner.Position).Limited(TopSpeed * Time.Delta));
+
+        // Level, even if an obstacle has just lifted it.
+        Owner.LookAt(_trfollowObj with { Y = Owner.Position.Y });
     }
 
     void FireInWindow(float x)

@@ -11,10 +11,15 @@ public sealed class FlyingObjectDamaged : Component, IVehicleTarget
     public int damageValue = 1;
     public List<MeshRenderer> vehicleRenderers = [];
 
+    /// <summary>Jointed models. They flash after the others, and their second material is the skin.</summary>
+    public List<MeshRenderer> vehicleSkinRenderers = [];
+
     TimedTask? flashCorountine;
     Colour originalColour;
 
-    public Material? GetVehicleMaterial() => vehicleRenderers.FirstOrDefault()?.Material;
+    public Material? GetVehicleMaterial() =>
+        vehicleRenderers.FirstOrDefault()?.Material
+        ?? vehicleSkinRenderers.FirstOrDefault()?.Materials.ElementAtOrDefault(1);
 
     public void ApplyDamage(int damage)
     {
@@ -37,16 +42,24 @@ public sealed class FlyingObjectDamaged : Component, IVehicleTarget
 
     public IEnumerator<Wait> FlashDamage()
     {
-        Paint(Colour.Red);
-        yield return Wait.Seconds(FlashSeconds);
-        Paint(originalColour);
+        // The flash that this one cuts short may have got as far as the jointed models.
+        Paint(vehicleSkinRenderers, originalColour);
+        foreach (var renderers in (List<MeshRenderer>[])[vehicleRenderers, vehicleSkinRenderers])
+        {
+            if (renderers.Count == 0)
+                continue;
+            Paint(renderers, Colour.Red);
+            yield return Wait.Seconds(FlashSeconds);
+            Paint(renderers, originalColour);
+        }
     }
 
-    protected override void OnStart() => originalColour = vehicleRenderers.FirstOrDefault()?.Tint ?? default;
+    protected override void OnStart() =>
+        originalColour = vehicleRenderers.Concat(vehicleSkinRenderers).FirstOrDefault()?.Tint ?? default;
 
-    void Paint(Colour tint)
+    static void Paint(List<MeshRenderer> renderers, Colour tint)
     {
-        foreach (var renderer in vehicleRenderers)
+        foreach (var renderer in renderers)
             renderer.Tint = tint;
     }
 }

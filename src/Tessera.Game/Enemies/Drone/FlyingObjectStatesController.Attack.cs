@@ -9,6 +9,9 @@ public sealed partial class FlyingObjectStatesController
     /// <summary>A new burst may start.</summary>
     public bool canShoot = true;
 
+    /// <summary>This attack has opened fire.</summary>
+    public bool isShooting;
+
     bool attackChanged;
 
     public void AttackController() => StartTask(nameof(WaitToChangeAttack), WaitToChangeAttack());
@@ -18,7 +21,8 @@ public sealed partial class FlyingObjectStatesController
         StopTask(nameof(WaitToSearch));
         StopTask(nameof(StopSearching));
         ReturnWaypointsToParent();
-        (isSearching, waitToChaseAgain, waitToSearch) = (false, true, true);
+        isSearching = false;
+        fromAttackToChase = waitToChaseAgain = waitToSearch = true;
 
         // A search may have cut short the burst that was to re-arm the figure of eight.
         flyingMovementController.SetCanShoot(true);
@@ -30,7 +34,7 @@ public sealed partial class FlyingObjectStatesController
     {
         if (canShoot)
         {
-            canShoot = false;
+            (canShoot, isShooting) = (false, true);
             StartTask(nameof(StartShooting), StartShooting());
         }
         if (!attackChanged)

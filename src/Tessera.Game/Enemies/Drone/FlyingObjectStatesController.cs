@@ -24,12 +24,13 @@ public sealed partial class FlyingObjectStatesController : Component
 
     FlyingObjectAttack flyingObjectAttack = null!;
     FlyingMovementController flyingMovementController = null!;
-    ControllerStates? entered;
-    bool waitToChaseAgain;
-    TimedTask? chaseHoldOff;
+    FlyingObjectDamaged flyingObjectDamaged = null!;
 
-    /// <summary>Allows one search, or one break-off from above the player, for each attack.</summary>
-    bool waitToSearch = true;
+    // A state's entry runs only while its permit is set. All start set: the first decision may be any state.
+    bool startFlightState = true;
+    bool startSearchState = true;
+    bool startAttackState = true;
+    bool startChaseState = true;
 
     Vector3 PlayerPosition => flyingMovementController.playerTransform.Position;
 
@@ -41,7 +42,7 @@ public sealed partial class FlyingObjectStatesController : Component
     {
         startStates = false;
         flyingMovementController.StopEverything();
-        var material = Owner.Require<FlyingObjectDamaged>().GetVehicleMaterial();
+        var material = flyingObjectDamaged.GetVehicleMaterial();
         for (int i = 0; i < numberOfCubes; i++)
             cubeManager.IfAlive()?.SpawnBlocks(Owner.Position, material);
         wreck?.Spawn(Owner.Position, Owner.Rotation);
@@ -53,6 +54,7 @@ public sealed partial class FlyingObjectStatesController : Component
         cubeManager ??= Locator.Get<CubePickupManager>();
         flyingObjectAttack = Owner.Require<FlyingObjectAttack>();
         flyingMovementController = Owner.Require<FlyingMovementController>();
+        flyingObjectDamaged = Owner.Require<FlyingObjectDamaged>();
     }
 
     protected override void OnFrame()
@@ -63,66 +65,35 @@ public sealed partial class FlyingObjectStatesController : Component
         Controller();
     }
 
-    void AIStates()
-    {
-        // A figure of eight is always flown to its end.
-        if (attackType != Gun)
-            return;
-        var offset = PlayerPosition - Owner.Position;
-        float distance = offset.Length();
-        if (distance > flyingObjectAttack.attackRange && distance <= flyingObjectAttack.listenerRange)
-            DecideOnChase();
-        else if (offset.Flat.Length() <= flyingObjectAttack.rangeToSearch)
-            BreakOff();
-        else if (distance <= flyingObjectAttack.attackRange)
-            DecideOnAttack();
-        else
-            controllerStates = ControllerStates.FLIGHT;
-    }
-
-    void DecideOnChase()
-    {
-        if (isSearching)
-            return;
-        if (!waitToChaseAgain)
-            controllerStates = flyingObjectAttack.IsInSight(PlayerPosition)
-                ? ControllerStates.CHASE
-                : ControllerStates.FLIGHT;
-        else if (chaseHoldOff is not { IsRunning: true })
-            chaseHoldOff = StartTask(nameof(WaitToChase), WaitToChase());
-    }
-
-    void DecideOnAttack()
-    {
-        if (flyingObjectAttack.AimToPlayer(PlayerPosition))
-        {
-            controllerStates = ControllerStates.ATTACK;
-        }
-        else if (waitToSearch)
-        {
-            waitToSearch = false;
-            StartTask(nameof(WaitToSearch), WaitToSearch());
-        }
-    }
-
-    void BreakOff()
-    {
-        if (waitToSearch)
-            (waitToSearch, controllerStates) = (false, ControllerStates.FLIGHT);
-    }
-
     void Controller()
     {
-        if (entered != controllerStates)
+        if (TakePermit())
             Enter(controllerStates);
         if (controllerStates == ControllerStates.ATTACK)
             KeepAttacking();
+        else
+            isShooting = false;
+    }
+
+    /// <returns>Whether the present state's entry is due.</returns>
+    bool TakePermit()
+    {
+        bool due = controllerStates switch
+        {
+            ControllerStates.FLIGHT => startFlightState,
+            ControllerStates.CHASE => startChaseState,
+            ControllerStates.ATTACK => startAttackState,
+            _ => startSearchState,
+        };
+        startFlightState = controllerStates != ControllerStates.FLIGHT;
+        startChaseState = controllerStates != ControllerStates.CHASE;
+        startAttackState = controllerStates != ControllerStates.ATTACK;
+        startSearchState = controllerStates != ControllerStates.SEARCH;
+        return due;
     }
 
     void Enter(ControllerStates state)
     {
-        entered = state;
-
         // Left on the figure of eight, it would never decide anything again.
         StopTask(nameof(WaitToChangeAttack));
         attackType = Gun;
@@ -141,27 +112,5 @@ public sealed partial class FlyingObjectStatesController : Component
                 flyingMovementController.StartSearchState();
                 break;
         }
-    }
-
-    IEnumerator<Wait> WaitToChase()
-    {
-        yield return Wait.Seconds(secondsToWaitForChase);
-        waitToChaseAgain = false;
-    }
-
-    IEnumerator<Wait> WaitToSearch()
-    {
-        flyingMovementController.SetParentToSearchingWaypoints();
-        yield return Wait.Seconds(secondsToWaitForSearching);
-        (controllerStates, isSearching, canShoot) = (ControllerStates.SEARCH, true, true);
-        StopTask(nameof(StartShooting));
-        StartTask(nameof(StopSearching), StopSearching());
-    }
-
-    IEnumerator<Wait> StopSearching()
-    {
-        yield return Wait.Seconds(secondsToStopSearching);
-        isSearching = false;
-        ReturnWaypointsToParent();
     }
 }

@@ -6,6 +6,9 @@ public abstract class BaseEnemyWeapon : EnemyGun
     /// <summary>Never used up; a gun with none does not fire.</summary>
     public int bullets;
 
+    /// <summary>The time of the last shot.</summary>
+    public float fireCoolDown;
+
     /// <summary>The damage of the settings, scaled by the difficulty.</summary>
     public float currentDamage;
 
@@ -17,11 +20,14 @@ public abstract class BaseEnemyWeapon : EnemyGun
     public Dependencies dependencies { get; init; } = new();
 
     public bool finishShooting => !IsBurstOpen;
+    public float fireTimer => SinceLastShot;
     public Vector3 position => Owner.Position;
     public int burstShots => properties.burstShots;
     public int randomShots => properties.randomShots;
     public int maxBullets => properties.maxBullets;
+    public float range => properties.range;
     public float fireRate => properties.fireRate;
+    public float force => properties.force;
     public ref float damage => ref properties.damage;
     public float flashTime => properties.flashTime;
     public FloatRange inaccuracy => properties.inaccuracy;
@@ -32,6 +38,7 @@ public abstract class BaseEnemyWeapon : EnemyGun
     protected override bool IsLoaded => bullets != 0;
     protected override (int Shots, int RandomShots, float Interval) Burst => (burstShots, randomShots, fireRate);
     protected override (MeshRenderer? Renderer, float Seconds) Flash => (muzzleFlash, flashTime);
+    protected override ref float LastShotTime => ref fireCoolDown;
 
     public sealed record Properties
     {
@@ -40,6 +47,8 @@ public abstract class BaseEnemyWeapon : EnemyGun
         /// <summary>A burst gets fewer extra shots than this.</summary>
         public int randomShots;
         public int maxBullets = 50;
+        public float range = 100;
+        public float force = 20;
 
         /// <summary>Seconds between shots.</summary>
         public float fireRate = 0.097f;
@@ -57,6 +66,30 @@ public abstract class BaseEnemyWeapon : EnemyGun
         public float fireMinPitch = 0.86f;
         public AudioSource? source;
         public AudioClip? fireClip;
+
+        public bool enabled
+        {
+            get => source?.Enabled ?? false;
+            set => source?.Enabled = value;
+        }
+
+        public float pitch
+        {
+            get => source?.Pitch ?? 1;
+            set => source?.Pitch = value;
+        }
+
+        public float volume
+        {
+            get => source?.Volume ?? 0;
+            set => source?.Volume = value;
+        }
+
+        public AudioClip? clip
+        {
+            get => source?.Clip;
+            set => source?.Clip = value;
+        }
 
         public void PlayFire() => PlayShot(source, fireClip, fireMinPitch);
     }

@@ -15,8 +15,6 @@ public abstract class EnemyGun : Component
     public bool mFlashState;
     public bool randBurstState;
 
-    float lastShotTime = float.NegativeInfinity;
-
     /// <summary>Raised for each instant shot, with the point where it ended.</summary>
     public event Action<Vector3>? Shot;
 
@@ -25,8 +23,9 @@ public abstract class EnemyGun : Component
     protected abstract bool IsLoaded { get; }
     protected abstract (int Shots, int RandomShots, float Interval) Burst { get; }
     protected abstract (MeshRenderer? Renderer, float Seconds) Flash { get; }
+    protected abstract ref float LastShotTime { get; }
 
-    float SinceLastShot => Time.Now - lastShotTime;
+    protected float SinceLastShot => Time.Now - LastShotTime;
 
     public void Fire()
     {
@@ -38,7 +37,7 @@ public abstract class EnemyGun : Component
             return;
         }
         FireOneShot();
-        lastShotTime = Time.Now;
+        LastShotTime = Time.Now;
         shooting = IsBurstOpen = true;
     }
 
@@ -89,6 +88,8 @@ public abstract class EnemyGun : Component
 
     protected virtual void HandleEnemyDamage(SceneObject struck, float damage) =>
         struck.Get<CharacterDamage>()?.ApplyDamage(damage, Vector3.Zero, Owner.Position);
+
+    protected override void OnStart() => LastShotTime = -2 * Burst.Interval;
 
     protected override void OnFrame()
     {

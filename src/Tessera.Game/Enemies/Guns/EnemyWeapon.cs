@@ -33,8 +33,12 @@ public sealed class EnemyWeapon : BaseEnemyWeapon
 
     public void RemoveAmmo() => CountShot();
 
+    /// <summary>Does nothing: the <see cref="ShotTracer"/> throws up the dust.</summary>
+    public void EmmitParticles(Vector3 at, Vector3 normal, int layer) { }
+
     protected override void OnStart()
     {
+        base.OnStart();
         bullets = maxBullets;
         currentDamage = damage * (DynamicDifficultyManager.Instance?.GetDifficulty() ?? 1);
     }

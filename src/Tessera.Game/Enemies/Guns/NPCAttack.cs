@@ -32,11 +32,16 @@ public sealed class NPCAttack : EnemyGun
     /// <summary>Never used up; a gun with none does not fire.</summary>
     public int bulletsLeft;
 
+    /// <summary>The time of the last shot.</summary>
+    public float shootStartTime;
+
     public bool doneShooting => !IsBurstOpen;
+    public float shootElapsedTime => SinceLastShot;
 
     protected override bool IsLoaded => bulletsLeft != 0;
     protected override (int Shots, int RandomShots, float Interval) Burst => (burstShots, randomShots, fireRate);
     protected override (MeshRenderer? Renderer, float Seconds) Flash => (muzzleFlash, flashTime);
+    protected override ref float LastShotTime => ref shootStartTime;
 
     float Stray => Rng.Range(-inaccuracy, inaccuracy);
 
@@ -70,6 +75,7 @@ public sealed class NPCAttack : EnemyGun
 
     protected override void OnStart()
     {
+        base.OnStart();
         AIComponent = Owner.Require<AI>();
         bulletsLeft = bulletsPerClip;
         damage *= DynamicDifficultyManager.Instance?.GetDifficulty() ?? 1;

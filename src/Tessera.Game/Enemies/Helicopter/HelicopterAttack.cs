@@ -24,7 +24,11 @@ public sealed class HelicopterAttack : HelicopterComponent
     public float secondsToStartSearching;
     public bool checkForPlayerInSight;
 
-    public bool PlayerInSight { get; private set; }
+    /// <summary>The player has been in sight since the last countdown to a search began.</summary>
+    bool waitStarted;
+    bool playerInSight;
+
+    public bool PlayerInSight => playerInSight;
 
     public SceneObject GetTurretPointTransform() => turretPointTransform;
 
@@ -82,12 +86,13 @@ public sealed class HelicopterAttack : HelicopterComponent
     {
         if (!LookForPlayer(layerMask, out var hit))
             return;
-        if (hit.IsOnPlayer)
+        playerInSight = hit.IsOnPlayer;
+        if (playerInSight)
             RotateTurretAndShoot();
-        if (hit.IsOnPlayer == PlayerInSight)
+        if (playerInSight == waitStarted)
             return;
-        PlayerInSight = hit.IsOnPlayer;
-        if (PlayerInSight)
+        waitStarted = playerInSight;
+        if (playerInSight)
             StopTask(nameof(ChangeToSearchMode));
         else
             StartTask(nameof(ChangeToSearchMode), ChangeToSearchMode());

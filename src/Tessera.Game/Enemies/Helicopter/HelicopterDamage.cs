@@ -13,6 +13,11 @@ public sealed class HelicopterDamage : Component, IVehicleTarget
     /// <summary>What is left in its place.</summary>
     public Template? wreck;
 
+    // As the set-up found them.
+    public Material[] helicopterMaterials = [];
+    public Colour[] helicopterOriginalColors = [];
+    public Colour turretOriginalColor;
+
     TimedTask? flashCorountine;
 
     public void ApplyDamage(int damage)
@@ -55,12 +60,21 @@ public sealed class HelicopterDamage : Component, IVehicleTarget
     public void SetUpHelicopterDamage()
     {
         cubePickUpManager = HelicopterParts.InScene(CubePickupManager.ObjectName).Get<CubePickupManager>();
+        FindRenderers();
+        helicopterMaterials = [.. helicopterSkinnedRenderer.Materials];
+        helicopterOriginalColors = Array.ConvertAll(helicopterMaterials, material => material.Colour);
+        turretOriginalColor = turretSkinnedRenderer.Material.Colour;
         health = 1000;
     }
 
     protected override void OnStart()
     {
         cubePickUpManager ??= Locator.Get<CubePickupManager>();
+        FindRenderers();
+    }
+
+    void FindRenderers()
+    {
         helicopterSkinnedRenderer ??= Owner.FindChild(HelicopterParts.Hull)!.Require<MeshRenderer>();
         turretSkinnedRenderer ??= Owner.FindChild(HelicopterParts.Gun)!.Require<MeshRenderer>();
     }

@@ -4,7 +4,7 @@ namespace Tessera.Game;
 /// The helicopter's brain. The distance to the player chooses between patrol, chase and attack; in an attack the gun
 /// and the bombing run take turns, and a player who hides is searched for.
 /// </summary>
-public sealed class HelicopterStatesController : Component
+public sealed partial class HelicopterStatesController : Component
 {
     const int Gun = 0;
     const int Bombs = 1;
@@ -19,18 +19,13 @@ public sealed class HelicopterStatesController : Component
     public bool secondaryAttackActivated;
     public int attackType;
 
-    /// <summary>The state whose entry has run. The first patrol is begun by the take-off.</summary>
-    States? entered = States.FLYING;
+    // A state's entry runs only while its permit is set. The first patrol is begun by the take-off.
+    bool toFly;
+    bool toChase = true;
+    bool toAttack = true;
+    bool toSearch = true;
 
-    public HelicopterMovement HelicopterMovementI { get; private set; } = null!;
-    public HelicopterChase HelicopterChaseI { get; private set; } = null!;
-    public HelicopterAttack HelicopterAttackI { get; private set; } = null!;
-    public HelicopterSecondaryAttack HelicopterSecondaryAttackI { get; private set; } = null!;
-    public HelicopterSearch HelicopterSearchI { get; private set; } = null!;
-    public HelicopterAnimations HelicopterAnimationsI { get; private set; } = null!;
-    public HelicopterDamage HelicopterDamageI { get; private set; } = null!;
-
-    public SceneObject playerTransform => HelicopterChaseI.playerTransform;
+    public SceneObject playerTransform => helicopterChase.playerTransform;
 
     public float GetChasingDistance() => chaseDistance;
 
@@ -50,35 +45,9 @@ public sealed class HelicopterStatesController : Component
 
     public void StopSecondaryAttack()
     {
-        HelicopterSecondaryAttackI.StopAttack();
+        helicopterSecondaryAttack.StopAttack();
         (secondaryAttackActivated, attackType) = (false, Gun);
     }
-
-    public void InitializeObjects()
-    {
-        HelicopterMovementI = Owner.Require<HelicopterMovement>();
-        HelicopterChaseI = Owner.Require<HelicopterChase>();
-        HelicopterAttackI = Owner.Require<HelicopterAttack>();
-        HelicopterSecondaryAttackI = Owner.Require<HelicopterSecondaryAttack>();
-        HelicopterSearchI = Owner.Require<HelicopterSearch>();
-        HelicopterAnimationsI = Owner.Require<HelicopterAnimations>();
-        HelicopterDamageI = Owner.Require<HelicopterDamage>();
-    }
-
-    /// <summary>Gives a scene's only helicopter the standard values, and finds its points by <see cref="HelicopterParts"/>.</summary>
-    public void SetupHelicopter()
-    {
-        (chaseDistance, attackDistance, secondsToStopLooking, secondsToChangeAttackType) = (60, 40, 12, 10);
-        HelicopterMovementI.SetupHelicopterMovement();
-        HelicopterChaseI.SetUpHelicopterchase();
-        HelicopterAttackI.SetUpHelicopterAttack();
-        HelicopterSecondaryAttackI.SetUpHelicopterSecondaryAttack();
-        HelicopterSearchI.SetUpHelicopterSearch();
-        HelicopterAnimationsI.SetUpHelicopterAnimations();
-        HelicopterDamageI.SetUpHelicopterDamage();
-    }
-
-    protected override void OnCreate() => InitializeObjects();
 
     protected override void OnFrame()
     {
@@ -99,12 +68,11 @@ public sealed class HelicopterStatesController : Component
 
     void StatesMachine()
     {
-        if (entered == currentState)
+        if (!TakePermit())
             return;
-        entered = currentState;
-        HelicopterMovementI.StopFlying();
-        HelicopterChaseI.StopChasing();
-        HelicopterSearchI.StopSearching();
+        helicopterMovement.StopFlying();
+        helicopterChase.StopChasing();
+        helicopterSearch.StopSearching();
         StopTask(nameof(AttackingManager));
         if (currentState == States.ATTACKING)
         {
@@ -112,14 +80,31 @@ public sealed class HelicopterStatesController : Component
             return;
         }
 
-        HelicopterAttackI.StopAttackingMode();
+        helicopterAttack.StopAttackingMode();
         StopSecondaryAttack();
         if (currentState == States.FLYING)
-            HelicopterMovementI.ContinueFlying();
+            helicopterMovement.ContinueFlying();
         else if (currentState == States.CHASING)
-            HelicopterChaseI.StartChasing();
+            helicopterChase.StartChasing();
         else
-            HelicopterSearchI.StartSearching();
+            helicopterSearch.StartSearching();
+    }
+
+    /// <returns>Whether the present state's entry is due.</returns>
+    bool TakePermit()
+    {
+        bool due = currentState switch
+        {
+            States.FLYING => toFly,
+            States.CHASING => toChase,
+            States.ATTACKING => toAttack,
+            _ => toSearch,
+        };
+        toFly = currentState != States.FLYING;
+        toChase = currentState != States.CHASING;
+        toAttack = currentState != States.ATTACKING;
+        toSearch = currentState != States.SEARCHING;
+        return due;
     }
 
     void StartAttacking()
@@ -128,13 +113,13 @@ public sealed class HelicopterStatesController : Component
         secondaryAttackActivated = attackType != Gun;
         if (secondaryAttackActivated)
         {
-            HelicopterAttackI.StopAttackingMode();
-            HelicopterSecondaryAttackI.StartAttack();
+            helicopterAttack.StopAttackingMode();
+            helicopterSecondaryAttack.StartAttack();
         }
         else
         {
-            HelicopterSecondaryAttackI.StopAttack();
-            HelicopterAttackI.StartAttackingMode();
+            helicopterSecondaryAttack.StopAttack();
+            helicopterAttack.StartAttackingMode();
         }
     }
 
@@ -142,7 +127,7 @@ public sealed class HelicopterStatesController : Component
     {
         yield return Wait.Seconds(secondsToChangeAttackType);
         attackType = attackType == Gun ? Bombs : Gun;
-        entered = null;
+        toAttack = true;
     }
 
     IEnumerator<Wait> StopCheckingForPlayer()

@@ -69,5 +69,12 @@ public abstract partial class BaseEnemy
 
         /// <summary>Its material flashes on a hit and colours the cubes.</summary>
         public MeshRenderer? renderer;
+
+        object Compared => (eyePoint, ragdollPrefab, animation, navigation, stats, manager, stateMachine, renderer);
+
+        /// <summary>Whatever the two are armed with.</summary>
+        public bool Equals(Dependencies? other) => Compared.Equals(other?.Compared);
+
+        public override int GetHashCode() => Compared.GetHashCode();
     }
 }

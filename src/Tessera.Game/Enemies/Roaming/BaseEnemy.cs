@@ -17,20 +17,28 @@ public abstract partial class BaseEnemy : Component
     public Vector3 targetPosition;
     public Bounds targetBounds;
 
+    public readonly Audio _audio = new();
+    public readonly Dependencies _dependencies = new();
+
+    /// <summary>The centre of its roaming.</summary>
+    protected Vector3 spawnPoint;
+    protected Collider _collider = null!;
     protected Action? onAttackOver;
     protected TimedTask? damageCoroutine;
 
-    public Enemy.State state { get; set; }
-    public Properties properties { get; init; } = new();
-    public Behaviour behaviour { get; init; } = new();
-    public Speed speed { get; init; } = new();
-    public Audio sounds { get; init; } = new();
-    public Distance distance { get; init; } = new();
-    public Dependencies dependencies { get; init; } = new();
+    readonly Properties _properties = new();
+    readonly Behaviour _behaviour = new();
+    readonly Speed _speed = new();
+    readonly Distance _distance = new();
+    Enemy.State _state;
 
-    /// <summary>The centre of its roaming.</summary>
-    public Vector3 SpawnPoint { get; protected set; }
-    public Collider collider { get; protected set; } = null!;
+    public ref Enemy.State state => ref _state;
+    public Properties properties => _properties;
+    public Behaviour behaviour => _behaviour;
+    public Speed speed => _speed;
+    public Distance distance => _distance;
+    public Vector3 SpawnPoint => spawnPoint;
+    public Collider collider => _collider;
 
     /// <summary>Whether the manager has introduced the player.</summary>
     public bool set => target.IsAlive() && targetBounds != default && manager.IsAlive();
@@ -42,20 +50,20 @@ public abstract partial class BaseEnemy : Component
     public FloatGroupRange moveRange => properties.moveRange;
     public FloatGroupRange lookRange => properties.lookRange;
     public FloatGroupRange attackRange => properties.attackRange;
-    public AudioClip? audio => sounds.deadClip;
+    public AudioClip? audio => _audio.deadClip;
     public ref float walk => ref speed.walk;
     public ref float run => ref speed.run;
 
-    public ref EnemyManager? manager => ref dependencies.manager;
-    public ref Template? ragdollPrefab => ref dependencies.ragdollPrefab;
-    public ClipPlayer? animation => dependencies.animation;
-    public NavigationAgent navigation => dependencies.navigation;
-    public EnemyStateMachine stateMachine => dependencies.stateMachine;
-    public MeshRenderer? renderer => dependencies.renderer;
-    public ExplosiveObject? explosion => dependencies.explosive;
-    public Stats? stats => dependencies.stats;
-    public EnemyWeapon? weapon => dependencies.weapon;
-    public SceneObject eyePoint => dependencies.eyePoint;
+    public ref EnemyManager? manager => ref _dependencies.manager;
+    public ref Template? ragdollPrefab => ref _dependencies.ragdollPrefab;
+    public ClipPlayer? animation => _dependencies.animation;
+    public NavigationAgent navigation => _dependencies.navigation;
+    public EnemyStateMachine stateMachine => _dependencies.stateMachine;
+    public MeshRenderer? renderer => _dependencies.renderer;
+    public ExplosiveObject? explosion => _dependencies.explosive;
+    public Stats? stats => _dependencies.stats;
+    public EnemyWeapon? weapon => _dependencies.weapon;
+    public SceneObject eyePoint => _dependencies.eyePoint;
     public Vector3 eyePointPosition => eyePoint.Position;
 
     public Vector3 position

@@ -27,7 +27,9 @@ public abstract partial class BaseEnemyStateMachine : Component
     public Enemy enemy = null!;
 
     /// <summary>The current state's enter step is due.</summary>
-    public bool enter { get; set; }
+    bool _enter;
+
+    public ref bool enter => ref _enter;
 
     public Enemy.State state
     {
@@ -40,6 +42,11 @@ public abstract partial class BaseEnemyStateMachine : Component
     public void Init_Enter() => state = Enemy.State.Idle;
 
     public void Dead_Enter() => enemy.IfAlive()?.Owner.Destroy();
+
+    // The object is gone by the end of the frame.
+    public void Dead_Update() { }
+
+    public void Dead_Exit() { }
 
     void CheckDeath()
     {

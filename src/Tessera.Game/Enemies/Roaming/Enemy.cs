@@ -89,7 +89,7 @@ public sealed partial class Enemy : BaseEnemy
 
     protected override void OnCreate()
     {
-        collider = Owner.Require<Collider>();
+        _collider = Owner.Require<Collider>();
         Initialize_Animations();
         Initialize_Navigation();
     }
@@ -98,7 +98,7 @@ public sealed partial class Enemy : BaseEnemy
 
     protected override void OnStart()
     {
-        SpawnPoint = position;
+        spawnPoint = position;
         state = State.Init;
         stateMachine.enter = true;
         if (stats is null)

@@ -43,6 +43,7 @@ public sealed class EnemyStateMachine : BaseEnemyStateMachine
             case Enemy.State.Roam: Roam_Update(); Roam_Transition(); break;
             case Enemy.State.Follow: Follow_Update(); Follow_Transition(); break;
             case Enemy.State.Attack: Attack_Update(); Attack_Transition(); break;
+            case Enemy.State.Dead: Dead_Update(); break;
         }
     }
 
@@ -54,6 +55,7 @@ public sealed class EnemyStateMachine : BaseEnemyStateMachine
             case Enemy.State.Roam: Roam_Exit(); break;
             case Enemy.State.Follow: Follow_Exit(); break;
             case Enemy.State.Attack: Attack_Exit(); break;
+            case Enemy.State.Dead: Dead_Exit(); break;
         }
     }
 }

@@ -29,6 +29,7 @@ public sealed class SpiderbotController : Component
 
     /// <summary>Squared.</summary>
     public float distanceToTarget;
+    public TimedTask? coroutine;
 
     /// <summary>The fuse is not yet lit.</summary>
     public bool doItOnce = true;
@@ -108,7 +109,7 @@ public sealed class SpiderbotController : Component
     {
         animator.SetTrigger(JumpState);
         isAttacking = doItOnce = false;
-        StartTask(nameof(Explode), Explode());
+        coroutine = StartTask(nameof(Explode), Explode());
     }
 
     void HideBody() => Owner.Children[0].SetActive(false);

@@ -3,7 +3,6 @@ namespace Tessera.Game;
 public sealed partial class AttackController
 {
     public const string FireTrigger = "Fire";
-    const float LowestPitch = -5;
     const float HighestPitch = 60;
 
     /// <summary>Seconds between shots.</summary>
@@ -17,6 +16,9 @@ public sealed partial class AttackController
     /// <summary>The barrel's error in pitch.</summary>
     public float inaccuracyZDegree = 2;
 
+    /// <summary>In degrees. A player further below than this is safe from the gun.</summary>
+    public float lowestPitch = -5;
+
     /// <summary>How far above the tank's tracks a player is when the barrel lies level on him.</summary>
     public float playerHeightOffset = 2;
 
@@ -28,6 +30,7 @@ public sealed partial class AttackController
 
     /// <summary>Loaded.</summary>
     public bool shoot;
+    public TimedTask? fireControl;
 
     AudioSource shootSound = null!;
 
@@ -47,12 +50,12 @@ public sealed partial class AttackController
                 return;
             Log.Info("Target looked...");
             shoot = false;
-            StartTask(WaitAndShoot(fireRate));
+            fireControl = StartTask(WaitAndShoot(fireRate));
         }
         else if (!isPlayerLost)
         {
             isPlayerLost = true;
-            StartTask(nameof(IsLostCount), IsLostCount());
+            isLostTimer = StartTask(nameof(IsLostCount), IsLostCount());
         }
     }
 
@@ -96,7 +99,7 @@ public sealed partial class AttackController
         spawnPoint.LookAt(GhostObject.Position);
 
         float rise = Math.Clamp((target.Y - Owner.Position.Y - playerHeightOffset) / distance, -1, 1);
-        float pitch = Math.Clamp(MathF.Asin(rise) * Scalar.ToDegrees, LowestPitch, HighestPitch);
+        float pitch = Math.Clamp(MathF.Asin(rise) * Scalar.ToDegrees, lowestPitch, HighestPitch);
         barrel.LocalAngles = Vector3.Left * (pitch + Rng.Range(-inaccuracyZDegree, inaccuracyZDegree));
     }
 }

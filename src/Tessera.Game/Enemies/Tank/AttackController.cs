@@ -34,6 +34,7 @@ public sealed partial class AttackController : Component
 
     /// <summary>The count towards a search is running, or has run.</summary>
     public bool isPlayerLost;
+    public TimedTask? isLostTimer;
 
     TankStateController tank = null!;
     AudioSource turretSound = null!;
@@ -59,6 +60,10 @@ public sealed partial class AttackController : Component
         else if (!turretSound.IsPlaying)
             turretSound.Play();
     }
+
+    public bool CanSee(SceneObject player) =>
+        Physics.CastLine(barrel.Position, player.Position, out var hit, triggers: false)
+        && hit.Object.Tag == Tags.Player;
 
     public void SetLostFalse()
     {

@@ -6,6 +6,9 @@ public sealed class TankIdle : Component
     const float WaypointReach = 5;
     const float SearchReach = 4;
 
+    /// <summary>It rolls on this far after a sighting, to bring its muzzle clear of the corner.</summary>
+    const float SightingRoll = 3;
+
     public List<SceneObject> wayPoints = [];
     public int lastIndex;
 
@@ -19,6 +22,9 @@ public sealed class TankIdle : Component
     TankMovement _tankMovement = null!;
     AttackController _attackController = null!;
     TankStateController _tankStateController = null!;
+
+    /// <summary>Where it was when this search caught sight of the player.</summary>
+    Vector3? sightedFrom;
 
     SceneObject _tankHead => _attackController.head;
 
@@ -48,7 +54,7 @@ public sealed class TankIdle : Component
     {
         var lastSeen = _attackController.GhostObject2;
         _tankMovement.IsMoving(lastSeen);
-        if (_tankMovement.HasReached(lastSeen, SearchReach))
+        if (_tankMovement.HasReached(lastSeen, SearchReach) || HasFoundPlayer())
             EndSearch();
         if (waitingToFoundTarget)
             return;
@@ -71,8 +77,17 @@ public sealed class TankIdle : Component
         lastIndex = 0;
     }
 
+    /// <summary>Otherwise it would drive up to a player in plain view, and end too close to fire.</summary>
+    bool HasFoundPlayer()
+    {
+        bool seen = _tankStateController.player.IfAlive() is { } player && _attackController.CanSee(player);
+        sightedFrom = seen ? sightedFrom ?? Owner.Position : null;
+        return sightedFrom is { } from && Vector3.Distance(from, Owner.Position) > SightingRoll;
+    }
+
     void EndSearch()
     {
+        sightedFrom = null;
         if (_tankStateController.myAIState == AIStates._Death)
             return;
         _attackController.SetLostFalse();

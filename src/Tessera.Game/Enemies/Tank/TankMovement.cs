@@ -30,18 +30,17 @@ public sealed class TankMovement : Component
 
     public void IsMoving(SceneObject destiny)
     {
-        if (destiny != this.destiny || planTimer.Over)
-        {
-            this.destiny = destiny;
-            navMAgent.Destination = destiny.Position;
-            planTimer.Set();
-        }
-        checkAngle(Owner.Forward.AngleTo(-WayTo(destiny)));
+        PlanTo(destiny);
+        checkAngle(Owner.Forward.AngleTo(-WayTo(destiny)), destiny);
         _tankAIController.SetMovingSound();
     }
 
     /// <param name="angle">Between the hull's front and the way back from the goal: 180 is dead ahead.</param>
-    public void checkAngle(float angle) => navMAgent.IsStopped = isRotating = MathF.Abs(angle) <= 180 - DrivingAngle;
+    public void checkAngle(float angle, SceneObject destiny)
+    {
+        PlanTo(destiny);
+        navMAgent.IsStopped = isRotating = MathF.Abs(angle) <= 180 - DrivingAngle;
+    }
 
     public void IsRotatingForwardToPlayer(SceneObject target) => Owner.YawTowards(WayTo(target), tankRotationSpeed2);
 
@@ -61,6 +60,14 @@ public sealed class TankMovement : Component
     {
         if (isRotating && destiny.IsAlive())
             IsRotatingForwardToPlayer(destiny);
+    }
+
+    void PlanTo(SceneObject goal)
+    {
+        if (goal == destiny && !planTimer.Over)
+            return;
+        (destiny, navMAgent.Destination) = (goal, goal.Position);
+        planTimer.Set();
     }
 
     /// <summary>Along the path: a tank that kept turning to the goal itself would never get round a building.</summary>

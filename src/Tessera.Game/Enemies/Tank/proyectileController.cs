@@ -36,15 +36,6 @@ public sealed class proyectileController : Component
             Strike(other.Owner);
     }
 
-    static void Kill(SceneObject enemy)
-    {
-        Log.Info("NPC Hit!!");
-        if (enemy.Get<Stats>() is { } stats)
-            stats.Damage(stats.maxHealth, Vector3.Zero, Vector3.Zero);
-        if (enemy.Get<CharacterDamage>() is { } soldier)
-            soldier.ApplyDamage(soldier.hitPoints, Vector3.Zero, Vector3.Zero);
-    }
-
     void Strike(SceneObject struck)
     {
         // One step may bring it against the floor and the player together.
@@ -56,7 +47,10 @@ public sealed class proyectileController : Component
             Log.Info("Player Hit!!");
         }
         else if (struck.Tag == Tags.Enemy)
-            Kill(struck);
+        {
+            Log.Info("NPC Hit!!");
+            FriendlyFire.Kill(struck);
+        }
         if (spent)
             return;
 

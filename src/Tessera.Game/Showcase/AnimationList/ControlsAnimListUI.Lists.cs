@@ -39,5 +39,26 @@ public sealed partial class ControlsAnimListUI
     string[][] Categories => field ??= [set1Strings, set2Strings, set3Strings];
 
     /// <summary>In the order of <see cref="animParameterNames"/>.</summary>
-    string[][] Labels => field ??= [set1DamageAnimNames, set1DeathAnimNames, set1IdleAnimNames, set1RotateAnimNames, set1RunAnimNames, set1WalkAnimNames, Set2AttackAnimNames, set2DamageAnimNames, set2DeathAnimNames, set2DefenseAnimNames, set2LocomotionAnimNames, set3AmbientAnimNames, set3DamageAnimNames, set3IdleAnimNames, set3JumpAnimNames, set3ReactionsAnimNames, set3RotateAnimNames, set3RunAnimNames, set3WalkAnimNames];
+    string[][] Labels =>
+        field ??= [
+            set1DamageAnimNames,
+            set1DeathAnimNames,
+            set1IdleAnimNames,
+            set1RotateAnimNames,
+            set1RunAnimNames,
+            set1WalkAnimNames,
+            Set2AttackAnimNames,
+            set2DamageAnimNames,
+            set2DeathAnimNames,
+            set2DefenseAnimNames,
+            set2LocomotionAnimNames,
+            set3AmbientAnimNames,
+            set3DamageAnimNames,
+            set3IdleAnimNames,
+            set3JumpAnimNames,
+            set3ReactionsAnimNames,
+            set3RotateAnimNames,
+            set3RunAnimNames,
+            set3WalkAnimNames,
+        ];
 }
