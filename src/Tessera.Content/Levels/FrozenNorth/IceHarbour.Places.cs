@@ -140,6 +140,7 @@ public sealed partial class IceHarbour
     static void Floe(Site site)
     {
         var floe = site.Turned(site.Pick(North, East, South, West));
+        floe.Fill(SeaIce, -3, -3, -2, 6, 2, 5);
         floe.Fill(SeaIce, -2, -3, -1, 5, 3, 3);
         floe.Fill(SeaIce, -1, -3, -2, 4, 3, 5);
         floe.Fill(Blocks.Snow, -1, -1, -1, 3, 1, 2);

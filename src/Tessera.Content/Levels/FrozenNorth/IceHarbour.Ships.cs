@@ -38,11 +38,11 @@ public sealed partial class IceHarbour
     {
         Hull(deck, Scarlet, length: 40, halfBeam: 5);
         Bridgehouse(deck.At(0, 0, 2), width: 5, storeys: 3, Blocks.Black);
-        deck.At(-6, -2, 3, West).Sign("WALRUS", height: 1.3f, paper: 0xD23C34);
+        deck.At(-6, -2, 1, West).Sign("WALRUS", height: 1.3f, paper: 0xD23C34);
         deck.At(0, 0, -16).RadioMast(8);
         deck.At(-1, 0, -8).CratePile(Blocks.ArmyCrate);
         deck.At(0, 0, 15).Flag(Blocks.Blue, 6);
-        foreach (int z in new[] { -4, 8 })
+        foreach (int z in new[] { -5, 7 })
         {
             Gate(deck.At(-5, 0, z));
             deck.At(-13, Pack - BreakerDeck, z, East).Gangway(BreakerDeck - Pack, Blocks.Red);

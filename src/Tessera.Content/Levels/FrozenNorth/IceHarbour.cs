@@ -9,8 +9,10 @@ namespace Tessera.Content;
 /// </summary>
 public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth: 104)
 {
-    /// <summary>The pack stands just clear of the water, so a swimmer can climb out anywhere.</summary>
     const int Pack = -1;
+
+    /// <summary>The ice goes on a little way under water, so that a swimmer can wade out anywhere.</summary>
+    const int Shelf = Pack - 1;
     const int FreighterDeck = 6;
     const int BreakerDeck = 3;
 
@@ -39,15 +41,13 @@ public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth:
         land.SeaLevel = Pack;
         land.Reshape(
             (at, _) =>
-                IsAshore(at) ? 0
-                : IsFrozen(at) ? Pack
-                : Terrain.SeaBed
+                IsAshore(at) ? 0 : InsidePack(at) switch { > 0 => Pack, > -1.6f => Shelf, _ => Terrain.SeaBed }
         );
         land.Hill(-46, -46, radius: 20, height: 5);
         land.Cliffs(15, South, West);
 
-        land.Cover(SeaIce, at => IsFrozen(at) && land.HeightAt((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y)) == Pack);
-        land.Cover(Blocks.Snow, at => IsFrozen(at) && Noise.Swell(at.X, at.Y, 10, seed: 6) > 0.15f);
+        land.Cover(SeaIce, at => land.HeightAt((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y)) is Pack or Shelf);
+        land.Cover(Blocks.Snow, at => InsidePack(at) > 1 && Noise.Swell(at.X, at.Y, 10, seed: 6) > 0.15f);
         land.Pave(Blocks.DarkConcrete, -18, -15, 68, 10);
         land.Path(Blocks.Slush, 4, (-44, -44), (-34, -30), (-16, -27), (44, -27));
         land.Path(Blocks.Slush, 3, (-34, -30), (-33, -8));
@@ -56,12 +56,12 @@ public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth:
 
     static bool IsAshore(Vector2 at) => at.Y < -5 && at.X < 50;
 
-    /// <summary>The pack fills the west of the bay, but for the lead that the submarine has opened.</summary>
-    static bool IsFrozen(Vector2 at)
+    /// <summary>How far from open water: the pack fills the west of the bay, but for the submarine's lead.</summary>
+    static float InsidePack(Vector2 at)
     {
-        float ragged = Noise.Swell(at.X, at.Y, 6, seed: 5) * 3;
-        bool inLead = Vector2.Distance(at * new Vector2(1, 0.45f), new(-37, 9)) < 7 + ragged * 0.4f;
-        return at.X + ragged < 27 && at.Y + ragged < 50 && !inLead;
+        float ragged = Noise.Swell(at.X, at.Y, 6, seed: 5);
+        float fromLead = Vector2.Distance(at * new Vector2(1, 0.45f), new(-37, 9)) - 7 - ragged;
+        return MathF.Min(fromLead, MathF.Min(27 - at.X, 60 - at.Y) - ragged * 3);
     }
 
     protected override void Build(Site level)
@@ -124,7 +124,7 @@ public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth:
         foreach (var (x, z) in new[] { (-29, -33), (-12, -24), (16, -29), (-15, -8) })
             level.At(x, z).Place(Props.Crate);
 
-        foreach (var (x, z) in new[] { (-27, -27), (-3, -21), (28, -27), (3, -11), (1, 21) })
+        foreach (var (x, z) in new[] { (-27, -27), (28, -27), (3, -11), (1, 21) })
             level.At(x, z).Place(Pickups.Ammo(WeaponID.M4));
         foreach (var (x, z) in new[] { (-25, -18), (17, -34), (42, -30), (-4, -11), (-22, 20), (16, 24) })
             level.At(x, z).Place(Pickups.Health);

@@ -117,6 +117,9 @@ public sealed partial class Citadel
 
         level.At(17, Court, 43).Disc(Blocks.Yellow, 4.6f, -1);
         level.At(17, Court, 43).Disc(Blocks.Asphalt, 3.6f, -1);
+        level.At(16, Court, 41).Marking(Blocks.White, 5, width: 0.5f);
+        level.At(18, Court, 41).Marking(Blocks.White, 5, width: 0.5f);
+        level.Trim(Blocks.White, 16.75f, Court + 0.025f, 43.25f, 1.5f, 0, 0.5f);
         Pavilion(level.At(-19, Court, 42), Blocks.Gold);
         foreach (int x in new[] { -4, 4 })
             level.At(x, Court, 44).Brazier();
@@ -124,7 +127,7 @@ public sealed partial class Citadel
 
     static void Palace(Site site)
     {
-        var hall = site.Room(Marble, Blocks.Mosaic, 23, 9, height: 7, Blocks.Mosaic);
+        var hall = site.Room(Marble, Chequer, 23, 9, height: 7, Blocks.Mosaic);
         hall.Grown(1).Slab(RedStone, 8, 0.5f, 0.6f);
         foreach (int x in new[] { -8, 0, 8 })
         {
@@ -134,10 +137,12 @@ public sealed partial class Citadel
         foreach (int side in new[] { -1, 1 })
         {
             site.At(side * 12, 0, 0, East).Archway(3, 4, 1);
-            site.At(side * 4, 0, 2).Column(RedStone, 7, Blocks.Gold);
+            site.At(side * 4, 0, -1).Column(RedStone, 7, Blocks.Gold);
+            Banner(site.At(side * 2, 6, -4));
             Banner(site.At(side * 4, 7, 6));
             Lookout(site.At(side * 19, 0, -3));
         }
+        site.Fill(Blocks.Blue, -1, -1, -4, 3, 1, 16);
         site.Box(Blocks.Gold, -0.5f, 0, -4, 2, 2.6f, 0.5f);
         site.Box(Blocks.Red, -0.3f, 0, -3.5f, 1.6f, 0.8f, 1);
 

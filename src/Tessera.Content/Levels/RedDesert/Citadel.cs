@@ -66,7 +66,7 @@ public sealed partial class Citadel() : Mission(12, Region.Desert, width: 88, de
         Gardens(level);
         UpperCourt(level);
         Palace(level.At(0, Court, 54, South));
-        level.MountainRange(250, 470, height: 44);
+        level.MountainRange(260, 430, height: 44);
     }
 
     protected override void Populate(Site level, Cast cast)
@@ -128,14 +128,14 @@ public sealed partial class Citadel() : Mission(12, Region.Desert, width: 88, de
             level.At(x, z).Place(Props.Crate);
 
         foreach (
-            var (x, z) in new[] { (-2, -28), (-34, -17), (34, -12), (0, 20), (-35, 19), (35, 19), (-6, 47), (6, 47) }
+            var (x, z) in new[] { (-2, -28), (-34, -17), (34, -12), (0, 20), (-35, 19), (6, 47) }
         )
             level.At(x, z).Place(Pickups.Ammo(WeaponID.M4));
         foreach (
             var (x, z) in new[] { (2, -28), (-34, -11), (34, -17), (4, 5), (-35, 23), (35, 28), (-19, 42), (19, 52) }
         )
             level.At(x, z).Place(Pickups.Health);
-        level.At(0, Court, 56).Place(Zones.FirstAid);
+        level.At(0, Court, 54).Place(Zones.FirstAid);
         level.At(-4, 5).Place(Pickups.Ammo(WeaponID.FireBow));
         level.At(26, WallTop, -28).Place(Pickups.Weapon(WeaponID.DarkBow));
         level.At(-30, 57).Place(Pickups.Weapon(WeaponID.Katana));

@@ -28,8 +28,8 @@ public sealed partial class Refinery
         Hoarding(level.At(-46, 0, -16, East), 42);
         Hoarding(level.At(5, 0, -16, East), 28);
         Hoarding(level.At(40, 0, -16, East), 5);
-        Hoarding(level.At(45, 0, -16), 65);
-        Hoarding(level.At(-46, 0, 49, East), 92);
+        Hoarding(level.At(45, 0, -16), 67);
+        Hoarding(level.At(-46, 0, 51, East), 92);
         foreach (int x in new[] { -5, 5 })
             level.At(x, 0, -16).Post(Blocks.Hazard, 1.4f, 6.6f);
         level.Box(Blocks.DarkPlate, -4, 5.6f, -16, 9, 0.8f, 0.8f);
@@ -41,7 +41,7 @@ public sealed partial class Refinery
     {
         FireWall(level.At(-16, 0, -15), 17);
         FireWall(level.At(-16, 0, 8), 27);
-        FireWall(level.At(-16, 0, 40), 9);
+        FireWall(level.At(-16, 0, 40), 11);
         FireWall(level.At(-9, 0, 12, East), 11);
         FireWall(level.At(8, 0, 12, East), 22);
         FireWall(level.At(30, 0, 5), 24);
@@ -93,7 +93,9 @@ public sealed partial class Refinery
 
     static void Siding(Site level)
     {
-        level.At(36, 0, -72).RailTrack(102);
+        // Laid in two, so that the miniature can leave out what lies beyond the field.
+        level.At(36, 0, -72).RailTrack(20);
+        level.At(36, 0, -52).RailTrack(82);
         level.At(36, 0, 30).RoadBlock();
         TankWagon(level.At(36, 0, -46), Blocks.Black);
         TankWagon(level.At(36, 0, -3), Orange);

@@ -25,7 +25,7 @@ public sealed partial class Refinery() : Mission(11, SaltPan, width: 92, depth: 
 
     public override IReadOnlyList<Viewpoint> Views { get; } =
     [
-        new(new(25, 13, -24), new(6, 11, 20)),
+        new(new(-17, 9, -24), new(10, 11, 22)),
         new(new(1, 2, -13), new(5, 7, 30)),
         new(new(-24, 10, -1), new(14, 9, 26)),
         new(new(29, 2, -14), new(30, 6, 20)),
@@ -48,7 +48,7 @@ public sealed partial class Refinery() : Mission(11, SaltPan, width: 92, depth: 
     {
         land.Cliffs(10, South, West);
         land.Hill(6, -52, radius: 14, height: 3.4f);
-        land.Flatten(-40, -18, 86, 68, ease: 2);
+        land.Flatten(-40, -18, 86, 70, ease: 2);
         land.Flatten(33, -75, 7, 60, ease: 2);
 
         land.Drifts(Blocks.Sand, size: 13);
@@ -93,8 +93,8 @@ public sealed partial class Refinery() : Mission(11, SaltPan, width: 92, depth: 
         cast.Patrol(PatrolKind.Sentry, level.At(24, 2, West), level.At(12, 2));
         cast.Soldier(SoldierKind.Marksman, level.At(14, Rack, 8, South), Orders.HoldPost);
 
-        cast.Soldier(SoldierKind.Raider, level.At(-31, 10, East), Orders.Guard);
-        cast.Soldier(SoldierKind.Shotgunner, level.At(-34, 8, East), Orders.Guard);
+        cast.Soldier(SoldierKind.Raider, level.At(-31, 7, East), Orders.Guard);
+        cast.Soldier(SoldierKind.Shotgunner, level.At(-32, 12, East), Orders.Guard);
         cast.Ambush(
             level.At(-30, 20),
             radius: 17,
@@ -102,7 +102,7 @@ public sealed partial class Refinery() : Mission(11, SaltPan, width: 92, depth: 
             cast.Drone(level.At(-35, 44), level.At(-35, 27), level.At(-20, 9))
         );
 
-        cast.Soldier(SoldierKind.Raider, level.At(33, 14, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Raider, level.At(34, 14, South), Orders.Guard);
         cast.Soldier(SoldierKind.Guardsman, level.At(33, 18, South), Orders.Guard);
 
         cast.Soldier(SoldierKind.Guardsman, level.At(9, 28, South), Orders.Guard);
@@ -126,7 +126,7 @@ public sealed partial class Refinery() : Mission(11, SaltPan, width: 92, depth: 
             level.At(x, z).Place(Props.Crate);
         level.At(20, -27).Place(Zones.Fire(3, 2));
 
-        foreach (var (x, z) in new[] { (-3, -28), (-12, -6), (12, 8), (-12, 22), (41, 6), (22, 32) })
+        foreach (var (x, z) in new[] { (-3, -29), (12, 8), (-12, 22), (41, 6), (22, 32) })
             level.At(x, z).Place(Pickups.Ammo(WeaponID.M4));
         foreach (var (x, z) in new[] { (-7, -14), (-12, 12), (22, 8), (-36, -6), (41, 20), (-8, 32) })
             level.At(x, z).Place(Pickups.Health);
