@@ -83,16 +83,25 @@ public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth:
         cast.Soldier(SoldierKind.Rifleman, level.At(-25, -11, South), Orders.Guard);
 
         cast.Soldier(SoldierKind.Shotgunner, level.At(2, -34, West), Orders.Guard);
-        cast.Soldier(SoldierKind.Raider, level.At(12, -26, West), Orders.Guard);
+        
         cast.Soldier(SoldierKind.Marksman, level.At(24, 6, -31, West), Orders.HoldPost);
-        cast.Patrol(PatrolKind.Sapper, level.At(31, -37), level.At(31, -18));
-        cast.Soldier(SoldierKind.Shotgunner, level.At(38, -26, West), Orders.Guard);
+        cast.Ambush(
+            level.At(20, -24),
+            radius: 14,
+            cast.Soldier(SoldierKind.Shotgunner, level.At(17, -36)).Owner,
+            cast.Soldier(SoldierKind.Raider, level.At(32, -19, West)).Owner,
+            cast.Patrol(PatrolKind.Sapper, level.At(31, -33), level.At(31, -26), level.At(14, -26))
+        );
         cast.Soldier(SoldierKind.Rifleman, level.At(22, -12, West), Orders.Guard);
         cast.Drone(level.At(44, -12), level.At(40, -22), level.At(30, -12));
 
         cast.Soldier(SoldierKind.Rifleman, level.At(8, FreighterDeck, 6, West), Orders.Guard);
-        cast.Soldier(SoldierKind.Raider, level.At(21, FreighterDeck, 2, West), Orders.Guard);
-        cast.Soldier(SoldierKind.Guardsman, level.At(33, FreighterDeck, 2, West), Orders.Guard);
+        cast.Ambush(
+            level.At(10, FreighterDeck + 2, 4),
+            radius: 12,
+            cast.Soldier(SoldierKind.Raider, level.At(22, FreighterDeck, 7, West)).Owner,
+            cast.Soldier(SoldierKind.Guardsman, level.At(29, FreighterDeck, 4, West)).Owner
+        );
 
         cast.Ambush(
             level.At(-14, 24),
@@ -119,7 +128,7 @@ public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth:
     {
         foreach (var (x, z) in new[] { (-23, -10), (13, -28), (37, -24), (24, -13), (-10, 28) })
             level.At(x, z).Place(Props.Barrel);
-        level.At(22, FreighterDeck, 4).Place(Props.Barrel);
+        level.At(23, FreighterDeck, 4).Place(Props.Barrel);
         level.At(18, BreakerDeck, 41).Place(Props.Barrel);
         foreach (var (x, z) in new[] { (-29, -33), (-12, -24), (16, -29), (-15, -8) })
             level.At(x, z).Place(Props.Crate);

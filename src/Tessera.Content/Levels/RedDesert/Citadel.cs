@@ -37,8 +37,8 @@ public sealed partial class Citadel() : Mission(12, Region.Desert, width: 88, de
     {
         land.Roll(1.2f);
         land.Cliffs(9, South);
-        foreach (var (x, z) in new[] { (-54, -53), (54, -53) })
-            land.Mesa(x, z, radius: 13, height: 9);
+        foreach (var (x, z) in new[] { (-52, -53), (52, -53) })
+            land.Mesa(x, z, radius: 11, height: 9);
         land.Hill(-19, -61, radius: 20, height: 4.4f);
         land.Flatten(-44, -41, 89, 108, ease: 3);
         land.Flatten(-64, -37, 128, 7, height: -2, ease: 2);
@@ -66,7 +66,7 @@ public sealed partial class Citadel() : Mission(12, Region.Desert, width: 88, de
         Gardens(level);
         UpperCourt(level);
         Palace(level.At(0, Court, 54, South));
-        level.MountainRange(260, 430, height: 44);
+        level.MountainRange(250, 470, height: 44);
     }
 
     protected override void Populate(Site level, Cast cast)
@@ -111,8 +111,8 @@ public sealed partial class Citadel() : Mission(12, Region.Desert, width: 88, de
         cast.Ambush(
             level.At(0, Court, 58),
             radius: 15,
-            cast.Soldier(SoldierKind.Guardsman, level.At(-5, Court, 56, South)).Owner,
-            cast.Soldier(SoldierKind.Guardsman, level.At(5, Court, 56, South)).Owner
+            cast.Soldier(SoldierKind.Guardsman, level.At(-7, Court, 56, South)).Owner,
+            cast.Soldier(SoldierKind.Guardsman, level.At(7, Court, 56, South)).Owner
         );
 
         Supplies(level);
