@@ -12,7 +12,10 @@ public class RefineryTests
     {
         using var game = TestGame.In(SceneNames.Mission(11));
         game.Run(1);
-        var barrels = Scenes.FindAll<ExplosiveObject>().Where(charge => charge.Owner.Layer == Layers.BlastProp).ToList();
+        var barrels = Scenes
+            .FindAll<ExplosiveObject>()
+            .Where(charge => charge.Owner.Layer == Layers.BlastProp)
+            .ToList();
         int soldiers = Scenes.FindAll<Enemy>().Count();
 
         barrels.MinBy(barrel => Vector3.Distance(barrel.Owner.Position, new(x, 0, z)))!.Explode();

@@ -5,7 +5,7 @@ namespace Tessera.Content;
 /// <summary>
 /// Mission 13: a port frozen in, on a hard, bright day. The fight goes from ship to ship: through the lanes of the
 /// container yard, aboard the freighter by gangway or by the crane's hoist, and out over the bare ice to the
-/// icebreaker. The ice can be reached sooner, past the submarine or from floe to floe, but marksmen watch it.
+/// icebreaker. The ice can be reached sooner, past the submarine or from floe to floe, but a marksman watches it.
 /// </summary>
 public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth: 104)
 {
@@ -41,7 +41,14 @@ public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth:
         land.SeaLevel = Pack;
         land.Reshape(
             (at, _) =>
-                IsAshore(at) ? 0 : InsidePack(at) switch { > 0 => Pack, > -1.6f => Shelf, _ => Terrain.SeaBed }
+                IsAshore(at)
+                    ? 0
+                    : InsidePack(at) switch
+                    {
+                        > 0 => Pack,
+                        > -1.6f => Shelf,
+                        _ => Terrain.SeaBed,
+                    }
         );
         land.Hill(-46, -46, radius: 20, height: 5);
         land.Cliffs(15, South, West);
@@ -83,7 +90,7 @@ public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth:
         cast.Soldier(SoldierKind.Rifleman, level.At(-25, -11, South), Orders.Guard);
 
         cast.Soldier(SoldierKind.Shotgunner, level.At(2, -34, West), Orders.Guard);
-        
+
         cast.Soldier(SoldierKind.Marksman, level.At(24, 6, -31, West), Orders.HoldPost);
         cast.Ambush(
             level.At(20, -24),
@@ -92,15 +99,15 @@ public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth:
             cast.Soldier(SoldierKind.Raider, level.At(32, -19, West)).Owner,
             cast.Patrol(PatrolKind.Sapper, level.At(31, -33), level.At(31, -26), level.At(14, -26))
         );
-        cast.Soldier(SoldierKind.Rifleman, level.At(22, -12, West), Orders.Guard);
-        cast.Drone(level.At(44, -12), level.At(40, -22), level.At(30, -12));
+        cast.Soldier(SoldierKind.Guardsman, level.At(22, -12, West), Orders.Guard);
 
         cast.Soldier(SoldierKind.Rifleman, level.At(8, FreighterDeck, 6, West), Orders.Guard);
         cast.Ambush(
             level.At(10, FreighterDeck + 2, 4),
             radius: 12,
             cast.Soldier(SoldierKind.Raider, level.At(22, FreighterDeck, 7, West)).Owner,
-            cast.Soldier(SoldierKind.Guardsman, level.At(29, FreighterDeck, 4, West)).Owner
+            cast.Soldier(SoldierKind.Guardsman, level.At(29, FreighterDeck, 1, West)).Owner,
+            cast.Drone(level.At(26, -14), level.At(8, -18), level.At(8, 14))
         );
 
         cast.Ambush(
@@ -112,7 +119,7 @@ public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth:
         );
 
         cast.Soldier(SoldierKind.Rifleman, level.At(-8, 27, South), Orders.Guard);
-        cast.Soldier(SoldierKind.Marksman, level.At(-6, BreakerDeck, 35, South), Orders.HoldPost);
+        cast.Soldier(SoldierKind.Marksman, level.At(15, BreakerDeck, 34, South), Orders.HoldPost);
         cast.Ambush(
             level.At(6, 38),
             radius: 15,

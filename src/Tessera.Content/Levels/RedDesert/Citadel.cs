@@ -29,7 +29,7 @@ public sealed partial class Citadel() : Mission(12, Region.Desert, width: 88, de
             Clouds = Colour.Hex(0xFF9480),
             Sun = new(0.8f, 0.58f, 0.24f),
             Shade = new(0.64f, 0.58f, 0.72f),
-            SunBearing = 215,
+            SunBearing = 203,
             SunHeight = 29,
         };
 
@@ -127,9 +127,7 @@ public sealed partial class Citadel() : Mission(12, Region.Desert, width: 88, de
         foreach (var (x, z) in new[] { (5, -22), (-30, -23), (30, 11), (-14, 39) })
             level.At(x, z).Place(Props.Crate);
 
-        foreach (
-            var (x, z) in new[] { (-2, -28), (-34, -17), (34, -12), (0, 20), (-35, 19), (6, 47) }
-        )
+        foreach (var (x, z) in new[] { (-2, -28), (-34, -17), (34, -12), (0, 20), (-35, 19), (6, 47) })
             level.At(x, z).Place(Pickups.Ammo(WeaponID.M4));
         foreach (
             var (x, z) in new[] { (2, -28), (-34, -11), (34, -17), (4, 5), (-35, 23), (35, 28), (-19, 42), (19, 52) }
