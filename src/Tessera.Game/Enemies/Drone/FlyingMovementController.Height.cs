@@ -8,6 +8,8 @@ public sealed partial class FlyingMovementController
     /// <summary>The room that it keeps in the direction of a move.</summary>
     const float Clearance = 2.5f;
 
+    const float BodyRadius = 0.6f;
+
     public float takeOffSpeed;
 
     /// <summary>The cruising height over its start.</summary>
@@ -36,6 +38,10 @@ public sealed partial class FlyingMovementController
 
     void AvoidObstacles()
     {
+        // The rays miss an eave or a beam, and inside one it could fire without being hit.
+        if (Physics.AnyInSphere(Owner.Position, BodyRadius, obstaclesLayerMask, triggers: false))
+            Owner.Position += Vector3.Up * takeOffSpeed * Time.Delta;
+
         switch (avoidingState)
         {
             case AvoidingState.startChecking when IsBlockedAhead:
