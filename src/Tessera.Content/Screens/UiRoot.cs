@@ -34,5 +34,6 @@ public static class UiRoot
         MenuScreen.AddTo(frontEnd, ui, settings, BoardBrowserScreen.AddTo(ui));
 
         TouchControls.AddTo(ui);
+        settings.Require<SettingsManager>().m_CameraMoveTouch = ui.m_CameraMovement?.Owner;
     }
 }

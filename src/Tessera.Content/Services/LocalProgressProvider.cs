@@ -21,7 +21,6 @@ public sealed class LocalProgressProvider
     public bool SaveFinishedGame(string bundleId, string coins, string medals, string chest) =>
         Update(bundleId, progress => progress with { Coins = coins, Medals = medals, Chest = chest });
 
-    // A won mission reports on every frame, so only a real change is written.
     bool Update(string bundleId, Func<Progress, Progress> change)
     {
         if (!games.Value.TryGetValue(bundleId, out var before))

@@ -82,6 +82,33 @@ public class CompletionTests
         Assert.Equal((score.TotalPoints, 1f), (Prefs.GetInt("OverallScore"), Time.Scale));
     }
 
+    [Theory]
+    [InlineData(false, -1)]
+    [InlineData(false, 3)]
+    [InlineData(false, 9)]
+    [InlineData(true, -1)]
+    [InlineData(true, 3)]
+    public void BeingDownedWithOrAfterTheLastKillCostsNothing(bool byFalling, float secondsAfter)
+    {
+        using var game = TestGame.In(Skirmish.As(7));
+        var ui = UIManager.instance!;
+        if (secondsAfter > 0)
+        {
+            game.RemoveEnemies();
+            game.Run(secondsAfter);
+        }
+
+        if (byFalling)
+            SaveLifeScript.OfferAfterFall(ui);
+        else
+            game.Player.ApplyLethalDamage();
+        game.RemoveEnemies();
+        Assert.Equal((false, 1f), (ui.saveMe.IsRunning, Time.Scale));
+
+        game.WinAndAwaitResult();
+        Assert.Equal("Level7", Scenes.Active.Name);
+    }
+
     [Fact]
     public void TheResultCountsToTheTotalAndTheCubesStopAtTheCap()
     {

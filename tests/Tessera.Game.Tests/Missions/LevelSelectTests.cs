@@ -62,6 +62,36 @@ public class LevelSelectTests
         Assert.Null(Clicks.Find("NoThanks"));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void NoEscapeIsWastedOnTheLaterScreens(int region)
+    {
+        using var game = TestGame.In(SceneNames.LevelSelect);
+        Prefs.SetInt(PowerUp.LastChanceDayKey, PowerUp.Today);
+        Prefs.SetInt(ProgressKeys.GameFinished, 1);
+        game.Click("NoThanks");
+        // A screen left from its overview leaves its entry on the back key's stack.
+        NewLevelSelectManager.instance!.ChangeLevelSelectScreen(0);
+        game.Run(1);
+        NewLevelSelectManager.instance.ChangeLevelSelectScreen(region);
+        game.Run(1);
+
+        foreach (var close in new Action[] { () => game.Click("Overview"), () => game.Tap(Key.Escape) })
+        {
+            NewLevelSelectManager.instance.levelsInScene[0].SetLevelSelected();
+            game.Run(1);
+            close();
+            game.Run(1);
+            Assert.Equal((null, true), (Clicks.Find("Overview"), NewLevelSelectManager.instance.IsAlive()));
+        }
+
+        NewLevelSelectManager.instance.ChangeLevelSelectScreen(region);
+        game.Run(1);
+        game.Tap(Key.Escape);
+        game.AwaitScene(SceneNames.Menu);
+    }
+
     [Fact]
     public void AWatchedVideoGrantsTheOfferedPowerUpForGood()
     {

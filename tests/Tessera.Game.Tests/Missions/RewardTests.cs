@@ -27,7 +27,7 @@ public class RewardTests
             game.RunFrames(3);
         }
 
-        int[] rewards = Scenes.Find<DailyRewardManager>()!.dayReward;
+        int[] rewards = Scenes.Find<DailyRewardManager>()!.Rewards;
         Assert.Equal(
             paidDays.Select(day => $"Reward Day {day}"),
             analytics.Events.Where(name => name.StartsWith("Reward"))

@@ -15,7 +15,7 @@ public class LeaderboardTests
             Assert.False(App.Social.IsAuthenticated || File.Exists(folder["leaderboards.json"]));
 
             game.Click(GPSChecker.ButtonName);
-            Assert.Equal(total, Scenes.Find<LeaderboardManager>()!.rows[0].Score.Text);
+            Assert.Equal(total, Scenes.Find<LeaderboardManager>()!.leaderboardScores[0].Text);
         }
 
         var nextWeek = () => new WorldSettings().Calendar().AddDays(8);

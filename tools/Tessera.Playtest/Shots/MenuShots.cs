@@ -31,7 +31,7 @@ static class MenuShots
             "We are building more.",
             "READ ON",
             "Opens your browser.",
-            ""
+            "https://example.org/"
         );
         UIManager.instance.devMessagePanelScript.ShowMessage();
         Shoot("menu-message");
@@ -89,7 +89,10 @@ static class MenuShots
         Shoot("mission-complete");
         game.Run(8);
         Shoot("result-counting");
-        game.Run(7);
+        game.RunUntil(() => Locator.Get<ResultScreenController>()!.finalScoreUI.IsActive);
+        game.Run(0.35f);
+        studio.Save("result-adding");
+        game.Run(2);
         Shoot("result");
         Shoot("result-posted", GPSChecker.ButtonName);
         UIManager.instance!.difficultySelection.Open();

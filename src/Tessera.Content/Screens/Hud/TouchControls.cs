@@ -20,7 +20,7 @@ public static class TouchControls
         controls.Add<TouchController>();
         controls.Add(new UiGroup { Alpha = Opacity });
 
-        var look = controls.AddTarget("Look");
+        var look = controls.AddTarget(EnemyCounter.LookPadName);
         look.Add<TouchLookPad>();
         var buttons = ui.Owner.Add<UIInputManager>();
         buttons.m_MoveCamera = ui.m_CameraMovement = look.Add<UIMovementTouch>();

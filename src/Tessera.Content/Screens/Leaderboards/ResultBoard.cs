@@ -18,10 +18,13 @@ public static class ResultBoard
             .ToArray();
         board.AddButton("AllBoards", "ALL BOARDS", showAll, Palette.Steel, Icons.Trophy).InRow(273, 51, 108);
 
+        var labels = Array.ConvertAll(rows, BoardWidgets.AddLabels);
         var manager = owner.Add(
             new LeaderboardManager
             {
-                rows = [.. rows.Select(BoardWidgets.AddLabels)],
+                leaderboardRanks = [.. labels.Select(row => row.Rank)],
+                leaderboardNames = [.. labels.Select(row => row.Name)],
+                leaderboardScores = [.. labels.Select(row => row.Score)],
                 todayButtonImage = spans[0],
                 weekButtonImage = spans[1],
                 allTimeButtonImage = spans[2],

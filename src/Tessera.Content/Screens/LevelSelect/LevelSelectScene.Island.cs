@@ -79,23 +79,8 @@ public static partial class LevelSelectScene
             var arrow = Marker.AddTo(beacon.AddChild("Arrow", Vector3.Up * 2.4f)).Owner;
             arrow.Add(new RotateLevels { rotationSpeed = new Vector3(0, 90, 0) });
             arrow.Add(new PingPongScaler { MaxSize = 1.2f, ScaleTime = 3 });
-            var shaft = beacon.AddChild("Shaft", Vector3.Up * 1.2f);
-            shaft.LocalScale = new Vector3(0.45f, 2.4f, 0.45f);
-            shaft.Add<Rotate>();
-            var light = shaft.Add(
-                new MeshRenderer
-                {
-                    Mesh = Mesh.Cube,
-                    Material = new Material
-                    {
-                        Colour = Palette.Gold,
-                        Shading = Shading.Unlit,
-                        Blending = Blending.Additive,
-                    },
-                    Tint = Colour.White.WithAlpha(0.3f),
-                }
-            );
-            shaft.Add(new GodRayController { isActive = true, renderer = [light] });
+            beacon.AddShaft(Vector3.Zero, 0.45f, 2.4f, Palette.Gold);
+            beacon.AddVolley(Flourishes.Confetti(0.5f), (0.9f, Vector3.Up * 2.4f));
             return beacon;
         }
     }

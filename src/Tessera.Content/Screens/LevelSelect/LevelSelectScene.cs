@@ -48,7 +48,12 @@ public static partial class LevelSelectScene
                 levelsInScene = [.. islands.Select(island => island.Platform)],
                 platformsCollider = [.. islands.Select(island => island.Collider)],
                 unlockedAnimations = [.. islands.Select(island => island.Beacon)],
-                starsLevel = [.. islands.Select(island => island.Stars)],
+                starsLevel1 = islands[0].Stars,
+                starsLevel2 = islands[1].Stars,
+                starsLevel3 = islands[2].Stars,
+                starsLevel4 = islands[3].Stars,
+                starsLevel5 = islands[4].Stars,
+                starsLevel6 = islands[5].Stars,
                 starsSprites = [Icons.StarEmpty, Icons.Star],
                 leaderboardData = ranks,
                 UIScores = [.. islands.Select(island => island.Score)],
@@ -103,6 +108,7 @@ public static partial class LevelSelectScene
                 Background = sky.Zenith.LerpTo(Palette.Night, 0.25f),
             }
         );
+        eye.Add<KeepsViewWide>();
         eye.Add<AudioListener>();
 
         var graph = new StateGraph();

@@ -4,14 +4,13 @@ namespace Tessera.Content;
 public static class DailyRewardScreen
 {
     const float SecondsOpen = 2;
-    static readonly int[] Rewards = [50, 75, 100, 150, 200, 300, 500];
 
     public static void AddTo(SceneObject owner, SceneObject lobby, Label wallet)
     {
         var screen = owner.AddNotice("DailyReward", ScreenOrder.Popup);
         var panel = screen.AddPopup("DAILY REWARD", 960, 510, ribbon: Palette.Orange);
         var week = panel.AddArea("Week").InRow(Theme.BelowTitle, 150);
-        var days = Rewards.Index().Select(day => AddDay(week, day.Index)).ToArray();
+        var days = Enumerable.Range(0, DailyRewardManager.Week).Select(day => AddDay(week, day)).ToArray();
 
         var stage = panel.AddArea("Stage").InRow(218, 186);
         var prize = stage.AddArea("Prize").At(Anchor.Centre, 0, 0, 420, 90).Hidden();
@@ -22,7 +21,13 @@ public static class DailyRewardScreen
         var manager = owner.Add(
             new DailyRewardManager
             {
-                dayReward = Rewards,
+                day1Reward = 50,
+                day2Reward = 75,
+                day3Reward = 100,
+                day4Reward = 150,
+                day5Reward = 200,
+                day6Reward = 300,
+                day7Reward = 500,
                 ui = lobby,
                 dailyRewardPopUp = screen,
                 rewardText = amount,
@@ -39,6 +44,9 @@ public static class DailyRewardScreen
         screen.Add(new ShowHideEvents { Hidden = manager.ClosePopUp });
 
         var opener = owner.Add(new PlayAnimation { timeToClose = SecondsOpen });
+        var sparkles = screen
+            .AddVolley(Flourishes.Sparkles, (0.4f, new(0, -68, 0)), (0.7f, new(-270, -60, 0)), (0.9f, new(270, -60, 0)))
+            .Hidden();
         var lid = stage.Add<BoxOpen>();
         var open = panel
             .AddButton("OpenGift", "OPEN", null, icon: Icons.Gift)
@@ -48,13 +56,15 @@ public static class DailyRewardScreen
             open.Interactable = false;
             lid.OnMouseDown(box);
             opener.EnableBox(box);
+            sparkles.Show();
             Sound.Play(Sounds.Reward);
         };
     }
 
     static (Picture Card, Label Name, Label Amount) AddDay(SceneObject week, int index)
     {
-        var card = week.AddFrame($"Day{index + 1}", Frames.Plate).InCell(index, Rewards.Length, 123, 150, gap: 8);
+        var card = week.AddFrame($"Day{index + 1}", Frames.Plate)
+            .InCell(index, DailyRewardManager.Week, 123, 150, gap: 8);
         card.Owner.AddIcon(Icons.Cube).At(Anchor.Centre, 0, 0, 40 + 3 * index);
         return (card, card.Owner.AddLabel("", 20).InRow(12, 28, 8), card.Owner.AddHeading("", 26).InRow(108, 30, 8));
     }

@@ -56,6 +56,9 @@ public static class MenuScene
         var graph = new StateGraph();
         graph.State(new ClipBuilder("Sway", SwaySeconds, WrapMode.Loop).Swing(ClipBuilder.Self, new Vector3(0, 7, 0)));
         crane.Add(new Animator(graph) { RealTime = true });
+
+        // Fireworks greet the player, in the half of the view that the buttons leave free.
+        eye.AddVolley(Flourishes.Confetti(1), (0.8f, new(2, 5, 22)), (1.4f, new(12, 6, 24)), (2.1f, new(7, 7, 22)));
     }
 
     static SceneObject AddGift(SceneObject lobby)

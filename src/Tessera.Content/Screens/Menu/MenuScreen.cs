@@ -74,7 +74,7 @@ public static class MenuScreen
             var face = tile.AddHeading($"{letter}", 64).Inset(3, 3, 3, 12);
             face.Style = face.Style with { OutlineWidth = 3 };
         }
-        title.AddHeading("Burst them all into cubes", 20).At(Anchor.Bottom, 0, -6, 440, 28);
+        title.AddHeading("Burst them all into cubes", 20).At(Anchor.Centre, 0, -58, 440, 28).Owner.Breathing(1.03f);
     }
 
     static void AddExitPopup(UIManager ui)

@@ -4,13 +4,19 @@ namespace Tessera.Content;
 public static class SettingsScreen
 {
     const float RowHeight = 54;
+    const int FastestLook = 30;
+
+    /// <summary>One step more, and the stick would have no travel left.</summary>
+    const int ShortestStick = 19;
 
     public static void Fill(SceneObject screen, UIManager ui)
     {
         SettingsManager settings = null!;
         var panel = screen.AddPopup("SETTINGS", 720, 456, () => settings.CloseButtonClicked());
-        ui.m_CameraSlider = AddSensitivity(AddRow(panel, 0, "LOOK SPEED"), "Camera");
-        ui.m_MovementSlider = AddSensitivity(AddRow(panel, 1, "MOVEMENT"), "Movement");
+        ui.m_CameraSlider = AddSensitivity(AddRow(panel, 0, "LOOK SPEED"), "Camera", FastestLook);
+        var stick = AddRow(panel, 1, "TOUCH STICK");
+        ui.m_MovementSlider = AddSensitivity(stick, "Movement", ShortestStick);
+        stick.Parent!.AddLabel("On-screen stick only", 17, Palette.Mist, Anchor.Left).At(Anchor.Left, 0, -24, 240, 24);
         ui.m_CameraSlider.Changed += _ => ui.CameraChange();
         ui.m_MovementSlider.Changed += _ => ui.MovementChange();
         settings = screen.Add(
@@ -46,9 +52,9 @@ public static class SettingsScreen
         return row.AddArea("Control").Inset(258, 0, 0, 0);
     }
 
-    static Slider AddSensitivity(SceneObject row, string name)
+    static Slider AddSensitivity(SceneObject row, string name, int max)
     {
-        var slider = row.AddSlider(name, 1, 30, 10).At(Anchor.Left, 0, 0, 282, 24);
+        var slider = row.AddSlider(name, 1, max, 10).At(Anchor.Left, 0, 0, 282, 24);
         row.AddHeading("", 24, align: Anchor.Right)
             .At(Anchor.Right, 0, 0, 90, 30)
             .Owner.Add(new SensitivityPercentage { m_Slider = slider });

@@ -9,10 +9,10 @@ public static class MissionCompleteScreen
         screen.Require<Canvas>().CatchesPointer = false;
         var banner = screen
             .AddArea("Place")
-            .At(Anchor.Top, 0, -84, 720, 204)
+            .At(Anchor.Top, 0, -84, 720, 228)
             .AddPlate("Banner", Palette.Ink.WithAlpha(0.75f));
         banner.Stamped(Sounds.Victory);
-        banner.AddHeading("MISSION COMPLETE", 38, Palette.Gold, Anchor.Left).Inset(24, 12, 216, 144);
+        banner.AddHeading("MISSION COMPLETE", 38, Palette.Gold, Anchor.Left).Inset(24, 12, 216, 168);
         for (int index = 0; index < 3; index++)
             banner
                 .AddIcon(null, "Star")
@@ -29,12 +29,10 @@ public static class MissionCompleteScreen
         texts.m_LevelCompleteEnemyText = AddLine(banner, 0, Icons.Soldier);
         texts.m_LevelCompletedInTimeText = AddLine(banner, 1, Icons.Clock);
         texts.m_LevelCompleteTimerText = AddLine(banner, 2, Icons.Flag);
-        texts.m_LevelCompleteWeaponText = banner
-            .AddLabel("", 20, Palette.Gold)
-            .At(Anchor.BottomRight, -12, 12, 396, 30);
+        texts.m_LevelCompleteWeaponText = banner.AddLabel("", 20, Palette.Gold).InBottomRow(9, 30);
         texts.m_CongratsWeaponImage = banner
             .AddIcon(null, "Prize")
-            .At(Anchor.BottomRight, -90, 45, 240, 90)
+            .At(Anchor.BottomRight, -90, 54, 240, 90)
             .Owner.Add(new WeaponImageSwap { m_Colour = Prizes.Won, m_Grey = Prizes.NotWon });
     }
 

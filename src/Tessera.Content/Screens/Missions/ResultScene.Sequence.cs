@@ -3,6 +3,7 @@ namespace Tessera.Content;
 public static partial class ResultScene
 {
     const float SecondsALine = 0.6f;
+    const float FlightSeconds = 0.6f;
 
     /// <summary>Starts the counting, and brings in the board and the overall score after it.</summary>
     static StateGraph ScreenGraph(Func<ResultScreenController> screen)
@@ -13,7 +14,11 @@ public static partial class ResultScene
         var board = graph.State(new ClipBuilder("Board", 1.2f)).With(new CallHook(() => ShowBoard(screen())));
         opening.To(counting);
         graph.AnyTo(board).On(ResultScreenController.LeaderboardTrigger);
-        board.To(graph.State("Overall").With(new CallHook(() => screen().SetOverAllScore())));
+        var flight = graph
+            .State(new ClipBuilder("Flight", FlightSeconds))
+            .With(new CallHook(() => screen().finalScoreUI.Show()));
+        board.To(flight);
+        flight.To(graph.State("Overall").With(new CallHook(() => screen().SetOverAllScore())));
         return graph;
     }
 
@@ -60,6 +65,18 @@ public static partial class ResultScene
 
     static AnimationClip WithLinesHiddenFrom(int first, ClipBuilder clip) =>
         Lines[first..].Aggregate(clip, (built, line) => built.Scale(line, (0, 0)));
+
+    /// <summary>A copy of the total drops into the overall score.</summary>
+    static StateGraph FlightGraph()
+    {
+        var graph = new StateGraph();
+        graph.State(
+            new ClipBuilder("Fly", FlightSeconds)
+                .Move(ClipBuilder.Self, (0, 0, 0, 0), (0.25f, 0, 12, 0), (1, 0, -136, 0))
+                .Scale(ClipBuilder.Self, (0, 1), (0.25f, 1.1f), (0.9f, 0.46f), (1, 0))
+        );
+        return graph;
+    }
 
     static StateGraph GlowGraph()
     {

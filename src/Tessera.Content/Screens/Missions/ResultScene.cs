@@ -22,7 +22,12 @@ public static partial class ResultScene
         bonuses.Add<ScoreCounterTrigger>();
 
         var total = left.AddWell("Total").InRow(273, 84, 0);
-        total.AddHeading("SCORE", 28, Palette.Mist, Anchor.Left).Inset(18, 0, 300, 0);
+        var captionRest = ResultScreenController.FinalScoreLabelRest;
+        var caption = total
+            .AddHeading("SCORE", 28, Palette.Mist, Anchor.Left)
+            .At(Anchor.Left, 18, -captionRest.Y, 168, 84)
+            .Owner;
+        caption.LocalPosition = captionRest;
         var finalScore = total.AddHeading("", 52, Palette.Gold).At(Anchor.Centre, 96, 0, 264, 66);
         var record = total.AddPlate("HighScore", Palette.Red).At(Anchor.Centre, -108, 0, 246, 48).Tilted(5).Hidden();
         record.AddHeading("NEW HIGH SCORE", 22).Inset(9, 0, 9, 0);
@@ -36,7 +41,11 @@ public static partial class ResultScene
         var overallScore = overall.AddHeading("", 24).At(Anchor.Centre, 96, 0, 264, 45);
         balance.Stamped().Enabled = overallScore.Owner.Stamped().Enabled = false;
 
-        var board = right.AddWell("BoardPlace").InRow(138, 336, 0).AddArea("Board").Hidden();
+        var flight = left.AddArea("Flight").At(Anchor.Centre, 96, -78, 264, 66).Hidden();
+        flight.Add(new Animator(FlightGraph()));
+        var boardPlace = right.AddWell("BoardPlace").InRow(138, 336, 0);
+        boardPlace.AddIcon(Icons.Trophy.Dimmed()).At(Anchor.Centre, 0, 0, 144);
+        var board = boardPlace.AddWell("Board").Hidden();
         ResultScreenController result = null!;
         result = root.Add(
             new ResultScreenController
@@ -51,9 +60,9 @@ public static partial class ResultScene
                 timeBonusScore = AddLine(bonuses, 2, Icons.Clock, "Time left").Points,
                 dificultyScore = AddLine(bonuses, 3, Icons.Skull, "Difficulty").Points,
                 finalScore = finalScore,
-                finalScoreFly = total.AddHeading("").Hidden(),
-                finalScoreUI = total.AddArea("Flourish"),
-                finalScoreLabelUI = total.AddArea("FlourishLabel"),
+                finalScoreFly = flight.AddHeading("", 52, Palette.Gold),
+                finalScoreUI = flight,
+                finalScoreLabelUI = caption,
                 goldText = gold.AddArea("Coins").Inset(0, 0, 60, 0).AddStat(Icons.Coin, "", 28, Palette.Gold),
                 CubesScore = balance.AddStat(Icons.Cube, "", 26, Palette.Cyan),
                 OverAllScore = overallScore,

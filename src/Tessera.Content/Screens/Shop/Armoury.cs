@@ -36,7 +36,15 @@ public static class Armoury
         Stand(hall, 3.4f, Lamp.Warm);
         var room = scene.Add("Armoury");
         foreach (int side in new[] { -1, 1 })
+        {
             Wing(hall, side, room);
+            room.AddShaft(
+                new Vector3(Display.X + side * StandsApart, 0.9f, Display.Z + SideStandsBack),
+                1.8f,
+                10,
+                Palette.Cyan.Shaded(0.45f)
+            );
+        }
         new LevelMesh(plan).AddTo(room);
         room.Add(
             new Atmosphere

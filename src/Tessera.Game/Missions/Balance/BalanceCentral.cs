@@ -4,46 +4,22 @@ using System.Text.Json;
 namespace Tessera.Game;
 
 /// <summary>The remotely tuned values of missions 1 to 6, mostly percentages. Everywhere else they read 0, which changes nothing.</summary>
-public sealed class BalanceCentral : Component
+public sealed partial class BalanceCentral : Component
 {
     public const string BuiltInCopy = "DynamicBalanceSettings";
-    const string InvulnerabilityKey = "OTHERS_INVULNERABILITYDURATION";
-    const int TunedMissions = 6;
-
-    static readonly Dictionary<string, (string Scene, BalanceValue Value)> Keys = (
-        from mission in Enumerable.Range(1, TunedMissions)
-        from value in Enum.GetValues<BalanceValue>()
-        select (Scene: SceneNames.Mission(mission), Value: value)
-    ).ToDictionary(slot => $"{slot.Scene}_{slot.Value}".ToUpperInvariant());
 
     public static BalanceCentral? instance;
 
-    readonly Dictionary<(string Scene, BalanceValue Value), float> values = [];
-
-    public int others_invulnerabilityDuration;
+    /// <summary>Empty when no host is configured.</summary>
+    public string dynamicBalanceURL = "";
     public string jsonToRead = "";
 
     public static string bundleId => App.BundleId;
 
-    /// <summary>Empty when no host is configured.</summary>
-    public string DynamicBalanceURL { get; private set; } = "";
+    public string DynamicBalanceURL => dynamicBalanceURL;
 
     /// <summary>The saved copy; nothing in a run without a data folder.</summary>
     public string? dataPath => App.DataFolder is { } folder ? Path.Combine(folder, BuiltInCopy + ".json") : null;
-
-    public float GetPlayerSpeed() => Get(BalanceValue.PlayerSpeed);
-
-    public float GetNumberOfClips() => Get(BalanceValue.NumberOfClips);
-
-    public float GetAmmoDrops() => Get(BalanceValue.AmmoDrops);
-
-    public float GetAIDamage() => Get(BalanceValue.AiDamage);
-
-    public float GetAIHealthPoints() => Get(BalanceValue.AiHealthPoints);
-
-    public float GetHealthPacks() => Get(BalanceValue.HealthPacks);
-
-    public int GetInvulnerabilityDuration() => others_invulnerabilityDuration;
 
     /// <summary>Saves and reads a fetched document. Anything but a JSON object, such as an error page, leaves the good copy in use.</summary>
     public void UseNewSettings(string text)
@@ -73,18 +49,17 @@ public sealed class BalanceCentral : Component
     {
         foreach (var (name, element) in Entries(jsonToRead) ?? [])
         {
-            string key = name.ToUpperInvariant();
-            if (key != InvulnerabilityKey && !Keys.ContainsKey(key))
+            if (!Tunables.TryGetValue(name, out var tunable))
                 continue;
             if (
                 !float.TryParse(element.ToString(), NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
                 || !float.IsFinite(number)
             )
                 Log.Warning($"Balance value {name} is not a number and is skipped");
-            else if (key == InvulnerabilityKey)
-                others_invulnerabilityDuration = (int)number;
+            else if (tunable.FieldType == typeof(int))
+                tunable.SetValue(this, (int)number);
             else
-                values[Keys[key]] = number;
+                tunable.SetValue(this, number);
         }
     }
 
@@ -97,7 +72,7 @@ public sealed class BalanceCentral : Component
         }
         instance = this;
         if (App.Settings.BalanceHost.Length > 0)
-            DynamicBalanceURL =
+            dynamicBalanceURL =
                 $"{App.Settings.BalanceHost.TrimEnd('/')}/DynamicVariables/{bundleId}/balance-settings.json?q={TimeStamp()}";
     }
 
@@ -107,6 +82,4 @@ public sealed class BalanceCentral : Component
 
     // It only keeps caches from answering.
     static string TimeStamp() => Time.Calendar.ToString("MMddyyyyHHmmss", CultureInfo.InvariantCulture);
-
-    float Get(BalanceValue value) => values.GetValueOrDefault((SceneManagement.Name, value));
 }

@@ -17,6 +17,7 @@ public sealed partial class EnemyCounter
         if (!m_SendOffLevelComplete)
             return;
         m_SendOffLevelComplete = false;
+        SparePlayer();
 
         if (SceneManagement.Name.Contains(LastMission))
             TransitionSaveSystem.instance.IfAlive()?.Level6Finished();
@@ -29,6 +30,14 @@ public sealed partial class EnemyCounter
         times.m_LevelIndex = MissionIndex;
         ShowTimes(times);
         AwardWeapon(times.CompletedInTime());
+    }
+
+    // The last enemy may have taken the player with him, and declining a continue would forfeit the result.
+    void SparePlayer()
+    {
+        player?.outOfDanger = true;
+        if (UI is { saveMe.IsRunning: true })
+            UI.m_SaveLifeButton.GiveReward();
     }
 
     static void ReportWin()

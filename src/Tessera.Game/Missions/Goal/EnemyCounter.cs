@@ -4,7 +4,7 @@ namespace Tessera.Game;
 public sealed partial class EnemyCounter : Component
 {
     const int LowHealth = 11;
-    const string LookPadName = "CF-Looking";
+    public const string LookPadName = "CF-Looking";
 
     int shownCount = -1;
 
@@ -85,6 +85,9 @@ public sealed partial class EnemyCounter : Component
             UI?.m_LevelCompleteCanvas.SetActive(false);
         Recount();
     }
+
+    // The look pad belongs to the UI root, and outlives the mission.
+    protected override void OnDisable() => m_CFMovement.IfAlive()?.SetActive(true);
 
     void Recount()
     {

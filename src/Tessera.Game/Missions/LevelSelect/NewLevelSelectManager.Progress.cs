@@ -14,9 +14,12 @@ public sealed partial class NewLevelSelectManager
 
     /// <summary>An empty star, then an earned one.</summary>
     public required Texture[] starsSprites;
-
-    /// <summary>Three stars for each position.</summary>
-    public required Picture[][] starsLevel;
+    public required Picture[] starsLevel1;
+    public required Picture[] starsLevel2;
+    public required Picture[] starsLevel3;
+    public required Picture[] starsLevel4;
+    public required Picture[] starsLevel5;
+    public required Picture[] starsLevel6;
     public string levelUnlockKey = "";
 
     /// <summary>Copies the ranks that have arrived. Only the first screen's missions have boards.</summary>
@@ -84,7 +87,8 @@ public sealed partial class NewLevelSelectManager
 
     void ShowStars()
     {
-        foreach (var (index, row) in starsLevel.Index())
+        Picture[][] rows = [starsLevel1, starsLevel2, starsLevel3, starsLevel4, starsLevel5, starsLevel6];
+        foreach (var (index, row) in rows.Index())
         {
             int earned = Prefs.GetInt(ProgressKeys.LevelStars(index + 1 + MissionOffset));
             for (int star = 0; star < row.Length; star++)

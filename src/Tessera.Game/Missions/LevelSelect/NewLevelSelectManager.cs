@@ -67,6 +67,8 @@ public sealed partial class NewLevelSelectManager : Component
         StopTask(nameof(StartNewAnimation));
         if (alreadyPlayShowInfo)
             missionInfoAnimator.SetTrigger(HideInfo);
+        else if (BackButton.usedBackButton)
+            BackButton.Press(); // With no briefing to close, the press must not go to waste.
         cameraAnimator.SetInt(SelectedLevel, 0);
         EnablePlatforms(true);
         alreadyPlayShowInfo = false;

@@ -10,7 +10,7 @@ public sealed partial class ResultScreenController
 
     const float SecondsBetweenStars = 0.5f;
     const float BalanceCountSeconds = 1;
-    static readonly Vector3 FinalScoreLabelRest = new(0, 14.47499f, 0);
+    public static readonly Vector3 FinalScoreLabelRest = new(0, 14.47499f, 0);
 
     public float timeBetweenScores = 2;
 

@@ -9,8 +9,13 @@ public sealed class DailyRewardManager : Component
     const string DayNumberKey = "rewardedDayNumber";
     const string StreakKey = "dayCounter";
 
-    /// <summary>Cubes for days 1 to 7.</summary>
-    public required int[] dayReward;
+    public int day1Reward;
+    public int day2Reward;
+    public int day3Reward;
+    public int day4Reward;
+    public int day5Reward;
+    public int day6Reward;
+    public int day7Reward;
     public required SceneObject ui;
     public required SceneObject dailyRewardPopUp;
     public required Label rewardText;
@@ -23,6 +28,8 @@ public sealed class DailyRewardManager : Component
     public required Texture dailyNext;
     public required Texture dailyUpcoming;
     public int totalCubes;
+
+    public int[] Rewards => [day1Reward, day2Reward, day3Reward, day4Reward, day5Reward, day6Reward, day7Reward];
 
     static string Weekday => Time.Calendar.DayOfWeek.ToString();
     static int Today => Time.Calendar.DayOfYear;
@@ -89,8 +96,8 @@ public sealed class DailyRewardManager : Component
         totalCubes = BlockCurrency.Balance;
         if (rewardedDay is >= 1 and <= Week)
         {
-            rewardText.Text = $"+ {dayReward[rewardedDay - 1]} 立方体";
-            totalCubes = int.CreateSaturating((long)totalCubes + dayReward[rewardedDay - 1]);
+            rewardText.Text = $"+ {Rewards[rewardedDay - 1]} 立方体";
+            totalCubes = int.CreateSaturating((long)totalCubes + Rewards[rewardedDay - 1]);
         }
         ui.SetActive(false);
         dailyRewardPopUp.SetActive(true);
@@ -102,7 +109,7 @@ public sealed class DailyRewardManager : Component
     {
         InitializePlayerPrefs();
         foreach (var (index, label) in dayAmountText.Index())
-            label.Text = $"{dayReward[index]}";
+            label.Text = $"{Rewards[index]}";
         CheckDay();
     }
 

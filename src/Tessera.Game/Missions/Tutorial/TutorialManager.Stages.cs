@@ -6,8 +6,12 @@ public sealed partial class TutorialManager
     const float PitchToPass = 1.5f;
     const float SquaredWalkToPass = 10;
 
-    Vector3? originalrot;
+    Vector3 originalrot;
     Vector3 originalpos;
+    bool bSavedRotation;
+
+    /// <summary>The player has walked far enough.</summary>
+    bool bFlag1;
 
     /// <summary>The finished stage has not run yet.</summary>
     bool enter = true;
@@ -62,13 +66,14 @@ public sealed partial class TutorialManager
 
     void State_Move()
     {
+        bFlag1 |= Vector3.DistanceSquared(player.Owner.Position, originalpos) > SquaredWalkToPass;
         if (MovementTutorial.bFadingOut)
         {
             gameplay.joystick?.SetColor(Colour.White);
             Show(GrabWeaponTutorial, true);
             NextStage();
         }
-        else if (Vector3.DistanceSquared(player.Owner.Position, originalpos) > SquaredWalkToPass)
+        else if (bFlag1)
         {
             MovementTutorial.FadeOut();
         }
@@ -106,9 +111,9 @@ public sealed partial class TutorialManager
 
     // The short way round, or a hair's breadth across zero would count as a full turn.
     bool HasLookedAround() =>
-        originalrot is { } start
+        bSavedRotation
         && (
-            MathF.Abs(Scalar.DeltaAngle(start.Y, player.Owner.Angles.Y)) > YawToPass
-            || MathF.Abs(Scalar.DeltaAngle(start.X, player.cameraTransform.Angles.X)) > PitchToPass
+            MathF.Abs(Scalar.DeltaAngle(originalrot.Y, player.Owner.Angles.Y)) > YawToPass
+            || MathF.Abs(Scalar.DeltaAngle(originalrot.X, player.cameraTransform.Angles.X)) > PitchToPass
         );
 }

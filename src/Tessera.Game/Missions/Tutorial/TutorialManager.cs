@@ -96,8 +96,8 @@ public sealed partial class TutorialManager : Component
         // There is only the one gun, and the drop key is easily hit by accident.
         player.WeaponBehaviorComponent?.droppable = false;
         fTimer = MathF.Min(fTimer + Time.Delta, TimerCap);
-        if (fTimer >= SettlingSeconds)
-            originalrot ??= player.Owner.Angles;
+        if (fTimer >= SettlingSeconds && !bSavedRotation)
+            (originalrot, bSavedRotation) = (player.Owner.Angles, true);
         if (fTimer >= ReadingSeconds || stage == TutorialStage.Finished)
             StateMachine();
     }

@@ -14,6 +14,9 @@ public sealed partial class FPSPlayer
     /// <summary>The shield of a continue is up.</summary>
     public bool invencibilityActive;
 
+    /// <summary>The mission is won, and nothing may come between the player and its result.</summary>
+    public bool outOfDanger;
+
     /// <summary>The blood overlay.</summary>
     public BloodController? painFadeObj;
     public float painScreenKickAmt = 0.016f;
@@ -29,7 +32,7 @@ public sealed partial class FPSPlayer
     /// <summary>The one way to hurt the player. A lethal blow does not kill: it opens the offer of a continue.</summary>
     public void ApplyDamage(int damage)
     {
-        if (invencibilityActive)
+        if (invencibilityActive || outOfDanger)
             return;
 
         float taken = PowerUp.DamageTakenFactor * damage;

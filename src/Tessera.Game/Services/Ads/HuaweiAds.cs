@@ -6,10 +6,24 @@ public sealed class HuaweiAds : RewardedVideoWrapper
     public static HuaweiAds? instance;
 
     /// <summary>The network's public test slot, unless the scene sets the real one.</summary>
-    public string AdID { get; set; } = "testx9dtjwj8hp";
-    public AdSlot Ad { get; private set; } = null!;
-    public AdRequest AdParam { get; private set; } = null!;
-    public MRewardLoadListener? RewardAdLoadListener { get; private set; }
+    string _AdID = "testx9dtjwj8hp";
+    AdSlot _Ad = null!;
+    AdRequest _AdParam = null!;
+    MRewardLoadListener? _RewardAdLoadListener;
+
+    public string AdID
+    {
+        get => _AdID;
+        set => _AdID = value;
+    }
+
+    public AdSlot Ad => _Ad;
+    public AdRequest AdParam => _AdParam;
+    public MRewardLoadListener? RewardAdLoadListener => _RewardAdLoadListener;
+    public Action? GiveReward => giveReward;
+    public Action? SecondaryAction => secundaryAction;
+    public UIManager? UIManager => uiManager;
+    public RewardPlace RewardPlace => rewardPlace;
 
     protected override bool IsConnected => InternetConnection.instance?.HasConnection() == true;
 
@@ -22,14 +36,14 @@ public sealed class HuaweiAds : RewardedVideoWrapper
     public void LoadRewardAds()
     {
         Log.Info("Loading rewarde ad");
-        RewardAdLoadListener = new MRewardLoadListener(Ad, giveReward);
-        Ad.Load(AdParam, RewardAdLoadListener);
+        _RewardAdLoadListener = new MRewardLoadListener(Ad, giveReward);
+        Ad.Load(AdParam, _RewardAdLoadListener);
     }
 
     public void InitAd()
     {
         Log.Info("Initializing AD");
-        (Ad, AdParam) = (new AdSlot(AdID), new AdRequest());
+        (_Ad, _AdParam) = (new AdSlot(AdID), new AdRequest());
     }
 
     protected override void Request() => LoadRewardAds();

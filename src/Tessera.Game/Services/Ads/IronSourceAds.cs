@@ -5,6 +5,8 @@ public sealed class IronSourceAds : RewardedVideoWrapper
 {
     public static IronSourceAds? instance;
 
+    bool wasFocused = true;
+
     public string appKey = "";
     public string placementID = "";
 
@@ -58,5 +60,12 @@ public sealed class IronSourceAds : RewardedVideoWrapper
     {
         if (instance == this)
             IronSrcInit();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.Focused != wasFocused)
+            OnApplicationPause(!Input.Focused);
+        wasFocused = Input.Focused;
     }
 }

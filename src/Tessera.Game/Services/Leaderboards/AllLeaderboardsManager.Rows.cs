@@ -8,12 +8,14 @@ public sealed partial class AllLeaderboardsManager
     /// <summary>Each row holds a rank (within a badge), a name, a score, and a highlight that holds the same three.</summary>
     public required SceneObject grid;
     public required Label messageLog;
+    public Label[] leaderboardRanks = [];
+    public Label[] leaderboardNames = [];
+    public Label[] leaderboardScores = [];
 
     public void OnLoadScores(TimeScope timeSpan)
     {
-        foreach (var row in grid.Children)
-            LabelsOf(row).Clear();
-        var status = LabelsOf(grid.Children[0]).Name;
+        ClearLabels();
+        var status = leaderboardNames[0];
         grid.Children[0].SetActive(true);
         status.Text = "No data";
         LeaderboardHandler.CallRefresh(leaderboardID, timeSpan, OnLeaderboardUsersLoaded, status);
@@ -21,11 +23,9 @@ public sealed partial class AllLeaderboardsManager
 
     public void clearLeaderboard()
     {
+        ClearLabels();
         foreach (var row in grid.Children)
-        {
-            LabelsOf(row).Clear();
             row.SetActive(false);
-        }
     }
 
     public void InicializeLeaderboardFields() => clearLeaderboard();
@@ -46,12 +46,27 @@ public sealed partial class AllLeaderboardsManager
         HighlightPlayer(data, count);
     }
 
+    // Not at the start, since the first load is asked for as soon as the panel is enabled.
+    protected override void OnCreate()
+    {
+        var rows = grid.Children.Select(LabelsOf).ToArray();
+        leaderboardRanks = [.. rows.Select(row => row.Rank)];
+        leaderboardNames = [.. rows.Select(row => row.Name)];
+        leaderboardScores = [.. rows.Select(row => row.Score)];
+    }
+
     static BoardRow LabelsOf(SceneObject row) =>
         new(
             row.Children[0].Children[0].Require<Label>(),
             row.Children[1].Require<Label>(),
             row.Children[2].Require<Label>()
         );
+
+    void ClearLabels()
+    {
+        foreach (var label in leaderboardRanks.Concat(leaderboardNames).Concat(leaderboardScores))
+            label.Text = "";
+    }
 
     void HighlightPlayer(LeaderBoardData data, int count)
     {

@@ -9,12 +9,17 @@ public sealed partial class AllLeaderboardsManager : Component, IPopup
 
     const float FirstLoadDelay = 2;
 
+    static readonly string[] Modes = ["Today", "Week", "AllTime"];
+
+    public static AllLeaderboardsManager? _ALM;
+
     public int rewaredCubes;
     public string leaderboardID = "";
     public required Label cubesLabel;
     public required UIButton weaponUpgradesButton;
     public TimeScope ldType = TimeScope.Daily;
     public required Label info;
+    public string currentMode = "AllTime";
     public int currentLevel = 1;
     public required SceneObject[] buttonSelected;
     public required SceneObject[] buttonModeSelected;
@@ -30,6 +35,7 @@ public sealed partial class AllLeaderboardsManager : Component, IPopup
         if (span >= 0)
         {
             OnLoadScores(ldType = TimeScope.Daily + span);
+            currentMode = Modes[span];
             setButtonSelected(group: true, span);
         }
         else if (mission > 0 && !selectedLevels[mission - 1])
@@ -45,7 +51,7 @@ public sealed partial class AllLeaderboardsManager : Component, IPopup
         {
             OnLogOut();
         }
-        SetInfoText(currentLevel, "");
+        SetInfoText(currentLevel, currentMode);
     }
 
     public void pageChange() => ShowBoard(currentLevel % LeaderboardHandler.Boards + 1);
@@ -57,7 +63,7 @@ public sealed partial class AllLeaderboardsManager : Component, IPopup
         leaderboardID = LeaderboardHandler.leaderBoardCollection.ElementAtOrDefault(mission - 1) ?? "";
         OnLoadScores(ldType);
         setButtonSelected(group: false, mission - 1);
-        SetInfoText(mission, "");
+        SetInfoText(mission, currentMode);
     }
 
     public void OpenAllLeaderboard()
@@ -123,6 +129,8 @@ public sealed partial class AllLeaderboardsManager : Component, IPopup
         yield return Wait.Seconds(FirstLoadDelay);
         OnLoadScores(TimeScope.Daily);
     }
+
+    protected override void OnStart() => _ALM = this;
 
     protected override void OnEnable()
     {

@@ -12,6 +12,7 @@ public static class LeaderboardHandler
     static IReadOnlyList<BoardScore> m_scores = [];
     static BoardScore? m_player;
     static string[] m_usersIDs = [];
+    static Dictionary<string, UserProfile> m_dictionaryUsers = [];
     static int m_index;
     static Action<LeaderBoardData>? m_callback;
     static TimeScope m_timeSpan = TimeScope.AllTime;
@@ -89,13 +90,10 @@ public static class LeaderboardHandler
     {
         if (!SignInConsent.IsGiven)
             return;
+        m_dictionaryUsers = profiles.DistinctBy(user => user.Id).ToDictionary(user => user.Id);
         m_callback?.Invoke(
             new LeaderBoardData(
-                [
-                    .. m_scores.Select(score =>
-                        profiles.FirstOrDefault(user => user.Id == score.UserId)?.Name ?? score.UserId
-                    ),
-                ],
+                [.. m_scores.Select(score => m_dictionaryUsers.GetValueOrDefault(score.UserId)?.Name ?? score.UserId)],
                 [.. m_scores.Select(score => score.FormattedValue)],
                 [.. m_scores.Select(score => score.Rank)],
                 m_player

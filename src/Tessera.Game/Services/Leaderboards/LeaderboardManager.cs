@@ -7,7 +7,9 @@ public sealed class LeaderboardManager : Component
     public string leaderboardID = LeaderboardHandler.leaderBoardCollection.FirstOrDefault() ?? "";
 
     /// <summary>The top scores, and last the player's own row.</summary>
-    public required BoardRow[] rows;
+    public required Label[] leaderboardRanks;
+    public required Label[] leaderboardNames;
+    public required Label[] leaderboardScores;
 
     /// <summary>The chosen time span's button, then the others.</summary>
     public required Colour[] buttonStatesColors;
@@ -69,25 +71,25 @@ public sealed class LeaderboardManager : Component
 
     public void ClearLeaderboard()
     {
-        foreach (var row in rows)
-            row.Clear();
+        for (int i = 0; i < leaderboardNames.Length; i++)
+            Row(i).Clear();
     }
 
     public void UsersLoaded(LeaderBoardData data)
     {
         if (data.UserNames.Length == 0)
-            rows[0].Name.Text = "No data";
-        for (int i = 0; i < Math.Min(rows.Length - 1, data.UserNames.Length); i++)
-            rows[i].Show(data, i);
+            leaderboardNames[0].Text = "No data";
+        for (int i = 0; i < Math.Min(leaderboardNames.Length - 1, data.UserNames.Length); i++)
+            Row(i).Show(data, i);
 
         string name = App.Social.LocalUser.Name;
         int own = Array.IndexOf(data.UserNames, name);
         int rank = own >= 0 ? data.Rank[own] : data.PlayerScore?.Rank ?? 0;
         m_questionMarkbutton.Owner.SetActive(rank == 0);
         if (own >= 0)
-            rows[^1].Show(data, own);
+            Row(^1).Show(data, own);
         else
-            rows[^1]
+            Row(^1)
                 .Show(rank, name, Locator.Get<UIPoitSystemController>() is { } held ? $"{held.Scores[^1]}" : "No data");
     }
 
@@ -110,6 +112,8 @@ public sealed class LeaderboardManager : Component
 
     protected override void OnDestroy() => LaunchController.m_action -= PostKeptScore;
 
+    BoardRow Row(Index index) => new(leaderboardRanks[index], leaderboardNames[index], leaderboardScores[index]);
+
     void ShowResults(TimeScope scope)
     {
         SelectButton(scope);
@@ -119,13 +123,13 @@ public sealed class LeaderboardManager : Component
     void Refresh(TimeScope scope, string placeholder)
     {
         ShowOnly(placeholder);
-        LeaderboardHandler.CallRefresh(leaderboardID, scope, UsersLoaded, rows[0].Name);
+        LeaderboardHandler.CallRefresh(leaderboardID, scope, UsersLoaded, leaderboardNames[0]);
     }
 
     void ShowOnly(string notice)
     {
         ClearLeaderboard();
-        rows[0].Name.Text = notice;
+        leaderboardNames[0].Text = notice;
     }
 
     void PostKeptScore()

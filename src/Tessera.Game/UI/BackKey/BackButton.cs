@@ -50,14 +50,16 @@ public static class BackButton
 
     public static void CleanStack() => popUpActions.Clear();
 
-    public static int StackSize() => popUpActions.Count;
+    public static int StackSize() => popUpActions.Count(action => !IsStale(action));
+
+    // Entries outlive the scene that pushed them.
+    static bool IsStale(Action? action) => action?.Target is Entity owner && !owner.IsAlive();
 
     static bool TryCloseTopPopup()
     {
         while (popUpActions.TryPop(out popUpFunctionality))
         {
-            // Entries outlive the scene that pushed them.
-            if (popUpFunctionality?.Target is Entity owner && !owner.IsAlive())
+            if (IsStale(popUpFunctionality))
                 continue;
             usedBackButton = true;
             try
@@ -94,7 +96,7 @@ public static class BackButton
                 Locator.Get<UIWeaponUpgradeScreen>()?.Close();
                 SceneManagement.Load(SceneNames.Menu);
                 break;
-            case SceneNames.LevelSelect:
+            case SceneNames.LevelSelect or SceneNames.LevelSelect1 or SceneNames.LevelSelect2:
             case var name when SceneNames.IsSideshow(name):
                 SceneManagement.Load(SceneNames.Menu);
                 break;

@@ -25,7 +25,9 @@ public sealed partial class NewRadarScript : Component
     /// <summary>The difference in height beyond which an arrow replaces a blip.</summary>
     public float heightToCheck;
     public bool hasSpecialEnemy;
+    public SceneObject[] vehicleChildren = [];
     public List<SceneObject> vehicles = [];
+    public bool npcVehiclesExist;
     public bool radarBufferTimeActivated;
     public bool activeRadar;
     public float checkHeightCounter;
@@ -54,8 +56,10 @@ public sealed partial class NewRadarScript : Component
         player = Locator.Get<FPSPlayer>();
         enemyManager = Locator.Get<EnemyManager>();
         vehicleManager = Scenes.FindByName(FindAllVehicles.GroupName);
+        npcVehiclesExist = vehicleManager is not null;
+        vehicleChildren = npcVehiclesExist ? [.. vehicleManager!.Tree()] : [];
         // Vehicles that count toward the goal stand among the enemies instead of in a group of their own.
-        var candidates = (vehicleManager?.Tree() ?? []).Concat(enemyManager?.Owner.Children ?? []);
+        var candidates = vehicleChildren.Concat(enemyManager?.Owner.Children ?? []);
         vehicles = hasSpecialEnemy ? [.. candidates.Where(IsVehicle).Distinct()] : [];
         if (player is not null && enemyManager is not null)
             StartTheRadar();

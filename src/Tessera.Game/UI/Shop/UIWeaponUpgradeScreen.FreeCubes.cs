@@ -9,9 +9,9 @@ public sealed partial class UIWeaponUpgradeScreen
 
     public int RewardedCubes => rewardedCubes;
 
-    public static void WeaponUpgradesPlusButton() => Analytics.Send("WeaponUpgradesPlusButton");
+    public static void AnalyticsPlusButton() => Analytics.Send("WeaponUpgradesPlusButton");
 
-    public static void WeaponUpgradesPressedPlusButton() => Analytics.Send("WeaponUpgradesPressedPlusButton");
+    public static void AnalyticsPressedPlusButton() => Analytics.Send("WeaponUpgradesPressedPlusButton");
 
     public void OpenPopup() => UIFreecubesPopUp.SetActive(true);
 
