@@ -21,7 +21,7 @@ public static class MissionTable
         new("Radar Ridge", Enemies: 20, SecondsToBeat: 300),
         new("Night Rail Yard", Enemies: 22, SecondsToBeat: 300),
         new("Bot Factory", Enemies: 26, SecondsToBeat: 330),
-        new("Sky Docks", Enemies: 22, SecondsToBeat: 180),
-        new("Command Core", Enemies: 30, SecondsToBeat: 210),
+        new("Sky Docks", Enemies: 22, SecondsToBeat: 165),
+        new("Command Core", Enemies: 30, SecondsToBeat: 195),
     ];
 }

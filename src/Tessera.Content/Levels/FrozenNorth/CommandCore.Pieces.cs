@@ -133,7 +133,7 @@ public sealed partial class CommandCore
         for (int x = -Radius; x <= Radius; x++)
             if (new Vector2(x, y).Length() is var distance and > Radius - 4.5f and < Radius + 0.4f)
                 hub.Fill(distance < Radius - 3 ? Corona : Obsidian, x, y, 0, depth: 2);
-        for (int degrees = -120; degrees <= 120; degrees += 30)
+        for (int degrees = -90; degrees <= 90; degrees += 30)
         {
             var outwards = Quaternion.Euler(0, 0, degrees) * Vector3.Up;
             var middle = new Vector3(0.5f, 0.5f, 0.6f);
