@@ -17,7 +17,7 @@ public static class MissionTable
         new("Buried Temple", Enemies: 18, SecondsToBeat: 120),
         new("Refinery", Enemies: 18, SecondsToBeat: 120),
         new("Citadel", Enemies: 20, SecondsToBeat: 120),
-        new("Ice Harbour", Enemies: 20, SecondsToBeat: 135),
+        new("Ice Harbour", Enemies: 20, SecondsToBeat: 150),
         new("Radar Ridge", Enemies: 20, SecondsToBeat: 300),
         new("Night Rail Yard", Enemies: 22, SecondsToBeat: 300),
         new("Bot Factory", Enemies: 26, SecondsToBeat: 330),
