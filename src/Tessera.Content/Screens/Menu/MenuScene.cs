@@ -15,8 +15,8 @@ public static class MenuScene
         wallet.Owner.Add<CubesAmountText>();
         var pop = new ClipBuilder(CurrencyScaleAnimation.ClipName, 0.45f).Scale(
             ClipBuilder.Self,
-            (0, 0.6f),
-            (0.6f, 1.15f),
+            (0, 1),
+            (0.4f, 1.2f),
             (1, 1)
         );
         wallet.Owner.Add(new ClipPlayer(pop) { RealTime = true });
