@@ -50,6 +50,41 @@ public class TouchTests
     }
 
     [Fact]
+    public void A_tap_on_carry_that_found_nothing_does_not_cost_the_next()
+    {
+        using var game = Touching();
+        game.Click("Carry");
+        var crate = Props.LooseCrate.Spawn(Vector3.Forward * 1.6f);
+        game.Run(1);
+        game.LookAt(crate.Position + Vector3.Up * 0.5f);
+
+        game.Click("Carry");
+        game.Face(0);
+        game.Run(1);
+        Assert.True(game.Walker.holdingObject);
+
+        game.Click("Throw");
+        game.Run(1.5f);
+        Assert.True(!game.Walker.holdingObject && crate.Position.Z > 6);
+    }
+
+    [Fact]
+    public void Aim_is_one_tap_away_after_a_change_of_weapon()
+    {
+        using var game = Touching();
+        Pickups.Weapon(WeaponID.M1911).Spawn();
+        game.RunUntil(() => game.Player.WeaponBehaviorComponent is { canZoom: true });
+        game.Run(2);
+
+        foreach (string button in (string[])["Aim", "NextWeapon", "PreviousWeapon", "Aim"])
+        {
+            game.Click(button);
+            game.Run(1.5f);
+            Assert.Equal(button == "Aim", game.Player.zoomed);
+        }
+    }
+
+    [Fact]
     public void A_wall_turns_the_stick_aside_without_shaking_the_view()
     {
         using var game = Touching(scene => scene.AddTerrace(from: 2, height: 8));

@@ -36,7 +36,7 @@ public static class HelpScreen
         ("Move", "WASD", "STICK"),
         ("Sprint", "SHIFT", "L3"),
         ("Jump", "SPACE", "A"),
-        ("Controls", "F1", "BACK"),
+        ("Help", "F1", "BACK"),
     ];
 
     public static Template Template { get; } =

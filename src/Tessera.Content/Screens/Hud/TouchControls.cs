@@ -63,7 +63,8 @@ public static class TouchControls
         hud._controls.fireButtonImage = Theme.IconOf(fire).Inset(27, 24, 27, 30);
 
         var grab = AddVirtualKey(controls, "Carry", corner, 0, 4, InputNames.MoveObject, latches: true);
-        AddVirtualKey(controls, "Throw", corner, 0, 5, InputNames.ThrowObject).releases = grab;
+        AddVirtualKey(controls, "Throw", corner, 0, 5, InputNames.ThrowObject);
+        grab.latchedWhile = () => Locator.Get<FPSRigidBodyWalker>() is { holdingObject: true };
     }
 
     static void AddLeftThumb(SceneObject controls, UIInputManager buttons)

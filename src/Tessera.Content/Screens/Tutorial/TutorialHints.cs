@@ -92,7 +92,7 @@ public static class TutorialHints
             .AddLabel(
                 Input.TouchMode
                     ? "Your missions are waiting."
-                    : $"In a mission, {KeyOf(InputNames.Help)} lists every key."
+                    : $"In a mission, {KeyOf(InputNames.Help)} (Back on a pad) lists the controls."
             )
             .InRow(219, 39);
         var graph = new StateGraph();

@@ -10,6 +10,9 @@ public sealed class VirtualButton : Component, IPointerHandler
     /// <summary>Stays down until the next tap, which leaves the finger free for something else.</summary>
     public bool latches;
 
+    /// <summary>Lets the latch go by itself once this is no longer so.</summary>
+    public Func<bool>? latchedWhile;
+
     /// <summary>A latched button that a tap on this one lets go.</summary>
     public VirtualButton? releases;
 
@@ -34,6 +37,13 @@ public sealed class VirtualButton : Component, IPointerHandler
     }
 
     protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnLateFrame()
+    {
+        // What the press starts may take until the next frame to show.
+        if (down && Time.FrameCount > pressFrame + 1 && latchedWhile?.Invoke() == false)
+            down = false;
+    }
 
     protected override void OnDisable()
     {
