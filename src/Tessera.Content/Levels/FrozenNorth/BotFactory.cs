@@ -24,9 +24,9 @@ public sealed partial class BotFactory() : Mission(16, Region.North, width: 80, 
     public override IReadOnlyList<Viewpoint> Views { get; } =
     [
         new(new(15, 5, -52), new(-2, 12, -18)),
-        new(new(23, 8, -3.5f), new(-10, 2, -12)),
+        new(new(12, 3, -17), new(-12, 2.5f, -8)),
         new(new(6, 2.5f, 2), new(-2, 4, 20)),
-        new(new(-15, 2.5f, 27), new(0, 5, 38)),
+        new(new(13, 9, 26), new(-2, 5, 38)),
     ];
 
     protected override Weather Weather =>
@@ -76,7 +76,7 @@ public sealed partial class BotFactory() : Mission(16, Region.North, width: 80, 
             level.At(x, 0, PressWall).Place(Press(speed));
 
         cast.Soldier(SoldierKind.Rifleman, level.At(-13, -24, South), Orders.Guard);
-        cast.Patrol(PatrolKind.Sentry, level.At(-31, -22), level.At(-31, -2));
+        cast.Patrol(PatrolKind.Sentry, level.At(14, -25), level.At(30, -25));
         Swarm(cast, level.At(0, -28), 9, ForecourtPods(level));
 
         cast.Soldier(SoldierKind.Shotgunner, level.At(16, -5, South), Orders.Guard);
@@ -91,9 +91,9 @@ public sealed partial class BotFactory() : Mission(16, Region.North, width: 80, 
         cast.Soldier(SoldierKind.Guardsman, level.At(-12, 33, South), Orders.Guard);
         cast.Soldier(SoldierKind.Guardsman, level.At(12, 39, South), Orders.Guard);
         cast.Soldier(SoldierKind.Rifleman, level.At(-18, Gallery, 24, East), Orders.Guard);
-        Swarm(cast, level.At(0, 33), 9, AssemblyPods(level));
+        Swarm(cast, level.At(0, 39), 9, AssemblyPods(level));
 
-        foreach (var (x, z) in new[] { (-11, -25), (-33, -10), (18, -4), (-13, -5), (9, 15), (-14, 35), (14, 40) })
+        foreach (var (x, z) in new[] { (-11, -25), (21, -27), (18, -4), (-13, -5), (9, 15), (-14, 35), (14, 40) })
             level.At(x, z).Place(Props.Barrel);
         foreach (var (x, z) in new[] { (9, -41), (10, -41), (-8, -17), (20, -17), (-14, 17), (18, 28), (-19, 29) })
             level.At(x, z).Place(Props.Crate);

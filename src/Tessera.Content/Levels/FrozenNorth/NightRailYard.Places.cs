@@ -36,8 +36,8 @@ public sealed partial class NightRailYard
         level.At(EastLane, 0, -39, South).Stairs(Blocks.StoneBrick, Bank);
         level.At(-40, Bank, -49, East).Railing(46, Blocks.Black);
         level.At(9, Bank, -49, East).Railing(33, Blocks.Black);
-        level.At(3, -50, East).LampPost();
-        level.At(16, -54, West).House(Railway, 6, 6).Up(4).Chimney(4);
+        level.At(12, -50, West).LampPost();
+        level.At(18, -54, West).House(Railway, 6, 6).Up(4).Chimney(4);
         level.At(-2, -54, East).Lorry(Blocks.Blue, Blocks.Canvas);
     }
 

@@ -67,7 +67,7 @@ public sealed partial class NightRailYard() : Mission(15, Region.North, width: 8
 
     protected override void Populate(Site level, Cast cast)
     {
-        cast.Player(level.At(EastLane, -55), WeaponID.AUG);
+        cast.Player(level.At(EastLane + 1, -54), WeaponID.AUG, turn: -9);
 
         cast.Patrol(PatrolKind.Sentry, level.At(9, -14, South), level.At(9, -24));
         cast.Patrol(PatrolKind.Sentry, level.At(-12, -20, South), level.At(-16, -30));

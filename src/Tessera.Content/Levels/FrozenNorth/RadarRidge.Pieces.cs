@@ -143,7 +143,7 @@ public sealed partial class RadarRidge
         foot.Plot(7, 9).Fill(Blocks.Hazard, -1);
         foot.Plot(5, 7).Fill(Blocks.Deck, -1);
         Vector3 Rope(float share) => new Vector3(0.5f, CarHeight, 0.5f) + CableRun * share;
-        foot.Beam(Blocks.Black, Rope(-0.05f), Rope(1.08f), 0.14f);
+        foot.Beam(Blocks.Black, Rope(-0.04f), Rope(1.08f), 0.14f);
         foreach (int z in new[] { -2, 20, 44 })
         {
             float top = Rope(z / CableRun.Z).Y;

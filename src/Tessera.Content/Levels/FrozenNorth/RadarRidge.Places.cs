@@ -92,12 +92,13 @@ public sealed partial class RadarRidge
         level.At(10, 14, East).Sandbags(3);
         level.At(18, 18).CratePile();
         level.At(-16, 16).Pallet(Blocks.WhitePlate);
-        level.At(25, Dishes, 16, East).Railing(14, Blocks.Red);
-        level.At(38, Dishes, 8).Railing(8, Blocks.Red);
+        level.At(27, Dishes, 8, East).Railing(6, Blocks.Red);
+        level.At(38, Dishes, 8, East).Railing(4, Blocks.Red);
+        Snowcat(level.At(31, 23, West), Blocks.Yellow);
         foreach (int x in new[] { 0, 9 })
             IceFall(level.At(x, Summit, 23, South));
         level.At(4, Dishes, 23).Ladder(Rise, Blocks.Yellow);
-        DronePad(level.At(-15, 7));
+        DronePad(level.At(-16, 6));
     }
 
     static void Station(Site level)
@@ -129,7 +130,7 @@ public sealed partial class RadarRidge
 
     static void Wilderness(Site level)
     {
-        foreach (var (x, z) in new[] { (2, -50), (-6, -46), (-34, -34), (-38, -15), (-32, 19), (22, 36), (-26, 36) })
+        foreach (var (x, z) in new[] { (2, -50), (-6, -46), (-34, -34), (-38, -15), (-32, 19), (28, 33), (38, 27), (37, 40), (-26, 36) })
             level.At(x, z).Pine(snowy: true);
         foreach (var (x, z) in new[] { (-2, -41), (22, -28), (22, 20), (-32, 8) })
             level.At(x, z).Boulder(2.2f, Blocks.SnowyRock);
@@ -141,12 +142,12 @@ public sealed partial class RadarRidge
                 (-40, 38, 18, 31),
                 (-24, 63, 22, 37),
                 (10, 64, 18, 30),
-                (27, 46, 10, 22),
+                (34, 53, 16, 28),
             }
         )
             Crag(level.At(x, 0, z), size, height);
         level.Scatter(-56, -66, 70, 12, spacing: 9, spot => spot.Pine(snowy: true));
-        level.Scatter(43, -40, 10, 96, spacing: 10, spot => spot.Pine(snowy: true));
+        level.Scatter(43, -40, 10, 48, spacing: 10, spot => spot.Pine(snowy: true));
         level.Scatter(-54, -52, 14, 36, spacing: 8, spot => spot.Pine(snowy: true));
         level.MountainRange(50, 290, height: 56, cap: Blocks.Snow);
     }

@@ -17,7 +17,7 @@ public sealed partial class RadarRidge() : Mission(14, Region.North with { Turf 
     [
         new(new(31, 15, -46), new(0, 16, 12)),
         new(new(-22, 8, -8), new(4, 12, 0)),
-        new(new(35, 12, -12), new(4, 19, 22)),
+        new(new(41, 11, -24), new(20, 13, 4)),
         new(new(-26, 20, 20), new(2, 25, 36)),
         new(new(-29, 8, 8), new(-20, 7.5f, 13)),
     ];
@@ -50,7 +50,12 @@ public sealed partial class RadarRidge() : Mission(14, Region.North with { Turf 
         Hairpin(land, Dishes, faceZ: 2, west: -30, east: 20, landingX: 20);
         Hairpin(land, Summit, faceZ: 24, west: -20, east: 17, landingX: -27);
         land.Flatten(31, -42, 9, 50, ease: 0);
-        land.Flatten(22, 8, 17, 9, Dishes, ease: 0);
+
+        // The shelves run out to the crags and the fence, so that a fall leaves nobody in a gully with no way out.
+        land.Flatten(-44, -16, 8, 18, Camp, ease: 0);
+        land.Flatten(-44, 6, 10, 36, Dishes, ease: 0);
+        land.Flatten(22, 8, 24, 50, Dishes, ease: 0);
+        land.Flatten(-44, 42, 76, 16, Summit, ease: 0);
 
         land.Patch(Blocks.Ice, 6, -43, 7);
         land.Path(Blocks.Slush, 4, (24, -56), (23, -40), (14, -32), (-4, -31), (-11, -25));
@@ -87,7 +92,7 @@ public sealed partial class RadarRidge() : Mission(14, Region.North with { Turf 
         cast.Soldier(SoldierKind.Raider, level.At(-22, -9, West));
         cast.Soldier(SoldierKind.Shotgunner, level.At(8, -17), Orders.Guard);
         cast.Soldier(SoldierKind.Rifleman, level.At(12, -8, West), Orders.Guard);
-        cast.Soldier(SoldierKind.Marksman, level.At(-14, Dishes, 2, South), Orders.HoldPost);
+        cast.Soldier(SoldierKind.Marksman, level.At(-11, Dishes, 2, South), Orders.HoldPost);
         cast.Ambush(
             level.At(-5, -9),
             10,
@@ -107,7 +112,7 @@ public sealed partial class RadarRidge() : Mission(14, Region.North with { Turf 
         cast.Ambush(
             level.At(13, 13),
             10,
-            cast.Drone(level.At(-15, 7), level.At(-4, 14), level.At(16, 12)),
+            cast.Drone(level.At(-16, 6), level.At(-4, 14), level.At(16, 12)),
             cast.Drone(level.At(14, 31), level.At(16, 12), level.At(-4, 14))
         );
 
