@@ -18,9 +18,9 @@ public static class MissionTable
         new("Refinery", Enemies: 18, SecondsToBeat: 120),
         new("Citadel", Enemies: 20, SecondsToBeat: 120),
         new("Ice Harbour", Enemies: 20, SecondsToBeat: 150),
-        new("Radar Ridge", Enemies: 20, SecondsToBeat: 300),
-        new("Night Rail Yard", Enemies: 22, SecondsToBeat: 300),
-        new("Bot Factory", Enemies: 26, SecondsToBeat: 330),
+        new("Radar Ridge", Enemies: 20, SecondsToBeat: 135),
+        new("Night Rail Yard", Enemies: 22, SecondsToBeat: 135),
+        new("Bot Factory", Enemies: 26, SecondsToBeat: 105),
         new("Sky Docks", Enemies: 22, SecondsToBeat: 165),
         new("Command Core", Enemies: 30, SecondsToBeat: 195),
     ];

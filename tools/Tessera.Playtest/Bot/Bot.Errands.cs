@@ -3,6 +3,7 @@ namespace Tessera.Playtest;
 public sealed partial class Bot
 {
     const float ReplanSeconds = 1.5f;
+    const float PutOffSeconds = 4;
 
     /// <summary>What a mission starts with. Kits heal beyond it.</summary>
     const float FullHealth = 100;
@@ -12,6 +13,9 @@ public sealed partial class Bot
 
     /// <summary>Things that the bot has been to without effect, and when they are worth another try.</summary>
     readonly Dictionary<Component, float> shunned = [];
+
+    /// <summary>Errands that an enemy has interrupted, and when they may be taken up again.</summary>
+    readonly Dictionary<string, float> putOff = [];
     float replanAt;
 
     /// <summary>Set to send the bot somewhere. It still fights what it meets.</summary>
@@ -123,7 +127,10 @@ public sealed partial class Bot
 
     Errand? Fetch(string name, IEnumerable<Component> things, float limit, bool urgent = false, float near = 0.6f)
     {
-        if (Target is not null && !urgent)
+        // An enemy who shows only on the way to a thing would otherwise turn the bot back and forth for ever.
+        if (Target is not null && Errand?.Name == name && !urgent)
+            putOff[name] = Time.Now + PutOffSeconds;
+        if (!urgent && (Target is not null || Time.Now < putOff.GetValueOrDefault(name)))
             return null;
         // Once set out for, a thing is not given up for being a step too far.
         limit *= Errand?.Name == name ? 1.5f : 1;

@@ -75,31 +75,46 @@ public sealed partial class BotFactory() : Mission(16, Region.North, width: 80, 
         foreach (var (x, speed) in Presses)
             level.At(x, 0, PressWall).Place(Press(speed));
 
-        cast.Soldier(SoldierKind.Rifleman, level.At(-13, -24, South), Orders.Guard);
-        cast.Patrol(PatrolKind.Sentry, level.At(14, -25), level.At(30, -25));
+        cast.Patrol(PatrolKind.Sentry, level.At(-6, -24), level.At(6, -24));
         Swarm(cast, level.At(0, -28), 9, ForecourtPods(level));
 
         cast.Soldier(SoldierKind.Shotgunner, level.At(16, -5, South), Orders.Guard);
         cast.Soldier(SoldierKind.Crossbowman, level.At(-7, Gallery, -3, South), Orders.HoldPost);
-        Swarm(cast, level.At(0, -10), 7, FoundryPods(level));
 
-        cast.Soldier(SoldierKind.Raider, level.At(-15, 13, South));
-        cast.Soldier(SoldierKind.Rifleman, level.At(7, 14, South), Orders.Guard);
-        cast.Soldier(SoldierKind.Marksman, level.At(24, Gallery, 8, West), Orders.HoldPost);
-        Swarm(cast, level.At(0, 10), 8, PressShopPods(level));
+        // The alarm that hatches each swarm also turns out the guard of the next hall.
+        Swarm(
+            cast,
+            level.At(0, -10),
+            7,
+            FoundryPods(level),
+            cast.Soldier(SoldierKind.Raider, level.At(-8, 3, East)).Owner,
+            cast.Soldier(SoldierKind.Guardsman, level.At(7, 14, South), Orders.Guard).Owner,
+            cast.Soldier(SoldierKind.Marksman, level.At(25, Gallery, 8, West), Orders.HoldPost).Owner
+        );
+        Swarm(
+            cast,
+            level.At(0, 12),
+            8,
+            PressShopPods(level),
+            cast.Soldier(SoldierKind.Guardsman, level.At(-17, 29, South), Orders.Guard).Owner,
+            cast.Soldier(SoldierKind.Guardsman, level.At(20, 31, West), Orders.Guard).Owner
+        );
+        Swarm(
+            cast,
+            level.At(0, 39),
+            9,
+            AssemblyPods(level),
+            cast.Drone(level.At(-19, 42), level.At(-15, 30), level.At(-19, 42)),
+            cast.Drone(level.At(19, 42), level.At(15, 30), level.At(19, 42))
+        );
 
-        cast.Soldier(SoldierKind.Guardsman, level.At(-12, 33, South), Orders.Guard);
-        cast.Soldier(SoldierKind.Guardsman, level.At(12, 39, South), Orders.Guard);
-        cast.Soldier(SoldierKind.Rifleman, level.At(-18, Gallery, 24, East), Orders.Guard);
-        Swarm(cast, level.At(0, 39), 9, AssemblyPods(level));
-
-        foreach (var (x, z) in new[] { (-11, -25), (21, -27), (18, -4), (-13, -5), (9, 15), (-14, 35), (14, 40) })
+        foreach (var (x, z) in new[] { (-6, -26), (21, -27), (18, -4), (-13, -5), (9, 15), (-14, 35), (14, 40) })
             level.At(x, z).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (9, -41), (10, -41), (-8, -17), (20, -17), (-14, 17), (18, 28), (-19, 29) })
+        foreach (var (x, z) in new[] { (9, -41), (10, -41), (-8, -17), (20, -17), (-14, 17), (18, 28), (-21, 29) })
             level.At(x, z).Place(Props.Crate);
-        foreach (var (x, z) in new[] { (0, -37), (5, -17), (-18, -3), (2, 3), (16, 16), (-5, 27), (20, 40) })
+        foreach (var (x, z) in new[] { (0, -37), (5, -17), (-18, -3), (2, 3), (16, 16), (-5, 27), (21, 37) })
             level.At(x, z).Place(Pickups.Ammo(WeaponID.SCAR));
-        foreach (var (x, z) in new[] { (-6, -36), (-5, -17), (22, -5), (-32, 8), (-5, 16), (5, 27), (-20, 40) })
+        foreach (var (x, z) in new[] { (-6, -36), (-5, -17), (22, -5), (-32, 8), (-5, 16), (5, 27), (-21, 36) })
             level.At(x, z).Place(Pickups.Health);
         level.At(0, Gallery, 24).Place(Pickups.Weapon(WeaponID.PlasmaGun));
         level.At(4, Gallery, 24).Place(Pickups.Ammo(WeaponID.PlasmaGun));
@@ -118,11 +133,11 @@ public sealed partial class BotFactory() : Mission(16, Region.North, width: 80, 
     static Site[] AssemblyPods(Site level) =>
         [.. new[] { -22, -15, -8, 8, 15, 22 }.Select(x => level.At(x, Back - 2, South))];
 
-    static void Swarm(Cast cast, Site trap, float radius, Site[] pods)
+    static void Swarm(Cast cast, Site trap, float radius, Site[] pods, params SceneObject[] guard)
     {
         var swarm = Array.ConvertAll(pods, cast.Spiderbot);
         foreach (var spider in swarm)
             spider.Require<SpiderbotController>().listenRange = SwarmHearing;
-        cast.Ambush(trap, radius, swarm);
+        cast.Ambush(trap, radius, [.. swarm, .. guard]);
     }
 }

@@ -130,6 +130,7 @@ public sealed partial class NightRailYard
         stage.Corner.Box(Coal, 0, 5, 0, 2.4f, 1.4f, 6);
         level.At(-36, 0, 13, South).Ladder(5, Blocks.Yellow);
         level.At(-33, 2, 8, East).WallLamp();
+        Lantern(level.At(-35, 5, 10));
         level.At(-38, -12, East).LampPost();
         level.At(-38, 17, East).LampPost();
         level.At(-31, -34).Brazier();

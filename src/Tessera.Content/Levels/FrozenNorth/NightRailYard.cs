@@ -92,10 +92,15 @@ public sealed partial class NightRailYard() : Mission(15, Region.North, width: 8
             cast.Spiderbot(level.At(27, 1, 13, South))
         );
 
-        cast.Tank(level.At(30, 30, West), level.At(EastLane, 30));
-        cast.Soldier(SoldierKind.Shotgunner, level.At(-3, 34, South), Orders.Guard);
+        // The station's guard turns out once the player is past the footbridge, so that he meets one tank at a time.
         cast.Soldier(SoldierKind.Marksman, level.At(EastLane, 6, 37, South), Orders.HoldPost);
-        cast.Soldier(SoldierKind.Guardsman, level.At(22, 38, South), Orders.Guard);
+        cast.Ambush(
+            level.At(EastLane, 36),
+            30,
+            cast.Tank(level.At(34, 30, West), level.At(EastLane, 30)),
+            cast.Soldier(SoldierKind.Shotgunner, level.At(-2, 43, South)).Owner,
+            cast.Soldier(SoldierKind.Guardsman, level.At(24, 39, South), Orders.Guard).Owner
+        );
         cast.Ambush(
             level.At(WestLane, 30),
             8,

@@ -19,10 +19,10 @@ public sealed partial class RadarRidge
         level.At(-13, -39).House(Hut, 8, 6, open: true).Up(4).Slab(Blocks.Snow, 0, 0.3f, -0.4f);
         Snowcat(level.At(-22, -35, East), Blocks.Red);
         DronePad(level.At(-24, -43));
-        foreach (int x in new[] { -8, 3, 9 })
+        foreach (int x in new[] { -10, 3, 9 })
             IceFall(level.At(x, Camp, -23, South));
         level.At(6, 0, -23).Ladder(Rise, Blocks.Yellow);
-        level.At(-2, 3, -23, South).Sign("RADAR RIDGE", height: 1.8f, paper: 0xC8382C);
+        level.At(-4, 3, -23, South).Sign("RADAR RIDGE", height: 1.8f, paper: 0xC8382C);
     }
 
     static void Road(Site level)
@@ -68,8 +68,8 @@ public sealed partial class RadarRidge
         stair.Corridor(Blocks.Ice, Blocks.Ice, 15);
         stair.Clear(-1, 0, 4, 3, Rise, 11);
         stair.At(0, 0, 3).Stairs(Blocks.Ice, Rise);
-        foreach (int x in new[] { -2, 2 })
-            stair.At(x, Rise, 4).Railing(10, Blocks.Red);
+        foreach (var side in stair.At(0, Rise, 9).Plot(5, 11).Sides)
+            SnowPole(side.Front);
 
         foreach (var (x, z) in new[] { (-5, 6), (-5, 13), (5, 13), (0, 10), (3, 5), (-3, -1), (3, -1) })
         {

@@ -17,7 +17,7 @@ public sealed partial class RadarRidge() : Mission(14, Region.North with { Turf 
     [
         new(new(31, 15, -46), new(0, 16, 12)),
         new(new(-22, 8, -8), new(4, 12, 0)),
-        new(new(41, 11, -24), new(20, 13, 4)),
+        new(new(30, 3, -44), new(28, 9, -10)),
         new(new(-26, 20, 20), new(2, 25, 36)),
         new(new(-29, 8, 8), new(-20, 7.5f, 13)),
     ];
