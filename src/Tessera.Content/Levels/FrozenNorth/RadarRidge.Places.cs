@@ -130,7 +130,20 @@ public sealed partial class RadarRidge
 
     static void Wilderness(Site level)
     {
-        foreach (var (x, z) in new[] { (2, -50), (-6, -46), (-34, -34), (-38, -15), (-32, 19), (28, 33), (38, 27), (37, 40), (-26, 36) })
+        foreach (
+            var (x, z) in new[]
+            {
+                (2, -50),
+                (-6, -46),
+                (-34, -34),
+                (-38, -15),
+                (-32, 19),
+                (28, 33),
+                (38, 27),
+                (37, 40),
+                (-26, 36),
+            }
+        )
             level.At(x, z).Pine(snowy: true);
         foreach (var (x, z) in new[] { (-2, -41), (22, -28), (22, 20), (-32, 8) })
             level.At(x, z).Boulder(2.2f, Blocks.SnowyRock);
