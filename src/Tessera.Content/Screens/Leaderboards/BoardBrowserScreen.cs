@@ -42,8 +42,7 @@ public static class BoardBrowserScreen
         var page = panel.AddArea("Page").Inset(342, Theme.BelowTitle, Theme.Margin, 105);
         var spans = page.AddArea("Spans").InRow(60, 54, 0);
         var list = page.AddWell("List").Inset(0, 123, 0, 0);
-        list.AddLabel("Each board keeps your best win of its mission.", 20, Palette.Steel)
-            .At(Anchor.Bottom, 0, 18, 540, 30);
+        list.AddLabel("Missions 7 to 18 post to the first board.", 20, Palette.Steel).At(Anchor.Bottom, 0, 18, 540, 30);
         var grid = list.AddArea("Grid").Inset(9);
         list.Add<ClipArea>();
         for (int row = 0; row < LeaderboardHandler.Rows; row++)

@@ -62,7 +62,7 @@ public sealed class BriefingPanel
         panel.AddIconButton("NextMission", Icons.ArrowRight, manager.NextLevel).At(Anchor.TopRight, -24, -24, 54);
         panel
             .AddButton("Overview", "ALL MISSIONS", manager.CloseInfoCanvas, Palette.Steel, Icons.ArrowLeft)
-            .At(Anchor.BottomLeft, -756, 0, 288, 57);
+            .At(Anchor.BottomLeft, -756, 0, 270, 57);
     }
 
     static StateGraph SlideGraph()
