@@ -7,12 +7,7 @@ public static partial class Sounds
     public static AudioClip[] StepsOnGrass { get; } =
         Steps((s, pitch) => s.Hiss(2600 * pitch, 1400, 0.16f, 0.6f, 0.025f));
 
-    public static AudioClip[] StepsOnDirt { get; } =
-        Steps((s, pitch) => s.Rumble(1100 * pitch, 400, 0.12f, 0.7f, 0.008f));
-
     public static AudioClip[] StepsOnSand { get; } = Steps((s, pitch) => s.Hiss(1500 * pitch, 3200, 0.2f, 0.6f, 0.05f));
-    public static AudioClip[] StepsOnSnow { get; } =
-        Steps((s, pitch) => s.Scatter(9, 0.14f, gain => s.Hiss(1700 * pitch, 1100, 0.035f, gain)));
 
     public static AudioClip[] StepsOnStone { get; } =
         Steps((s, pitch) => s.Hiss(1900 * pitch, 1300, 0.05f).At(0.04f).Hiss(3000, 2400, 0.04f, 0.3f));
@@ -40,9 +35,6 @@ public static partial class Sounds
             s => s.Thump(180, 0.2f).Hiss(900, 3800, 0.8f, 1, 0.04f).At(0.1f).Bubbles(10, 0.65f, 0.5f)
         );
 
-    public static AudioClip Swim { get; } =
-        Synth.Clip(0.7f, 0.2f, s => s.Hiss(500, 1700, 0.65f, 1, 0.2f).At(0.15f).Bubbles(5, 0.4f, 0.4f));
-
     public static AudioClip Gasp { get; } =
         Synth.Clip(0.6f, 0.25f, s => s.Hiss(900, 1500, 0.55f, 1, 0.25f).Hiss(2300, 2700, 0.55f, 0.4f, 0.25f));
 
@@ -61,12 +53,6 @@ public static partial class Sounds
             0.5f,
             s => s.Vowel(200, 70, 1, (700, 1100)).At(0.7f).Thump(110, 0.35f).Rumble(700, 150, 0.3f, 0.6f)
         );
-
-    public static AudioClip Heartbeat { get; } =
-        Synth.Clip(0.8f, 0.45f, s => s.Thump(95, 0.2f).At(0.22f).Thump(80, 0.22f, 0.7f));
-
-    public static AudioClip Eat { get; } =
-        Synth.Clip(0.5f, 0.3f, s => s.Repeat(3, 0.15f, i => s.Hiss(2400 - i * 400, 900, 0.1f).Knock(240, 0.4f)));
 
     public static AudioClip EnemyAlert { get; } = Synth.Clip(0.35f, 0.35f, s => s.Vowel(190, 270, 0.3f, (560, 1850)));
     public static AudioClip EnemyPain { get; } = Synth.Clip(0.22f, 0.35f, s => s.Vowel(260, 180, 0.22f, (480, 950)));

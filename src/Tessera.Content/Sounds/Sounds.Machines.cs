@@ -133,6 +133,4 @@ public static partial class Sounds
             s => s.Repeat(5, 0.05f, i => s.Clack(700 + i * 60, 0.4f)).At(0.3f).Clack(420).Thump(130, 0.18f)
         );
 
-    public static AudioClip Door { get; } =
-        Synth.Clip(0.9f, 0.38f, s => s.Clack(600).Rumble(250, 520, 0.8f, 0.6f, 0.3f).At(0.65f).Knock(130, 1.4f));
 }

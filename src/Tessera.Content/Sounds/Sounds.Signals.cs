@@ -8,8 +8,6 @@ public static partial class Sounds
     public static AudioClip Button { get; } =
         Synth.Clip(0.12f, 0.28f, s => s.Knock(520, 0.6f).Melody(Triangle, 0.035f, "G5 D6"));
 
-    public static AudioClip Hover { get; } = Synth.Clip(0.06f, 0.1f, s => s.Melody(Sine, 0.03f, "D6"));
-    public static AudioClip Back { get; } = Jingle(0.22f, 0.04f, "D5 G4");
     public static AudioClip Denied { get; } = Jingle(0.28f, 0.09f, "D#3 C3");
 
     /// <summary>One step of a number that counts up.</summary>
@@ -36,7 +34,6 @@ public static partial class Sounds
     public static AudioClip Purchase { get; } = Jingle(0.32f, 0.06f, "E6 C6 G6 C7 - -");
     public static AudioClip Reward { get; } = Jingle(0.35f, 0.08f, "G4 C5 E5 D5 - G5 B5 C6 - - -");
     public static AudioClip Objective { get; } = Jingle(0.3f, 0.09f, "G5 C6 - -");
-    public static AudioClip Defeat { get; } = Jingle(0.35f, 0.22f, "A4 F4 E4 D4 - - -");
     public static AudioClip Victory { get; } =
         Synth.Clip(
             2.8f,

@@ -1,5 +1,3 @@
-using System.Threading;
-
 namespace Tessera.Desktop;
 
 /// <summary>A file of lines that never grows past its limit: a full one becomes the single older generation.</summary>

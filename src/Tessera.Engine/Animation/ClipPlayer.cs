@@ -12,9 +12,6 @@ public sealed class ClipPlayer : Component
     public ClipPlayer(params IEnumerable<AnimationClip> clips) =>
         states.AddRange(clips.Select(clip => new ClipState(clip)));
 
-    /// <summary>The clip that starts whenever the player is enabled.</summary>
-    public string? AutoPlay { get; set; }
-
     /// <summary>Goes on while the game is paused or slowed.</summary>
     public bool RealTime { get; set; }
 
@@ -35,8 +32,6 @@ public sealed class ClipPlayer : Component
                 return state;
         return null;
     }
-
-    public void Add(AnimationClip clip) => states.Add(new ClipState(clip));
 
     public void SetWrapOfAll(WrapMode wrap)
     {
@@ -81,10 +76,6 @@ public sealed class ClipPlayer : Component
         CrossFade(name, fadeSeconds);
     }
 
-    public void Rewind(string name) => Find(name)?.NormalisedTime = 0;
-
-    public void Stop(string name) => Find(name)?.Stop();
-
     /// <summary>Stops and rewinds every clip. The parts stay as they are.</summary>
     public void Stop()
     {
@@ -94,8 +85,6 @@ public sealed class ClipPlayer : Component
 
     protected override void OnEnable()
     {
-        if (AutoPlay is not null)
-            Play(AutoPlay);
         Advance(0);
         Mix();
     }

@@ -1,21 +1,9 @@
 namespace Tessera.Engine;
 
-/// <summary>Sounds that need no source of their own, and the controls over all sound.</summary>
+/// <summary>Sounds that need no source of their own.</summary>
 public static class Sound
 {
     static SoundStage Stage => World.Current.Sound;
-
-    public static float Volume
-    {
-        get => Stage.Volume;
-        set => Stage.Volume = Scalar.Clamp01(value);
-    }
-
-    public static bool Paused
-    {
-        get => Stage.Paused;
-        set => Stage.Paused = value;
-    }
 
     /// <summary>Plays a clip in both ears; without a clip, nothing.</summary>
     public static void Play(AudioClip? clip, float volume = 1)

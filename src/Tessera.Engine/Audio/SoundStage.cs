@@ -13,8 +13,6 @@ public sealed class SoundStage
 
     public IReadOnlyList<Voice> Voices => voices;
 
-    internal float Volume { get; set; } = 1;
-    internal bool Paused { get; set; }
     internal List<AudioListener> Listeners { get; } = [];
 
     SceneObject? Ears => Listeners.Count > 0 ? Listeners[^1].Owner : null;
@@ -42,9 +40,9 @@ public sealed class SoundStage
         voice.Source?.Describe(voice);
         // Engines and rotors belong to the level, and rest with it behind a popup.
         bool frozen = voice is { Loop: true, Falloff: not null } && Time.Scale == 0;
-        voice.Rate = Paused || voice.Paused || frozen ? 0 : voice.Pitch;
+        voice.Rate = voice.Paused || frozen ? 0 : voice.Pitch;
 
-        float gain = Volume * voice.Volume * voice.Gain;
+        float gain = voice.Volume * voice.Gain;
         float side = 0;
         if (voice.Falloff is { } falloff && Ears is { } ears)
         {

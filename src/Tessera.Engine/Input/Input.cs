@@ -45,8 +45,6 @@ public static class Input
 
     public static bool Pressed(string button) => Held(button) && !Any(button, State.WasDown);
 
-    public static bool Released(string button) => !Held(button) && Any(button, State.WasDown);
-
     public static float Axis(string name) => Map.Read(name);
 
     static bool Any(string button, bool[] down)

@@ -9,7 +9,6 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public static Colour Grey => new(0.5f, 0.5f, 0.5f);
     public static Colour Red => new(1, 0, 0);
     public static Colour Green => new(0, 1, 0);
-    public static Colour Blue => new(0, 0, 1);
     public static Colour Yellow => new(1, 1, 0);
 
     /// <summary>A colour written as 0xRRGGBB.</summary>

@@ -19,10 +19,6 @@ public static class Rng
         }
     }
 
-    public static Vector2 InsideUnitCircle => OnUnitCircle * MathF.Sqrt(Value);
-
-    public static Quaternion Rotation => Quaternion.AboutAxis(OnUnitSphere, Range(0f, 360f));
-
     static Vector2 OnUnitCircle
     {
         get

@@ -24,14 +24,6 @@ public static class Rotations
                 ? Quaternion.Identity
                 : Quaternion.Euler(-MathF.Atan2(forward.Y, forward.Flat.Length()) * Scalar.ToDegrees, forward.Yaw, 0);
 
-        /// <summary>The rotation that faces a direction with its top as near to <paramref name="up"/> as can be.</summary>
-        public static Quaternion Facing(Vector3 forward, Vector3 up)
-        {
-            var upright = Quaternion.Facing(forward);
-            var top = upright.Inverted * up;
-            return upright * Quaternion.Euler(0, 0, MathF.Atan2(-top.X, top.Y) * Scalar.ToDegrees);
-        }
-
         /// <summary>The shortest rotation that turns one direction into another.</summary>
         public static Quaternion Between(Vector3 from, Vector3 to)
         {

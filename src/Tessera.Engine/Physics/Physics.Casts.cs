@@ -52,24 +52,6 @@ public static partial class Physics
         bool triggers = true
     ) => Cast(Convex.Box(centre, halfSize, rotation), direction, reach, Filter(mask, triggers), out hit);
 
-    /// <summary>Fills a list with the first hit on each collider along a ray, nearest first.</summary>
-    public static List<CastHit> CastRayAll(
-        Vector3 origin,
-        Vector3 direction,
-        List<CastHit> hits,
-        float reach = Far,
-        LayerMask? mask = null
-    ) => CastAll(PointAt(origin), direction, reach, mask, hits);
-
-    public static List<CastHit> CastSphereAll(
-        Vector3 centre,
-        float radius,
-        Vector3 direction,
-        List<CastHit> hits,
-        float reach = Far,
-        LayerMask? mask = null
-    ) => CastAll(Convex.Sphere(centre, radius), direction, reach, mask, hits);
-
     static Convex PointAt(Vector3 point) => Convex.Box(point, Vector3.Zero, Quaternion.Identity);
 
     static bool Cast(
@@ -77,24 +59,12 @@ public static partial class Physics
         Vector3 direction,
         float reach,
         in QueryFilter filter,
-        out CastHit hit,
-        List<CastHit>? all = null
+        out CastHit hit
     )
     {
         hit = default;
         direction = direction.Normalised;
-        return direction != Vector3.Zero && Search.Cast(shape, direction, MathF.Min(reach, Far), filter, out hit, all);
+        return direction != Vector3.Zero && Search.Cast(shape, direction, MathF.Min(reach, Far), filter, out hit);
     }
 
-    static List<CastHit> CastAll(in Convex shape, Vector3 direction, float reach, LayerMask? mask, List<CastHit> hits)
-    {
-        hits.Clear();
-        Cast(shape, direction, reach, Filter(mask, triggers: true), out _, hits);
-        hits.Sort(static (a, b) => (a.Collider.Id, a.Distance).CompareTo((b.Collider.Id, b.Distance)));
-        for (int i = hits.Count - 1; i > 0; i--)
-            if (hits[i].Collider == hits[i - 1].Collider)
-                hits.RemoveAt(i);
-        hits.Sort(static (a, b) => (a.Distance, a.Collider.Id).CompareTo((b.Distance, b.Collider.Id)));
-        return hits;
-    }
 }

@@ -9,11 +9,7 @@ public static partial class Physics
     /// <summary>Further than any level is wide.</summary>
     public const float Far = 10_000;
 
-    public static Vector3 Gravity
-    {
-        get => Simulation.Gravity;
-        set => Simulation.Gravity = value;
-    }
+    public static Vector3 Gravity => new(0, -9.81f, 0);
 
     static Simulation Simulation => World.Current.Physics;
     static PieceSearch Search => Simulation.Synced().Search;
@@ -28,15 +24,14 @@ public static partial class Physics
         float radius,
         List<Collider> found,
         LayerMask? mask = null
-    ) => Find(Convex.Sphere(centre, radius), found, mask);
-
-    public static List<Collider> FindInBox(
-        Vector3 centre,
-        Vector3 halfSize,
-        Quaternion rotation,
-        List<Collider> found,
-        LayerMask? mask = null
-    ) => Find(Convex.Box(centre, halfSize, rotation), found, mask);
+    )
+    {
+        found.Clear();
+        foreach (var piece in Search.Overlapping(Convex.Sphere(centre, radius), Filter(mask, triggers: true)))
+            if (found.Count == 0 || found[^1] != piece.Collider)
+                found.Add(piece.Collider);
+        return found;
+    }
 
     public static bool AnyInSphere(Vector3 centre, float radius, LayerMask? mask = null, bool triggers = true) =>
         Search.Overlapping(Convex.Sphere(centre, radius), Filter(mask, triggers)).Count > 0;
@@ -50,14 +45,6 @@ public static partial class Physics
         bool triggers = true
     ) => Search.Overlapping(Convex.Capsule(end, otherEnd, radius), Filter(mask, triggers)).Count > 0;
 
-    public static bool AnyInBox(
-        Vector3 centre,
-        Vector3 halfSize,
-        Quaternion rotation,
-        LayerMask? mask = null,
-        bool triggers = true
-    ) => Search.Overlapping(Convex.Box(centre, halfSize, rotation), Filter(mask, triggers)).Count > 0;
-
     /// <summary>A box around each solid piece on those layers; with <paramref name="fixedOnly"/>, none that is meant to move.</summary>
     public static List<Solid> Solids(LayerMask mask, bool fixedOnly = true, bool triggers = false) =>
         [
@@ -70,12 +57,4 @@ public static partial class Physics
 
     static QueryFilter Filter(LayerMask? mask, bool triggers) => new(mask ?? LayerMask.Default, triggers);
 
-    static List<Collider> Find(in Convex shape, List<Collider> found, LayerMask? mask)
-    {
-        found.Clear();
-        foreach (var piece in Search.Overlapping(shape, Filter(mask, triggers: true)))
-            if (found.Count == 0 || found[^1] != piece.Collider)
-                found.Add(piece.Collider);
-        return found;
-    }
 }

@@ -16,14 +16,14 @@ public sealed partial class RigidBody
         woken
         || (pushed, twisted, Velocity, AngularVelocity) != (Vector3.Zero, Vector3.Zero, steppedVelocity, steppedSpin);
 
-    internal void BeginStep(Vector3 gravity)
+    internal void BeginStep()
     {
         var body = solverBody!;
         bool disturbed = IsDisturbed;
         if (IsKinematic)
-            AimAtGoals();
+            Velocity = AngularVelocity = Vector3.Zero;
         else if (body.IsActive || disturbed)
-            Accelerate(gravity);
+            Accelerate();
         (pushed, twisted, woken) = (Vector3.Zero, Vector3.Zero, false);
         if (!body.IsActive && Velocity == Vector3.Zero && AngularVelocity == Vector3.Zero)
             return;
@@ -44,9 +44,7 @@ public sealed partial class RigidBody
     internal void EndStep()
     {
         var body = solverBody!;
-        if (IsKinematic)
-            ArriveAtGoals();
-        else if (body.IsActive)
+        if (!IsKinematic && body.IsActive)
         {
             (Velocity, AngularVelocity) = (body.Velocity, body.AngularVelocity);
             if (!FreezeRotation)
@@ -72,9 +70,9 @@ public sealed partial class RigidBody
         shownPosition = Owner.Position;
     }
 
-    void Accelerate(Vector3 gravity)
+    void Accelerate()
     {
-        Velocity += pushed + (SteadyForce / Mass + (UseGravity ? gravity : Vector3.Zero)) * Time.Step;
+        Velocity += pushed + (SteadyForce / Mass + (UseGravity ? Physics.Gravity : Vector3.Zero)) * Time.Step;
         Velocity *= MathF.Max(1 - Drag * Time.Step, 0);
         AngularVelocity = FreezeRotation ? Vector3.Zero : (AngularVelocity + twisted / Inertia).Limited(MaxSpin);
         AngularVelocity *= MathF.Max(1 - AngularDrag * Time.Step, 0);
@@ -85,19 +83,4 @@ public sealed partial class RigidBody
         Velocity = AngularVelocity = Vector3.Zero;
     }
 
-    void AimAtGoals()
-    {
-        Velocity = (positionGoal - Position ?? Vector3.Zero) / Time.Step;
-        var turn = rotationGoal * Owner.Rotation.Inverted ?? Quaternion.Identity;
-        AngularVelocity = new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(2 / Time.Step, turn.W);
-    }
-
-    void ArriveAtGoals()
-    {
-        if (positionGoal is { } position)
-            Position = position;
-        if (rotationGoal is { } rotation)
-            Owner.Rotation = rotation;
-        (positionGoal, rotationGoal) = (null, null);
-    }
 }

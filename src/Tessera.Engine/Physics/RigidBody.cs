@@ -8,8 +8,6 @@ public sealed partial class RigidBody : Component
 {
     Vector3 pushed;
     Vector3 twisted;
-    Vector3? positionGoal;
-    Quaternion? rotationGoal;
 
     public float Mass
     {
@@ -111,23 +109,6 @@ public sealed partial class RigidBody : Component
             return;
         var away = (CentreOfMass - centre + Vector3.Up * lift).Normalised;
         AddForceAt((away == Vector3.Zero ? Vector3.Up : away) * strength * share, nearest, kind);
-    }
-
-    /// <summary>A kinematic body travels there in the next step, carrying what rests on it; any other jumps there.</summary>
-    public void MoveTo(Vector3 position)
-    {
-        if (IsKinematic)
-            positionGoal = position;
-        else
-            Position = position;
-    }
-
-    public void TurnTo(Quaternion rotation)
-    {
-        if (IsKinematic)
-            rotationGoal = rotation;
-        else
-            Owner.Rotation = rotation;
     }
 
     public void Wake() => woken = true;

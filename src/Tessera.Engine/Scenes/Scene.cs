@@ -36,9 +36,6 @@ public sealed class Scene
     /// <summary>Queues heavy work for after the recipe and before any component is created. An asynchronous load takes one step a frame.</summary>
     public void AddBuildStep(Action step) => buildSteps.Enqueue(step);
 
-    /// <summary>Every object, active or not.</summary>
-    public IEnumerable<SceneObject> Objects() => RootList.SelectMany(root => root.Tree());
-
     public override string ToString() => Name;
 
     internal void RunBuildStep()

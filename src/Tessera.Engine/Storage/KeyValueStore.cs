@@ -19,12 +19,6 @@ public sealed class KeyValueStore
 
     public void Delete(string key) => Revision += values.Remove(key) ? 1 : 0;
 
-    public void DeleteAll()
-    {
-        values.Clear();
-        Revision++;
-    }
-
     public void Save()
     {
         savedRevision = Revision;

@@ -21,8 +21,6 @@ public static class Prefs
 
     public static void Delete(string key) => Store.Delete(key);
 
-    public static void DeleteAll() => Store.DeleteAll();
-
     /// <summary>Writes now what would otherwise be written within two seconds.</summary>
     public static void Save() => Store.Save();
 }

@@ -1,5 +1,3 @@
-using System.Threading;
-
 namespace Tessera.Engine;
 
 /// <summary>Keeps a key-value store in a file. Writing happens on another thread, and is tried again until it works.</summary>

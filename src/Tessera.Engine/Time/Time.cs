@@ -32,9 +32,6 @@ public static class Time
     public static float SinceSceneLoad => (float)(Clock.Now - Clock.SceneStart);
     public static int FrameCount => Clock.FrameCount;
 
-    /// <summary>How far game time has gone towards the next physics step, 0..1. Always 0 unless time has been slowed.</summary>
-    public static float StepFraction => Clock.StepFraction;
-
     /// <summary>The player's calendar date and time of day.</summary>
     public static DateTimeOffset Calendar => World.Current.Settings.Calendar();
 }

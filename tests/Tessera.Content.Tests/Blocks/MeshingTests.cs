@@ -1,6 +1,6 @@
 namespace Tessera.Content.Tests;
 
-public class MeshingTests
+public sealed class MeshingTests
 {
     static readonly Cell[] Steps =
     [
@@ -21,7 +21,7 @@ public class MeshingTests
     ];
 
     [Fact]
-    public void Merged_boxes_hold_each_block_once_under_its_own_surface()
+    public void MergedBoxesHoldEachBlockOnceUnderItsOwnSurface()
     {
         var grid = Jumble();
         var boxes = BoxMerger.Merge(grid);
@@ -34,7 +34,7 @@ public class MeshingTests
     }
 
     [Fact]
-    public void Merged_faces_cover_exactly_the_sides_that_can_be_seen()
+    public void MergedFacesCoverExactlyTheSidesThatCanBeSeen()
     {
         var grid = Jumble();
         var faces = FaceFinder.Find(grid, []);
@@ -49,7 +49,7 @@ public class MeshingTests
     }
 
     [Fact]
-    public void Light_is_warm_in_the_sun_cool_in_shadow_and_stopped_by_walls()
+    public void LightIsWarmInTheSunCoolInShadowAndStoppedByWalls()
     {
         var plan = new LevelPlan(20, 20, Region.Coast, Weather.Coast with { SunBearing = 90, SunHeight = 45 });
         var level = plan.Origin;

@@ -3,7 +3,7 @@ using static Tessera.Content.Facing;
 namespace Tessera.Content.Tests;
 
 /// <summary>The real player, on keys, against the kit's pieces.</summary>
-public class KitTests
+public sealed class KitTests
 {
     static readonly Dictionary<string, Action<Site>> Climbs = new()
     {
@@ -24,7 +24,7 @@ public class KitTests
     [InlineData("ladder", South)]
     [InlineData("ladder", East)]
     [InlineData("terraces", North)]
-    public void Walking_ahead_climbs(string way, Facing facing)
+    public void WalkingAheadClimbs(string way, Facing facing)
     {
         using var game = Enter(
             facing,
@@ -40,7 +40,7 @@ public class KitTests
     }
 
     [Fact]
-    public void A_watchtower_is_climbed_to_its_deck()
+    public void AWatchtowerIsClimbedToItsDeck()
     {
         using var game = Enter(North, site => site.At(0, 4, South).Watchtower(7));
         game.Press(Key.W);
@@ -49,7 +49,7 @@ public class KitTests
     }
 
     [Fact]
-    public void An_open_house_is_walked_through_and_the_field_has_an_edge()
+    public void AnOpenHouseIsWalkedThroughAndTheFieldHasAnEdge()
     {
         using var game = Enter(North, site => site.At(0, 6, South).House(HouseStyle.Cottage, 8, 6, open: true));
         game.PlacePlayer(new Vector3(1, 0, 0));
@@ -59,7 +59,7 @@ public class KitTests
     }
 
     [Fact]
-    public void A_pool_is_swum_and_left_by_its_ledge()
+    public void APoolIsSwumAndLeftByItsLedge()
     {
         using var game = Enter(
             North,
@@ -76,7 +76,7 @@ public class KitTests
     }
 
     [Fact]
-    public void An_ambush_springs_when_the_player_comes_near()
+    public void AnAmbushSpringsWhenThePlayerComesNear()
     {
         SceneObject? spider = null;
         var lawn = new Lawn(

@@ -1,9 +1,9 @@
 namespace Tessera.Content.Tests;
 
-public class MinedPassTests
+public sealed class MinedPassTests
 {
     [Fact]
-    public void The_mines_lie_in_plain_sight_and_the_first_spider_runs_into_one()
+    public void TheMinesLieInPlainSightAndTheFirstSpiderRunsIntoOne()
     {
         using var game = TestGame.In(SceneNames.Mission(4));
         var mines = Scenes.FindAll<MineExplosion>().Where(mine => !mine.isRadiusCollider).ToList();

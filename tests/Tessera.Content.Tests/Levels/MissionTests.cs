@@ -1,7 +1,7 @@
 namespace Tessera.Content.Tests;
 
 /// <summary>What must hold for every mission of the campaign.</summary>
-public class MissionTests
+public sealed class MissionTests
 {
     static readonly LayerMask Level = LayerMask.Of(Layers.Level);
 
@@ -14,7 +14,7 @@ public class MissionTests
 
     [Theory]
     [MemberData(nameof(Numbers))]
-    public void Everything_stands_on_a_floor_and_clear_of_walls(int number)
+    public void EverythingStandsOnAFloorAndClearOfWalls(int number)
     {
         using var game = TestGame.In(SceneNames.Mission(number));
         Assert.Equal(MissionTable.All[number - 1].Enemies, Enemies.Count);
@@ -44,7 +44,7 @@ public class MissionTests
 
     [Theory]
     [MemberData(nameof(Numbers))]
-    public void The_start_is_safe_and_the_first_steps_find_a_weapon(int number)
+    public void TheStartIsSafeAndTheFirstStepsFindAWeapon(int number)
     {
         using var game = TestGame.In(SceneNames.Mission(number));
         float health = game.Player.hitPoints;
@@ -58,7 +58,7 @@ public class MissionTests
     }
 
     [Fact]
-    public void The_Airstrip_fly_over_holds_the_player_still_until_it_is_skipped()
+    public void TheAirstripFlyOverHoldsThePlayerStillUntilItIsSkipped()
     {
         using var game = TestGame.In(SceneNames.Mission(6));
         var start = game.Feet.Flat;
@@ -72,7 +72,7 @@ public class MissionTests
     }
 
     [Fact]
-    public void The_Supply_Yard_can_be_entered_three_ways()
+    public void TheSupplyYardCanBeEnteredThreeWays()
     {
         using var game = TestGame.In(SceneNames.Mission(1));
         var floors = NavigationArea.Current!.SurfaceFor(AgentSize.Walker);

@@ -1,6 +1,6 @@
 namespace Tessera.Content.Tests;
 
-public class RefineryTests
+public sealed class RefineryTests
 {
     [Theory]
     [InlineData(9, -36, 7)]
@@ -8,7 +8,7 @@ public class RefineryTests
     [InlineData(-18, 5, 5)]
     [InlineData(33, -4, 6)]
     [InlineData(4, 15, 6)]
-    public void A_chain_burns_to_its_far_end_and_takes_a_soldier_but_no_other_chain(int x, int z, int length)
+    public void AChainBurnsToItsFarEndAndTakesASoldierButNoOtherChain(int x, int z, int length)
     {
         using var game = TestGame.In(SceneNames.Mission(11));
         game.Run(1);

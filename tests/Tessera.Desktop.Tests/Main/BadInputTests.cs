@@ -7,14 +7,14 @@ public sealed class BadInputTests
     [InlineData("--scene", "--scene")]
     [InlineData("--fly", "--fly")]
     [InlineData("--touch", "no display")]
-    public void A_request_that_cannot_be_met_gets_one_line_and_exit_code_2(string arguments, string mention)
+    public void ARequestThatCannotBeMetGetsOneLineAndExitCode2(string arguments, string mention)
     {
         using var game = new RunningGame(display: null, arguments.Split(' '));
         AssertRefused(game, mention);
     }
 
     [Fact]
-    public void A_display_without_OpenGL_is_reported()
+    public void ADisplayWithoutOpenGLIsReported()
     {
         using var display = new VirtualDisplay(openGl: false);
         using var game = new RunningGame(display);

@@ -1,6 +1,6 @@
 namespace Tessera.Desktop.Tests;
 
-public class DataFolderTests
+public sealed class DataFolderTests
 {
     [Fact]
     public void TheDataFolderGetsTheSaveTheLogAndTheAnalytics()

@@ -1,4 +1,3 @@
-using System.Threading;
 using Tessera.Game;
 
 namespace Tessera.Desktop.Tests;

@@ -7,14 +7,14 @@ public sealed class FramePacerTests
     [InlineData(59.94)]
     [InlineData(144)]
     [InlineData(500)]
-    public void Ten_seconds_are_600_frames_at_any_drawing_rate(double rate)
+    public void TenSecondsAre600FramesAtAnyDrawingRate(double rate)
     {
         var pacer = new FramePacer();
         Assert.InRange(Enumerable.Range(0, (int)(rate * 10)).Sum(_ => pacer.Advance(1 / rate)), 599, 601);
     }
 
     [Fact]
-    public void A_jittery_60_Hz_display_gets_one_frame_each_time()
+    public void AJittery60HzDisplayGetsOneFrameEachTime()
     {
         var pacer = new FramePacer();
         for (int i = 0; i < 100; i++)
@@ -22,7 +22,7 @@ public sealed class FramePacerTests
     }
 
     [Fact]
-    public void A_stall_is_not_made_up_for()
+    public void AStallIsNotMadeUpFor()
     {
         var pacer = new FramePacer();
         Assert.Equal(FramePacer.MostFramesAtOnce, pacer.Advance(5));

@@ -17,7 +17,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void The_mouse_looks_around_and_the_game_ends_quietly_with_its_state_saved()
+    public void TheMouseLooksAroundAndTheGameEndsQuietlyWithItsStateSaved()
     {
         StartMission();
 
@@ -31,7 +31,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void A_newcomer_clicks_through_the_presents_and_the_comic_into_the_first_mission()
+    public void ANewcomerClicksThroughThePresentsAndTheComicIntoTheFirstMission()
     {
         game = new RunningGame(display);
         game.WaitUntil(() => game.Read("analytics.jsonl").Contains("Reward Day 1"));
@@ -50,7 +50,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_of_Escape_or_a_loss_of_focus_frees_the_pointer()
+    public void ATapOfEscapeOrALossOfFocusFreesThePointer()
     {
         StartMission();
 
@@ -65,7 +65,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void The_picture_follows_the_size_of_the_window()
+    public void ThePictureFollowsTheSizeOfTheWindow()
     {
         StartMission();
 
@@ -78,7 +78,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void With_touch_the_pointer_is_free_and_the_briefest_click_works_a_button()
+    public void WithTouchThePointerIsFreeAndTheBriefestClickWorksAButton()
     {
         StartMission("--touch");
         Assert.False(display.IsPointerHeld());

@@ -3,7 +3,7 @@ namespace Tessera.Engine.Tests;
 public sealed class CameraTests
 {
     [Fact]
-    public void Screen_points_start_bottom_left_and_rays_lead_back_to_the_world()
+    public void ScreenPointsStartBottomLeftAndRaysLeadBackToTheWorld()
     {
         using var world = new TestWorld();
         var camera = world.Add(position: new(1, 2, 3)).Add(new Camera { FieldOfView = 90 });
@@ -18,7 +18,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void The_main_camera_is_the_topmost_that_draws_a_whole_picture()
+    public void TheMainCameraIsTheTopmostThatDrawsAWholePicture()
     {
         using var world = new TestWorld();
         var cutScene = world.Add().Add(new Camera { Depth = 5 });
@@ -31,7 +31,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void A_brain_cuts_to_its_first_view_and_blends_to_the_next()
+    public void ABrainCutsToItsFirstViewAndBlendsToTheNext()
     {
         using var world = new TestWorld();
         var brain = world.Add().Add<Camera>().Owner.Add<CameraBrain>();

@@ -3,7 +3,7 @@ namespace Tessera.Engine.Tests;
 public sealed class ParticleTests
 {
     [Fact]
-    public void An_effect_emits_its_burst_and_its_rate_and_plays_until_the_last_particle_dies()
+    public void AnEffectEmitsItsBurstAndItsRateAndPlaysUntilTheLastParticleDies()
     {
         using var world = new TestWorld();
         var effect = new ParticleEffect
@@ -27,7 +27,7 @@ public sealed class ParticleTests
     }
 
     [Fact]
-    public void Particles_leave_the_games_randomness_alone()
+    public void ParticlesLeaveTheGamesRandomnessAlone()
     {
         static float NextValueAfter(int burst)
         {

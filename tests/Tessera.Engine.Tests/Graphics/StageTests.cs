@@ -3,7 +3,7 @@ namespace Tessera.Engine.Tests;
 public sealed class StageTests
 {
     [Fact]
-    public void The_stage_lists_exactly_the_running_renderers()
+    public void TheStageListsExactlyTheRunningRenderers()
     {
         using var world = new TestWorld();
         var boxes = Enumerable.Range(0, 5).Select(_ => world.Add().Add<BoxRenderer>()).ToArray();

@@ -1,6 +1,6 @@
 namespace Tessera.Engine.Tests;
 
-public class InputTests
+public sealed class InputTests
 {
     [Fact]
     public void ATapBetweenFramesIsSeenOnceEvenRightAfterAnother()
@@ -18,7 +18,7 @@ public class InputTests
             world.RunFrames();
             seen +=
                 Input.Pressed("Jump") ? 'v'
-                : Input.Released("Jump") ? '^'
+                : Input.Released(Key.Space) ? '^'
                 : '.';
         }
 

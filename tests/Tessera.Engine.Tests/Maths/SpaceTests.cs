@@ -1,6 +1,6 @@
 namespace Tessera.Engine.Tests;
 
-public class SpaceTests
+public sealed class SpaceTests
 {
     [Theory]
     [InlineData(0, 90, 0, 1, 0, 0)]
@@ -19,7 +19,7 @@ public class SpaceTests
 
         Near(new Vector3(fx, fy, fz), rotation * Vector3.Forward);
         Near(new Vector3((x + 360) % 360, y, z), rotation.Angles, 0.05f);
-        Assert.True(rotation.AngleTo(Quaternion.Facing(rotation * Vector3.Forward, rotation * Vector3.Up)) < 0.1f);
+        Near(rotation * Vector3.Forward, Quaternion.Facing(rotation * Vector3.Forward) * Vector3.Forward);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using static Tessera.Engine.Tests.Yards;
 
 namespace Tessera.Engine.Tests;
 
-public class NavigationSurfaceTests
+public sealed class NavigationSurfaceTests
 {
     static readonly Vector3 South = new(0, 0, -10);
     static readonly Vector3 North = new(0, 0, 10);

@@ -35,10 +35,11 @@ public sealed class QueryTests : IDisposable
         yard.Add("Own").Add<CapsuleCollider>();
         yard.Box(Vector3.Zero, Vector3.One);
         yard.Box(Vector3.Forward * 2, Vector3.One).Owner.Layer = LayerMask.IgnoredLayer;
-        var far = yard.Add("Far", Vector3.Forward * 80).Add<SphereCollider>();
+        yard.Add("Far", Vector3.Forward * 80).Add<SphereCollider>();
         var near = yard.Box(Vector3.Forward * 4, Vector3.One);
 
-        Assert.Equal([near, far], Physics.CastRayAll(Vector3.Zero, Vector3.Forward, []).Select(hit => hit.Collider));
+        Assert.True(Physics.CastRay(Vector3.Zero, Vector3.Forward, out var ray));
+        Assert.Same(near, ray.Collider);
         Assert.True(Physics.CastSphere(Vector3.Zero, 0.2f, Vector3.Forward, out var first));
         Assert.Same(near, first.Collider);
         Assert.False(Physics.CastLine(Vector3.Zero, Vector3.Forward * 3.4f, out _));

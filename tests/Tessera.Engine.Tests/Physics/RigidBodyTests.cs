@@ -130,20 +130,6 @@ public sealed class RigidBodyTests : IDisposable
     }
 
     [Fact]
-    public void AKinematicBodyCarriesWhatRestsOnIt()
-    {
-        var raft = yard.Box(Vector3.Down / 2, new Vector3(4, 1, 4)).Owner.Add(new RigidBody { IsKinematic = true });
-        var cube = yard.Cube(Vector3.Up / 2);
-        yard.Run(3);
-        for (int i = 0; i < 120; i++)
-        {
-            raft.MoveTo(raft.Position + Vector3.Right * Time.Step);
-            yard.RunFrames();
-        }
-        Assert.Equal(2, cube.Position.X, 0.2f);
-    }
-
-    [Fact]
     public void SlowMotionMovesABodyEveryFrame()
     {
         var cube = yard.Cube(Vector3.Zero);
@@ -176,7 +162,6 @@ public sealed class RigidBodyTests : IDisposable
         yard.Corridor();
         yard.Add("Zone", Vector3.Up).Add(new SphereCollider { IsTrigger = true, Radius = 9 });
         var runner = yard.Runner(Vector3.Up);
-        List<CastHit> hits = [];
         List<Collider> found = [];
         long Play()
         {
@@ -185,7 +170,7 @@ public sealed class RigidBodyTests : IDisposable
             {
                 runner.Velocity = new Vector3(1, 0, i % 60 < 30 ? 5 : -5);
                 yard.World.RunFrame();
-                Physics.CastRayAll(Vector3.Up * 5, Vector3.Down, hits);
+                Physics.CastRay(Vector3.Up * 5, Vector3.Down, out _);
                 Physics.CastBox(Vector3.Up * 5, Vector3.One, Quaternion.Identity, Vector3.Down, out _);
                 Physics.FindInSphere(Vector3.Zero, 3, found);
             }

@@ -1,6 +1,6 @@
 namespace Tessera.Engine.Tests;
 
-public class LocalBoardTests
+public sealed class LocalBoardTests
 {
     [Fact]
     public void EachSpanShowsItsBestScoreAfterARestartAndNothingIsPostedSignedOut()

@@ -1,6 +1,6 @@
 namespace Tessera.Engine.Tests;
 
-public class LifeCycleTests
+public sealed class LifeCycleTests
 {
     readonly List<string> calls = [];
 

@@ -1,5 +1,3 @@
-using System.Threading;
-
 namespace Tessera.Engine.Tests;
 
 public sealed class StoreFileTests : IDisposable

@@ -1,6 +1,6 @@
 namespace Tessera.Engine.Tests;
 
-public class TimedTaskTests
+public sealed class TimedTaskTests
 {
     [Fact]
     public void StoppingByNameSparesTasksStartedWithoutOneAndDeactivationEndsAll()

@@ -19,9 +19,10 @@ public sealed class CanvasTests : IDisposable
         var rect = AddBox(screen, "Corner", new(-20, -20)).Require<UiRect>();
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = Anchor.TopRight;
 
-        Assert.Equal(width - 20 * scale, rect.OnScreen.Max.X, 0.01f);
-        Assert.Equal(height - 20 * scale, rect.OnScreen.Max.Y, 0.01f);
-        Assert.Equal(100 * scale, rect.OnScreen.Width, 0.01f);
+        var onScreen = Placement.Of(rect.Owner).OnScreen;
+        Assert.Equal(width - 20 * scale, onScreen.Max.X, 0.01f);
+        Assert.Equal(height - 20 * scale, onScreen.Max.Y, 0.01f);
+        Assert.Equal(100 * scale, onScreen.Width, 0.01f);
     }
 
     [Fact]
@@ -83,7 +84,7 @@ public sealed class CanvasTests : IDisposable
                 }
             );
         world.Devices.Set(Analogue.LeftStickY, 1);
-        world.RunUntil(() => slider.IsHovered);
+        world.RunFrames(2);
         world.Devices.Set(Analogue.LeftStickY, 0);
         world.Devices.Set(Key.PadA, true);
         world.RunFrames();

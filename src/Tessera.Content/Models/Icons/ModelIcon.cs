@@ -11,9 +11,6 @@ public static class ModelIcon
     /// <summary>From the side, pointing right, with a little of the top showing.</summary>
     public static Quaternion SideView => Quaternion.Euler(-12, 0, 0) * Quaternion.Euler(0, 98, 0);
 
-    /// <summary>From in front, above and to one side.</summary>
-    public static Quaternion CornerView => Quaternion.Euler(-22, 0, 0) * Quaternion.Euler(0, 145, 0);
-
     /// <param name="turn">How the model is turned before a viewer who looks along +z.</param>
     public static Texture Draw(Model model, int width, int height, Quaternion turn) =>
         Draw(model.Shown, width, height, turn);

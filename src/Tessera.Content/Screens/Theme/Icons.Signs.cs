@@ -188,21 +188,6 @@ public static partial class Icons
         """
     );
 
-    public static readonly Texture Speaker = PixelArt.Draw(
-        """
-        ....w......
-        ...ww...w..
-        ..www....w.
-        wwwww.w...w
-        wwwww..w..w
-        wwwww..w..w
-        mmwww.w...w
-        ..mww....w.
-        ...mw...w..
-        ....m......
-        """
-    );
-
     public static readonly Texture Question = PixelArt.Draw(
         """
         .wwwwww.

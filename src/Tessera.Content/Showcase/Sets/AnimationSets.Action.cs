@@ -1,7 +1,6 @@
 using static Tessera.Content.Motions;
 using static Tessera.Content.Pose;
 using static Tessera.Content.Postures;
-using static Tessera.Content.Routine;
 
 namespace Tessera.Content;
 

@@ -3,8 +3,6 @@ namespace Tessera.Content;
 /// <summary>Fire, sparks, dust and smoke for whatever blows up. They do no damage, and remove themselves.</summary>
 public static class Explosions
 {
-    const float PooledSeconds = 3;
-
     static readonly Colour Smoke = Colour.Hex(0x4A4644);
 
     /// <summary>A shell, a rocket, a drone.</summary>
@@ -17,17 +15,6 @@ public static class Explosions
 
     /// <summary>For barrels, mines and charges, which make their own noise.</summary>
     public static Template Silent { get; } = new("Explosion", blast => AddTo(blast, 1, sound: null));
-
-    /// <summary>Plays each time that it is switched on, and switches itself off.</summary>
-    public static Template Pooled { get; } =
-        new(
-            "Pooled explosion",
-            blast =>
-            {
-                AddTo(blast, 0.6f, Sounds.SmallExplosion).pooled = true;
-                blast.Add(new ExplosionDestroy { secondsToDestroy = PooledSeconds });
-            }
-        );
 
     /// <summary>How far a blast is heard.</summary>
     public static Falloff Earshot => new(12, 140);

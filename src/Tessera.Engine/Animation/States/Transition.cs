@@ -24,11 +24,7 @@ public sealed class Transition
 
     public Transition WhenEqual(string parameter, int value) => If(animator => animator.GetInt(parameter) == value);
 
-    public Transition WhenNotEqual(string parameter, int value) => If(animator => animator.GetInt(parameter) != value);
-
     public Transition WhenAbove(string parameter, float value) => If(animator => animator.GetFloat(parameter) > value);
-
-    public Transition WhenBelow(string parameter, float value) => If(animator => animator.GetFloat(parameter) < value);
 
     /// <summary>Waits until the state being left has played this much of its length.</summary>
     public Transition After(float normalisedTime = 1)

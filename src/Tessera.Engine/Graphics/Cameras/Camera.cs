@@ -46,8 +46,6 @@ public sealed class Camera : Component
         return new Vector3((offset + Vector2.One) / 2 * Screen.Size, local.Z);
     }
 
-    public Vector3 ScreenToWorld(Vector2 point, float distanceAhead) => Owner.Position + Through(point) * distanceAhead;
-
     public Ray ScreenRay(Vector2 point) => new(Owner.Position, Through(point));
 
     protected override void OnEnable() => World.Current.Stage.Cameras.Add(this);

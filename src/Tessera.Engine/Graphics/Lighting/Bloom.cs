@@ -4,5 +4,4 @@ namespace Tessera.Engine;
 public sealed class Bloom
 {
     public bool Enabled { get; set; }
-    public float Intensity { get; set; }
 }

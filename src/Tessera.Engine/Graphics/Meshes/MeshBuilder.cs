@@ -16,16 +16,6 @@ public sealed class MeshBuilder
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
 
-    public bool IsEmpty => indices.Count == 0;
-
-    public MeshBuilder AddTriangle(Vertex a, Vertex b, Vertex c)
-    {
-        int first = vertices.Count;
-        vertices.AddRange(a, b, c);
-        indices.AddRange(first, first + 1, first + 2);
-        return this;
-    }
-
     /// <summary>Two triangles that share the edge from <paramref name="a"/> to <paramref name="c"/>.</summary>
     public MeshBuilder AddQuad(Vertex a, Vertex b, Vertex c, Vertex d)
     {

@@ -4,8 +4,6 @@ namespace Tessera.Engine;
 /// <param name="boxes">In the object's own frame. They may touch or overlap.</param>
 public sealed class BlockCollider(IReadOnlyList<Bounds> boxes) : Collider
 {
-    public IReadOnlyList<Bounds> Boxes => boxes;
-
     private protected override int PieceCount => boxes.Count;
 
     private protected override Convex Shape(int index, Vector3 scale) =>

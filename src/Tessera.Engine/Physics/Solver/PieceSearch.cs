@@ -31,14 +31,13 @@ sealed class PieceSearch(DynamicTree tree)
         return false;
     }
 
-    /// <summary>The nearest hit of a moving shape; with a list, also every other hit.</summary>
+    /// <summary>The nearest hit of a moving shape.</summary>
     public bool Cast(
         in Convex shape,
         Vector3 direction,
         float reach,
         in QueryFilter filter,
-        out CastHit nearest,
-        List<CastHit>? all = null
+        out CastHit nearest
     )
     {
         nearest = default;
@@ -62,15 +61,13 @@ sealed class PieceSearch(DynamicTree tree)
             if (!Intersections.Sweep(shape, direction, reach, piece.Placed, out var gap))
                 continue;
             var hit = new CastHit(piece.Collider, gap.Point, gap.Normal, gap.Distance);
-            all?.Add(hit);
             if (
                 nearestOrder != long.MaxValue
                 && (hit.Distance, piece.Order).CompareTo((nearest.Distance, nearestOrder)) > 0
             )
                 continue;
             (nearest, nearestOrder) = (hit, piece.Order);
-            if (all is null)
-                reach = hit.Distance;
+            reach = hit.Distance;
         }
         return nearestOrder != long.MaxValue;
     }

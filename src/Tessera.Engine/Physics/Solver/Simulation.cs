@@ -29,7 +29,6 @@ sealed class Simulation : IDisposable
     public ContactRules Rules { get; }
     public Meetings Meetings { get; } = new();
 
-    public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
     public List<RigidBody> Bodies { get; } = [];
     public List<Collider> Triggers { get; } = [];
     public List<SpringJoint> Springs { get; } = [];
@@ -56,7 +55,7 @@ sealed class Simulation : IDisposable
         foreach (var spring in Springs)
             spring.Pull();
         foreach (var body in Bodies)
-            body.BeginStep(Gravity);
+            body.BeginStep();
         Solver.Step(Time.Step, multiThread: false);
         foreach (var body in Bodies)
             body.EndStep();

@@ -8,8 +8,6 @@ public sealed class Button : Control
     /// <summary>Keys that click the button while it is shown and uncovered, even with the pointer captured.</summary>
     public Key[] Shortcuts { get; set; } = [];
 
-    public void ClearListeners() => Clicked = null;
-
     protected override void Activate() => Clicked?.Invoke();
 
     protected override void OnFrame()

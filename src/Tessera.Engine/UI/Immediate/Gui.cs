@@ -9,11 +9,7 @@ public static class Gui
     const float PixelsPerNotch = 60;
     const float ScrollBarWidth = 14;
 
-    public static GuiSkin Skin
-    {
-        get => Pass.Skin;
-        set => Pass.Skin = value;
-    }
+    public static GuiSkin Skin => Pass.Skin;
 
     /// <summary>Lower is in front.</summary>
     public static int Depth

@@ -5,11 +5,7 @@ sealed class GuiPass(UiPointer pointer)
 {
     readonly SortedList<int, List<DrawCommand>> layers = [];
 
-    public GuiSkin Skin
-    {
-        get => field ??= Resources.Load<GuiSkin>(GuiSkin.ResourceName) ?? new GuiSkin();
-        set;
-    }
+    public GuiSkin Skin => field ??= Resources.Load<GuiSkin>(GuiSkin.ResourceName) ?? new GuiSkin();
 
     public UiPointer Pointer { get; } = pointer;
     public int Depth { get; set; }

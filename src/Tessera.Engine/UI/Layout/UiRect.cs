@@ -19,9 +19,6 @@ public sealed class UiRect : Component
     /// <summary>The rectangle as laid out, around the pivot.</summary>
     public Rect Local => Placement.Of(Owner).Rect;
 
-    /// <summary>The box around the rectangle, in pixels.</summary>
-    public Rect OnScreen => Placement.Of(Owner).OnScreen;
-
     /// <summary>Where the pivot is, in pixels.</summary>
     public Vector2 ScreenPosition
     {
@@ -33,8 +30,4 @@ public sealed class UiRect : Component
         }
     }
 
-    /// <summary>A point in pixels, in canvas units from the pivot.</summary>
-    public Vector2 ScreenToLocal(Vector2 point) => Placement.Of(Owner).ToLocal(point);
-
-    public bool Contains(Vector2 screenPoint) => Placement.Of(Owner).Contains(screenPoint);
 }

@@ -27,8 +27,6 @@ sealed class VirtualDisplay : IDisposable
     /// <param name="key">An X key name, such as <c>Escape</c> or <c>w</c>.</param>
     public void Tap(string key) => Do($"key {key}");
 
-    public void Hold(string key, float seconds) => Do($"keydown {key} sleep {seconds} keyup {key}");
-
     /// <summary>In pixels from the top left. Press and release come at the same instant.</summary>
     public void Click(int x, int y) => Do($"mousemove {x} {y} click 1");
 
