@@ -1,6 +1,6 @@
 namespace Tessera.Game.Tests;
 
-public class RegistryTests
+public sealed class RegistryTests
 {
     [Fact]
     public void TheFirstLiveEntryOfTheExactClassIsFound()

@@ -1,6 +1,6 @@
 namespace Tessera.Game.Tests;
 
-public class SavedDataTests
+public sealed class SavedDataTests
 {
     [Fact]
     public void ValuesAreStoredInTheirFixedEncodings()

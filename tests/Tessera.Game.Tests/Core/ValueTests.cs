@@ -1,6 +1,6 @@
 namespace Tessera.Game.Tests;
 
-public class ValueTests
+public sealed class ValueTests
 {
     [Theory]
     [InlineData("Level9", true, 9, 9)]

@@ -2,7 +2,7 @@ using static Tessera.Game.Tests.Arena;
 
 namespace Tessera.Game.Tests;
 
-public class AircraftTests
+public sealed class AircraftTests
 {
     static SceneObject Add(EnemyRoster roster, bool helicopter, float north) =>
         helicopter ? roster.Helicopter(North(north), yaw: 180) : roster.Drone(North(north), yaw: 180);

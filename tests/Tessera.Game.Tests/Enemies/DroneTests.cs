@@ -2,7 +2,7 @@ using static Tessera.Game.Tests.Arena;
 
 namespace Tessera.Game.Tests;
 
-public class DroneTests
+public sealed class DroneTests
 {
     static (FlyingObjectStatesController Brain, FlyingMovementController Flight) DroneOf(Arena arena) =>
         (

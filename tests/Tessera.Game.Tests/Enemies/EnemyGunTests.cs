@@ -2,7 +2,7 @@ using static Tessera.Game.Tests.Arena;
 
 namespace Tessera.Game.Tests;
 
-public class EnemyGunTests
+public sealed class EnemyGunTests
 {
     [Theory]
     [InlineData(0, 0, 1, 1)]

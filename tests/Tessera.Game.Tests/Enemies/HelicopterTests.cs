@@ -2,7 +2,7 @@ using static Tessera.Game.Tests.Arena;
 
 namespace Tessera.Game.Tests;
 
-public class HelicopterTests
+public sealed class HelicopterTests
 {
     static Arena ArenaWith(out HelicopterStatesController brain, float north, params Vector3[] route)
     {

@@ -2,7 +2,7 @@ using static Tessera.Game.Tests.Arena;
 
 namespace Tessera.Game.Tests;
 
-public class RoamingSoldierTests
+public sealed class RoamingSoldierTests
 {
     public static TheoryData<string> Kinds => [.. SoldierKind.All.Select(kind => kind.Name)];
 

@@ -2,7 +2,7 @@ using static Tessera.Game.Tests.Arena;
 
 namespace Tessera.Game.Tests;
 
-public class SpiderbotTests
+public sealed class SpiderbotTests
 {
     [Fact]
     public void ItRunsRoundAWallAndBlowsUpBesideThePlayerWhileAFarOneSleeps()

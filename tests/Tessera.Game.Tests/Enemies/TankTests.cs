@@ -3,7 +3,7 @@ using static Tessera.Game.Tests.Arena;
 
 namespace Tessera.Game.Tests;
 
-public class TankTests
+public sealed class TankTests
 {
     static AIStates State => Scenes.Find<TankStateController>()!.myAIState;
 

@@ -2,7 +2,7 @@ using static Tessera.Game.Tests.Arena;
 
 namespace Tessera.Game.Tests;
 
-public class WaypointSoldierTests
+public sealed class WaypointSoldierTests
 {
     static AI Mind => Scenes.Find<AI>()!;
 

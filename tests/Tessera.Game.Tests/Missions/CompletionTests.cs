@@ -1,6 +1,6 @@
 namespace Tessera.Game.Tests;
 
-public class CompletionTests
+public sealed class CompletionTests
 {
     [Theory]
     [InlineData(-1, false, "You now have the permanent weapon", true)]

@@ -1,6 +1,6 @@
 namespace Tessera.Game.Tests;
 
-public class CubeTests
+public sealed class CubeTests
 {
     [Theory]
     [InlineData(9995, 10, 9999)]

@@ -1,6 +1,6 @@
 namespace Tessera.Game.Tests;
 
-public class DifficultyTests
+public sealed class DifficultyTests
 {
     /// <param name="story">A digit chooses a difficulty, W is a win and D a death.</param>
     [Theory]

@@ -1,6 +1,6 @@
 namespace Tessera.Game.Tests;
 
-public class LevelSelectTests
+public sealed class LevelSelectTests
 {
     [Fact]
     public void AClickedIslandStartsItsMissionAtTheChosenDifficulty()

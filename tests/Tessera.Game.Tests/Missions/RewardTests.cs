@@ -1,6 +1,6 @@
 namespace Tessera.Game.Tests;
 
-public class RewardTests
+public sealed class RewardTests
 {
     [Theory]
     [InlineData(new[] { 100, 100, 101, 102 }, new[] { 1, 2, 3 })]

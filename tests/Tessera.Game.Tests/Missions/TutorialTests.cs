@@ -7,7 +7,7 @@ public sealed class TutorialTests
     static TutorialManager Tutorial => Locator.Get<TutorialManager>()!;
 
     [Fact]
-    public void Each_stage_waits_for_the_player_and_reveals_its_own_touch_control()
+    public void EachStageWaitsForThePlayerAndRevealsItsOwnTouchControl()
     {
         using var game = TestGame.In(SceneNames.Tutorial, new() { Touch = true });
         var hud = UIManager.instance!.gameplay;
@@ -32,7 +32,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void Beating_every_target_ends_it_from_any_stage()
+    public void BeatingEveryTargetEndsItFromAnyStage()
     {
         var analytics = new RecordedAnalytics();
         using var game = TestGame.In(SceneNames.Tutorial, new() { Analytics = analytics });
@@ -49,7 +49,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_clumsy_recruit_keeps_his_gun_and_can_continue_after_a_blast()
+    public void AClumsyRecruitKeepsHisGunAndCanContinueAfterABlast()
     {
         using var game = TestGame.In(SceneNames.Tutorial);
         game.Run(2.5f);
@@ -71,7 +71,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(Key.Enter, SceneNames.LevelSelect, SceneNames.Menu)]
     [InlineData(Key.Escape, SceneNames.Menu, SceneNames.Menu)]
-    public void Leaving_early_gives_the_next_mission_its_whole_hud(Key key, string first, string second)
+    public void LeavingEarlyGivesTheNextMissionItsWholeHud(Key key, string first, string second)
     {
         using var game = TestGame.In(SceneNames.Menu);
         foreach (string expected in new[] { first, second })

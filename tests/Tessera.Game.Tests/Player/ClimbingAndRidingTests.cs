@@ -1,9 +1,9 @@
 namespace Tessera.Game.Tests;
 
-public class ClimbingAndRidingTests
+public sealed class ClimbingAndRidingTests
 {
     [Fact]
-    public void A_ladder_leads_up_onto_its_floor_and_down_again()
+    public void ALadderLeadsUpOntoItsFloorAndDownAgain()
     {
         using var game = Course.With(scene =>
         {
@@ -30,7 +30,7 @@ public class ClimbingAndRidingTests
     }
 
     [Fact]
-    public void A_ledge_pulls_a_jumping_player_up_each_time_he_comes_to_it()
+    public void ALedgePullsAJumpingPlayerUpEachTimeHeComesToIt()
     {
         using var game = Course.With(scene =>
         {
@@ -51,7 +51,7 @@ public class ClimbingAndRidingTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_platform_carries_the_player_without_jitter_until_he_steps_off(bool lift)
+    public void APlatformCarriesThePlayerWithoutJitterUntilHeStepsOff(bool lift)
     {
         using var game = TestGame.Standing(Fixtures.FlatGround);
         var template = lift ? Platforms.Lift(height: 4) : Platforms.Ferry(Vector3.Right * 6);
@@ -73,7 +73,7 @@ public class ClimbingAndRidingTests
     }
 
     [Fact]
-    public void A_loose_crate_is_carried_and_thrown()
+    public void ALooseCrateIsCarriedAndThrown()
     {
         using var game = TestGame.Standing(Fixtures.FlatGround);
         var crate = Props.LooseCrate.Spawn(new Vector3(0, 0, 1.8f));
@@ -91,7 +91,7 @@ public class ClimbingAndRidingTests
     }
 
     [Fact]
-    public void The_world_moves_back_under_a_player_who_strays_far()
+    public void TheWorldMovesBackUnderAPlayerWhoStraysFar()
     {
         SceneObject island = null!;
         using var game = Course.With(scene =>

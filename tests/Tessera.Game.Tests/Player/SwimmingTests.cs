@@ -1,6 +1,6 @@
 namespace Tessera.Game.Tests;
 
-public class SwimmingTests
+public sealed class SwimmingTests
 {
     const float Surface = 5.85f;
 
@@ -20,7 +20,7 @@ public class SwimmingTests
     }
 
     [Fact]
-    public void The_player_swims_across_at_the_surface_and_climbs_out()
+    public void ThePlayerSwimsAcrossAtTheSurfaceAndClimbsOut()
     {
         using var game = AtPool();
         game.Press(Key.W);
@@ -34,7 +34,7 @@ public class SwimmingTests
     }
 
     [Fact]
-    public void A_diver_sees_murk_and_drowns_after_fifteen_seconds_unless_he_comes_up()
+    public void ADiverSeesMurkAndDrownsAfterFifteenSecondsUnlessHeComesUp()
     {
         using var game = AtPool();
         game.PlacePlayer(new Vector3(0, 25, 12));

@@ -1,6 +1,6 @@
 namespace Tessera.Game.Tests;
 
-public class TouchTests
+public sealed class TouchTests
 {
     static TestGame Touching(Action<Scene>? pieces = null) =>
         Course.With(pieces ?? (_ => { }), new WorldSettings { Touch = true });
@@ -16,7 +16,7 @@ public class TouchTests
     }
 
     [Fact]
-    public void The_stick_walks_from_wherever_the_thumb_lands_and_up_steps()
+    public void TheStickWalksFromWhereverTheThumbLandsAndUpSteps()
     {
         using var game = Touching(scene => scene.AddTerrace(from: 2, height: 1));
         Drag(game, new Vector2(250, 60), new Vector2(0, 250));
@@ -30,7 +30,7 @@ public class TouchTests
     }
 
     [Fact]
-    public void A_drag_turns_the_view_once_and_buttons_work_the_body()
+    public void ADragTurnsTheViewOnceAndButtonsWorkTheBody()
     {
         using var game = Touching();
         Drag(game, new Vector2(640, 400), new Vector2(125, 0));
@@ -50,7 +50,7 @@ public class TouchTests
     }
 
     [Fact]
-    public void A_tap_on_carry_that_found_nothing_does_not_cost_the_next()
+    public void ATapOnCarryThatFoundNothingDoesNotCostTheNext()
     {
         using var game = Touching();
         game.Click("Carry");
@@ -69,7 +69,7 @@ public class TouchTests
     }
 
     [Fact]
-    public void Aim_is_one_tap_away_after_a_change_of_weapon()
+    public void AimIsOneTapAwayAfterAChangeOfWeapon()
     {
         using var game = Touching();
         Pickups.Weapon(WeaponID.M1911).Spawn();
@@ -85,7 +85,7 @@ public class TouchTests
     }
 
     [Fact]
-    public void A_wall_turns_the_stick_aside_without_shaking_the_view()
+    public void AWallTurnsTheStickAsideWithoutShakingTheView()
     {
         using var game = Touching(scene => scene.AddTerrace(from: 2, height: 8));
         Drag(game, new Vector2(200, 100), new Vector2(100, 100));
@@ -99,7 +99,7 @@ public class TouchTests
     [Theory]
     [InlineData(true, 8)]
     [InlineData(false, 3)]
-    public void The_wall_behind_a_ladder_or_a_ledge_does_not_turn_a_climber_away(bool ladder, float height)
+    public void TheWallBehindALadderOrALedgeDoesNotTurnAClimberAway(bool ladder, float height)
     {
         using var game = Touching(scene =>
         {
@@ -120,7 +120,7 @@ public class TouchTests
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 3)]
-    public void Aim_is_drawn_to_an_enemy_only_under_touch(bool touch, float yaw)
+    public void AimIsDrawnToAnEnemyOnlyUnderTouch(bool touch, float yaw)
     {
         using var game = Course.With(
             scene =>
@@ -139,7 +139,7 @@ public class TouchTests
     [InlineData(50, 0)]
     [InlineData(51, 1)]
     [InlineData(-51, -1)]
-    public void A_swipe_must_exceed_its_resistance(float travel, int expected)
+    public void ASwipeMustExceedItsResistance(float travel, int expected)
     {
         using var world = new TestWorld();
         var swipe = world.Add().Add<UISwipe>();

@@ -1,13 +1,13 @@
 namespace Tessera.Game.Tests;
 
-public class ViewTests
+public sealed class ViewTests
 {
     [Theory]
     [InlineData(Ironsights.zoomType.hold, 0.1f, false)]
     [InlineData(Ironsights.zoomType.toggle, 1, true)]
     [InlineData(Ironsights.zoomType.both, 0.1f, true)]
     [InlineData(Ironsights.zoomType.both, 1, false)]
-    public void The_aim_outlasts_its_press_as_the_mode_says(Ironsights.zoomType mode, float seconds, bool stays)
+    public void TheAimOutlastsItsPressAsTheModeSays(Ironsights.zoomType mode, float seconds, bool stays)
     {
         using var game = TestGame.Standing(Fixtures.FlatGround);
         Pickups.Weapon(WeaponID.M1911).Spawn(game.Feet);
@@ -22,7 +22,7 @@ public class ViewTests
     }
 
     [Fact]
-    public void The_view_glides_in_slow_motion()
+    public void TheViewGlidesInSlowMotion()
     {
         using var game = TestGame.Standing(Fixtures.FlatGround);
         game.Tap(Key.T);
@@ -41,7 +41,7 @@ public class ViewTests
     }
 
     [Fact]
-    public void A_screen_that_is_up_keeps_the_devices_to_itself()
+    public void AScreenThatIsUpKeepsTheDevicesToItself()
     {
         using var game = TestGame.Standing(Fixtures.FlatGround);
         game.Add("Screen").Add<FreesPointer>();

@@ -1,6 +1,6 @@
 namespace Tessera.Game.Tests;
 
-public class VitalsTests
+public sealed class VitalsTests
 {
     static UIManager Ui => UIManager.instance!;
     static bool OfferIsUp => Ui.saveMe.Owner.IsActive;
@@ -19,7 +19,7 @@ public class VitalsTests
     [InlineData(0, 100, "生命线: 0", true)]
     [InlineData(0, 99, "生命线: 1", false)]
     [InlineData(1, 120, "生命线: 20", false)]
-    public void Only_a_hit_that_is_lethal_after_armour_offers_a_continue(
+    public void OnlyAHitThatIsLethalAfterArmourOffersAContinue(
         int armour,
         int damage,
         string shown,
@@ -36,7 +36,7 @@ public class VitalsTests
     }
 
     [Fact]
-    public void A_continue_revives_in_place_with_a_shield_of_three_seconds()
+    public void AContinueRevivesInPlaceWithAShieldOfThreeSeconds()
     {
         using var game = InMission(1);
         game.Hold(Key.W, 1);
@@ -55,7 +55,7 @@ public class VitalsTests
     }
 
     [Fact]
-    public void A_continue_after_a_fall_returns_to_the_start_unhurt()
+    public void AContinueAfterAFallReturnsToTheStartUnhurt()
     {
         using var game = InMission(
             1,
@@ -76,7 +76,7 @@ public class VitalsTests
     [Theory]
     [InlineData(0, SceneNames.LevelSelect)]
     [InlineData(1, "Level3")]
-    public void Declining_leaves_the_mission_or_spends_the_power_ups_on_a_restart(int powerUps, string next)
+    public void DecliningLeavesTheMissionOrSpendsThePowerUpsOnARestart(int powerUps, string next)
     {
         using var game = InMission(3);
         var player = game.Player;
@@ -89,7 +89,7 @@ public class VitalsTests
     }
 
     [Fact]
-    public void Leaving_the_area_or_being_crushed_offers_a_continue_even_in_armour()
+    public void LeavingTheAreaOrBeingCrushedOffersAContinueEvenInArmour()
     {
         using var game = InMission(1, scene => Volumes.PlayArea(scene, new Vector3(-5), new Vector3(5)));
         game.Hold(Key.W, 2);
@@ -107,7 +107,7 @@ public class VitalsTests
     }
 
     [Fact]
-    public void Slow_motion_does_not_follow_the_player_into_the_menu()
+    public void SlowMotionDoesNotFollowThePlayerIntoTheMenu()
     {
         using var game = InMission(1);
         game.Hold(Key.T, 0.5f);
@@ -120,7 +120,7 @@ public class VitalsTests
     }
 
     [Fact]
-    public void The_restart_key_reloads_the_mission_once_without_an_offer()
+    public void TheRestartKeyReloadsTheMissionOnceWithoutAnOffer()
     {
         using var game = InMission(1, scene => Volumes.PlayArea(scene, new Vector3(-5), new Vector3(5)));
         var first = game.Player;
@@ -132,7 +132,7 @@ public class VitalsTests
     }
 
     [Fact]
-    public void The_clock_counts_down_to_red_and_on_until_it_is_stopped()
+    public void TheClockCountsDownToRedAndOnUntilItIsStopped()
     {
         using var game = InMission(
             2,
@@ -153,7 +153,7 @@ public class VitalsTests
     }
 
     [Fact]
-    public void The_use_ray_shows_what_is_in_reach_and_takes_it_only_when_it_is_needed()
+    public void TheUseRayShowsWhatIsInReachAndTakesItOnlyWhenItIsNeeded()
     {
         using var game = TestGame.Standing(Fixtures.FlatGround);
         var kit = game.Add("Kit", new Vector3(0, 2, 2));
@@ -174,7 +174,7 @@ public class VitalsTests
     [Theory]
     [InlineData(true, 150)]
     [InlineData(false, 94)]
-    public void Zones_heal_up_to_their_limit_and_hurt_at_their_pace(bool heals, float hitPoints)
+    public void ZonesHealUpToTheirLimitAndHurtAtTheirPace(bool heals, float hitPoints)
     {
         using var game = TestGame.Standing(Fixtures.FlatGround);
         var zone = game.Add("Zone", Vector3.Up);
@@ -185,7 +185,7 @@ public class VitalsTests
     }
 
     [Fact]
-    public void Thirst_kills_without_an_offer()
+    public void ThirstKillsWithoutAnOffer()
     {
         using var game = InMission(1);
         var player = game.Player;
@@ -197,7 +197,7 @@ public class VitalsTests
     }
 
     [Fact]
-    public void Hunger_starves_and_food_relieves_it()
+    public void HungerStarvesAndFoodRelievesIt()
     {
         using var game = TestGame.Standing(Fixtures.FlatGround);
         game.Player.usePlayerHunger = true;

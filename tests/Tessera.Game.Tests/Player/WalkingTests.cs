@@ -1,13 +1,13 @@
 namespace Tessera.Game.Tests;
 
-public class WalkingTests
+public sealed class WalkingTests
 {
     [Theory]
     [InlineData(0, 4, Key.W)]
     [InlineData(-90, 4, Key.A)]
     [InlineData(135, 4, Key.S, Key.D)]
     [InlineData(0, 9, Key.W, Key.LeftShift)]
-    public void Keys_move_the_player_steadily_over_seams_and_he_stops_dead(
+    public void KeysMoveThePlayerSteadilyOverSeamsAndHeStopsDead(
         float heading,
         float speed,
         params Key[] keys
@@ -32,7 +32,7 @@ public class WalkingTests
     }
 
     [Fact]
-    public void The_mouse_and_the_pad_turn_and_move_the_way_they_are_pushed()
+    public void TheMouseAndThePadTurnAndMoveTheWayTheyArePushed()
     {
         using var game = TestGame.Standing(Fixtures.FlatGround);
         game.Devices.MoveMouse(new Vector2(750, 5000));
@@ -51,7 +51,7 @@ public class WalkingTests
     }
 
     [Fact]
-    public void A_sprint_lasts_while_stamina_does_and_survives_a_jump()
+    public void ASprintLastsWhileStaminaDoesAndSurvivesAJump()
     {
         using var game = TestGame.Standing(Fixtures.FlatGround);
         game.Press(Key.W, Key.LeftShift);
@@ -79,7 +79,7 @@ public class WalkingTests
     [InlineData(1.5f, 0, false, false)]
     [InlineData(1.5f, 0, true, true)]
     [InlineData(2, 0, true, false)]
-    public void Steps_are_walked_or_jumped_up_to_their_limits(float height, float yaw, bool jumps, bool getsUp)
+    public void StepsAreWalkedOrJumpedUpToTheirLimits(float height, float yaw, bool jumps, bool getsUp)
     {
         using var game = Course.With(scene => scene.AddTerrace(from: 2, height));
         game.Face(yaw);
@@ -95,7 +95,7 @@ public class WalkingTests
     }
 
     [Fact]
-    public void A_flight_of_whole_blocks_is_run_up_without_leaving_the_ground()
+    public void AFlightOfWholeBlocksIsRunUpWithoutLeavingTheGround()
     {
         using var game = Course.With(scene =>
         {
@@ -110,7 +110,7 @@ public class WalkingTests
     [Theory]
     [InlineData(20)]
     [InlineData(45)]
-    public void A_ramp_is_run_up_and_down_and_stood_on(float degrees)
+    public void ARampIsRunUpAndDownAndStoodOn(float degrees)
     {
         using var game = Course.With(scene => scene.AddRamp(from: 2, height: 3, degrees));
         game.Press(Key.W, Key.LeftShift);
@@ -129,7 +129,7 @@ public class WalkingTests
     }
 
     [Fact]
-    public void A_steep_slope_cannot_be_scaled()
+    public void ASteepSlopeCannotBeScaled()
     {
         using var game = Course.With(scene => scene.AddRamp(from: 2, height: 6, degrees: 60));
         game.Press(Key.W);
@@ -141,7 +141,7 @@ public class WalkingTests
     }
 
     [Fact]
-    public void The_player_slides_along_a_wall_of_blocks_and_rests_in_its_corner()
+    public void ThePlayerSlidesAlongAWallOfBlocksAndRestsInItsCorner()
     {
         using var game = Course.With(scene =>
         {
@@ -161,7 +161,7 @@ public class WalkingTests
     }
 
     [Fact]
-    public void A_jump_is_steered_and_cannot_be_repeated_at_once()
+    public void AJumpIsSteeredAndCannotBeRepeatedAtOnce()
     {
         using var game = TestGame.Standing(Fixtures.FlatGround);
         game.Tap(Key.Space);
@@ -177,7 +177,7 @@ public class WalkingTests
     [Theory]
     [InlineData(Key.C, 1.5f)]
     [InlineData(Key.V, 1.25f)]
-    public void A_low_stance_fits_under_a_roof_and_is_kept_there(Key stance, float roof)
+    public void ALowStanceFitsUnderARoofAndIsKeptThere(Key stance, float roof)
     {
         using var game = Course.With(scene => scene.AddBlock(new Vector3(-5, roof, 2), new Vector3(5, 4, 8)));
         game.Hold(Key.W, 1);
@@ -199,7 +199,7 @@ public class WalkingTests
     [Theory]
     [InlineData(Key.Z, -0.75f)]
     [InlineData(Key.X, 0)]
-    public void The_head_leans_out_unless_a_wall_is_in_the_way(Key key, float eyeX)
+    public void TheHeadLeansOutUnlessAWallIsInTheWay(Key key, float eyeX)
     {
         using var game = Course.With(scene => scene.AddBlock(new Vector3(1, 0, -2), new Vector3(2, 3, 2)));
         game.Hold(key, 1);
@@ -210,7 +210,7 @@ public class WalkingTests
     [InlineData(5.4f, 100)]
     [InlineData(8.2f, 84)]
     [InlineData(40.2f, 20)]
-    public void A_long_fall_hurts(float height, float hitPoints)
+    public void ALongFallHurts(float height, float hitPoints)
     {
         using var game = TestGame.Standing(Fixtures.FlatGround);
         game.PlacePlayer(Vector3.Up * height);

@@ -1,6 +1,6 @@
 namespace Tessera.Game.Tests;
 
-public class LeaderboardTests
+public sealed class LeaderboardTests
 {
     [Fact]
     public void NothingIsPostedBeforeConsentAndTheScoreOutlivesARestart()

@@ -1,6 +1,6 @@
 namespace Tessera.Game.Tests;
 
-public class OutsideOfferTests
+public sealed class OutsideOfferTests
 {
     [Theory]
     [InlineData("True", "DE,FR", "0", "https://example.org/", true, true)]

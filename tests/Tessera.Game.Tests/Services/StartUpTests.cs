@@ -1,6 +1,6 @@
 namespace Tessera.Game.Tests;
 
-public class StartUpTests
+public sealed class StartUpTests
 {
     static readonly SceneRecipe Empty = new("Empty", _ => { });
 

@@ -3,7 +3,7 @@ namespace Tessera.Game.Tests;
 public sealed class AnimationListTests
 {
     [Fact]
-    public void Every_clip_moves_and_no_two_of_a_list_are_alike()
+    public void EveryClipMovesAndNoTwoOfAListAreAlike()
     {
         Assert.Equal(
             [34, 14, 4, 3, 9, 5, 10, 6, 3, 11, 12, 58, 10, 1, 2, 18, 3, 9, 8],
@@ -30,7 +30,7 @@ public sealed class AnimationListTests
     }
 
     [Fact]
-    public void A_button_plays_its_clip_at_any_moment_and_the_character_returns_to_the_marker()
+    public void AButtonPlaysItsClipAtAnyMomentAndTheCharacterReturnsToTheMarker()
     {
         using var game = TestGame.In(SceneNames.AnimationList);
         var list = Scenes.Find<ControlsAnimListUI>()!;

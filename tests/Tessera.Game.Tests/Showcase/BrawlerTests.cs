@@ -22,7 +22,7 @@ public sealed class BrawlerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void He_runs_by_the_camera_turns_about_stops_and_grows_restless()
+    public void HeRunsByTheCameraTurnsAboutStopsAndGrowsRestless()
     {
         game.Hold(Key.W, 2);
         Assert.InRange(Brawler.Owner.Position.X, 7, 10);
@@ -54,7 +54,7 @@ public sealed class BrawlerTests : IDisposable
     [Theory]
     [InlineData(Key.MouseLeft, PunchType)]
     [InlineData(Key.MouseRight, KickType)]
-    public void Each_of_four_blows_fells_the_walker_in_front_and_leaves_nothing_behind(Key key, string variant)
+    public void EachOfFourBlowsFellsTheWalkerInFrontAndLeavesNothingBehind(Key key, string variant)
     {
         int objects = Scenes.Objects(includeInactive: true).Count();
         var seen = new HashSet<int>();
@@ -81,7 +81,7 @@ public sealed class BrawlerTests : IDisposable
     }
 
     [Fact]
-    public void With_a_target_he_faces_it_and_looks_at_it()
+    public void WithATargetHeFacesItAndLooksAtIt()
     {
         Brawler.targetEnemy = game.Add("Target", new Vector3(3, 2, 0));
         game.Run(3);
@@ -92,7 +92,7 @@ public sealed class BrawlerTests : IDisposable
     }
 
     [Fact]
-    public void Walkers_come_from_the_points_that_remain_and_die_of_old_age()
+    public void WalkersComeFromThePointsThatRemainAndDieOfOldAge()
     {
         var spawner = game.Add("Spawner");
         var (kept, lost) = (spawner.AddChild("Point", new(20, 0, 0)), spawner.AddChild("Point", new(-20, 0, 0)));

@@ -7,7 +7,7 @@ public sealed class LoadingWidgetTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_full_screen_widget_blocks_the_buttons_for_two_seconds()
+    public void AFullScreenWidgetBlocksTheButtonsForTwoSeconds()
     {
         var demo = Scenes.Find<Example>()!;
         game.ClickText("Big Loading 2");
@@ -21,7 +21,7 @@ public sealed class LoadingWidgetTests : IDisposable
     }
 
     [Fact]
-    public void The_dots_cycle_until_the_bar_is_full()
+    public void TheDotsCycleUntilTheBarIsFull()
     {
         var widget = Scenes.Find<Loading>()!;
         game.ClickText("Bar Loading with text");
@@ -34,7 +34,7 @@ public sealed class LoadingWidgetTests : IDisposable
     }
 
     [Fact]
-    public void The_spinner_reads_its_sheet_and_starts_over_after_a_short_last_row()
+    public void TheSpinnerReadsItsSheetAndStartsOverAfterAShortLastRow()
     {
         var widget = Scenes.Find<Loading>()!;
         game.ClickText("Small Loading");

@@ -6,7 +6,7 @@ public sealed class OlderWidgetTests
     [Theory]
     [InlineData(true, 1120, 620)]
     [InlineData(false, 1180, 560)]
-    public void The_radar_shows_what_is_in_range_and_may_turn_with_the_player(bool turns, float x, float y)
+    public void TheRadarShowsWhatIsInRangeAndMayTurnWithThePlayer(bool turns, float x, float y)
     {
         using var game = TestGame.In(Fixtures.OlderWidgets);
         Scenes.Find<Radar>()!.MapRotation = turns;
@@ -19,7 +19,7 @@ public sealed class OlderWidgetTests
     [Theory]
     [InlineData(249, 249, "250")]
     [InlineData(600, 350, "Owned")]
-    public void A_gun_on_display_is_bought_once_and_only_with_enough_gold(int gold, int left, string label)
+    public void AGunOnDisplayIsBoughtOnceAndOnlyWithEnoughGold(int gold, int left, string label)
     {
         using var game = TestGame.In(Fixtures.OlderWidgets);
         Prefs.SetInt("Currency", gold);
@@ -35,7 +35,7 @@ public sealed class OlderWidgetTests
     [InlineData("Button1", false, true)]
     [InlineData("Button2", false, false)]
     [InlineData("Button2", true, true)]
-    public void A_mission_button_opens_only_what_is_unlocked(string name, bool unlocked, bool loads)
+    public void AMissionButtonOpensOnlyWhatIsUnlocked(string name, bool unlocked, bool loads)
     {
         using var game = TestGame.In(Fixtures.OlderWidgets);
         Prefs.SetInt(ProgressKeys.LevelUnlocked(2), unlocked ? 1 : 0);
@@ -51,7 +51,7 @@ public sealed class OlderWidgetTests
     }
 
     [Fact]
-    public void The_completion_panel_restarts_time_and_either_closes_or_reloads()
+    public void TheCompletionPanelRestartsTimeAndEitherClosesOrReloads()
     {
         using var game = TestGame.In(Fixtures.OlderWidgets);
         var scene = Scenes.Active;
@@ -69,7 +69,7 @@ public sealed class OlderWidgetTests
     }
 
     [Fact]
-    public void A_click_sends_the_loader_on_to_the_next_mission()
+    public void AClickSendsTheLoaderOnToTheNextMission()
     {
         using var game = TestGame.In(Fixtures.PlainScreen(Level.Store));
         Prefs.SetInt(
@@ -86,7 +86,7 @@ public sealed class OlderWidgetTests
     [Theory]
     [InlineData("Yes", true)]
     [InlineData("No", false)]
-    public void A_starved_player_may_watch_a_video_and_play_on(string answer, bool lives)
+    public void AStarvedPlayerMayWatchAVideoAndPlayOn(string answer, bool lives)
     {
         using var game = TestGame.In(Fixtures.FlatGround);
         var player = game.Player;
@@ -105,7 +105,7 @@ public sealed class OlderWidgetTests
     [InlineData(true, false, 1)]
     [InlineData(true, true, 0)]
     [InlineData(false, false, 0)]
-    public void The_older_ad_wrapper_rewards_only_a_video_watched_to_its_end(bool online, bool skipped, int rewards)
+    public void TheOlderAdWrapperRewardsOnlyAVideoWatchedToItsEnd(bool online, bool skipped, int rewards)
     {
         using var game = TestGame.In(Fixtures.OlderWidgets, new WorldSettings { Reachable = () => online });
         int granted = 0;

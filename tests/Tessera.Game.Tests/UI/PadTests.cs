@@ -1,6 +1,6 @@
 namespace Tessera.Game.Tests;
 
-public class PadTests
+public sealed class PadTests
 {
     static UIManager Ui => UIManager.instance!;
 
@@ -24,7 +24,7 @@ public class PadTests
     }
 
     [Fact]
-    public void A_pad_alone_gets_from_the_first_launch_into_a_mission_and_out_of_it()
+    public void APadAloneGetsFromTheFirstLaunchIntoAMissionAndOutOfIt()
     {
         using var game = TestGame.In(SceneNames.Menu);
         Choose(game, "OpenGift");
@@ -55,7 +55,7 @@ public class PadTests
     }
 
     [Fact]
-    public void A_crouch_that_is_held_into_a_death_does_not_go_back()
+    public void ACrouchThatIsHeldIntoADeathDoesNotGoBack()
     {
         using var game = TestGame.Standing(Fixtures.FlatGroundWith(_ => { }, SceneNames.Mission(1)));
         game.Press(Key.PadB);

@@ -1,6 +1,6 @@
 namespace Tessera.Game.Tests;
 
-public class PauseTests
+public sealed class PauseTests
 {
     [Fact]
     public void ResumingEquipsTheWeaponInTheMiddleOfTheCarousel()

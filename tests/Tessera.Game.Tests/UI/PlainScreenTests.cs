@@ -8,7 +8,7 @@ public sealed class PlainScreenTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_credits_open_from_the_menu_with_one_video_and_lead_back(bool byKey)
+    public void TheCreditsOpenFromTheMenuWithOneVideoAndLeadBack(bool byKey)
     {
         using var game = TestGame.In(SceneNames.Menu);
         // As after a mission, when a power-up is due.
@@ -33,7 +33,7 @@ public sealed class PlainScreenTests
     [InlineData(Level.GameOver, SceneNames.LevelSelect)]
     [InlineData(Level.LevelSelect, SceneNames.Menu)]
     [InlineData(Level.Settings, "PlainScreen")]
-    public void Back_depends_on_the_screen(Level level, string scene)
+    public void BackDependsOnTheScreen(Level level, string scene)
     {
         using var game = TestGame.In(Fixtures.PlainScreen(level));
         game.RunFrames(2);
@@ -49,7 +49,7 @@ public sealed class PlainScreenTests
     [InlineData(0, 0, "for the permanent weapon Shotgun!", 1)]
     [InlineData(0, 1, "And you beat the level's timer!", 1)]
     [InlineData(99, 0, "but you failed to beat the timer for this level", 0)]
-    public void The_score_tells_how_the_race_against_the_clock_went(int minutes, int wonBefore, string line, int won)
+    public void TheScoreTellsHowTheRaceAgainstTheClockWent(int minutes, int wonBefore, string line, int won)
     {
         using var game = TestGame.In(Fixtures.PlainScreen(Level.Store));
         TimeManager.Instance!.SetWeaponWonID(0, WeaponID.Shotgun);
@@ -66,7 +66,7 @@ public sealed class PlainScreenTests
     [InlineData(Level.Score, ProgressKeys.NextLevel, 0)]
     [InlineData(Level.Score, ProgressKeys.NextLevel, 1)]
     [InlineData(Level.GameOver, ProgressKeys.CurrentLevel, 0)]
-    public void Going_on_loads_the_stored_scene_once(Level level, string key, int proLoading)
+    public void GoingOnLoadsTheStoredSceneOnce(Level level, string key, int proLoading)
     {
         using var game = TestGame.In(Fixtures.PlainScreen(Level.Store));
         Prefs.SetInt(ProgressKeys.ProLoading, proLoading);
@@ -84,7 +84,7 @@ public sealed class PlainScreenTests
     [Theory]
     [InlineData("JUST TO COMPILE", true)]
     [InlineData("No Thanks", false)]
-    public void The_days_offer_comes_before_the_screen(string answer, bool granted)
+    public void TheDaysOfferComesBeforeTheScreen(string answer, bool granted)
     {
         using var game = TestGame.In(Fixtures.PlainScreen(Level.Store));
         PowerUp.WaitedForPlay();

@@ -1,6 +1,6 @@
 namespace Tessera.Game.Tests;
 
-public class RadarTests
+public sealed class RadarTests
 {
     [Fact]
     public void BlipsTurnWithThePlayerStayOnTheRimShowHeightAndGoWithTheirEnemy()

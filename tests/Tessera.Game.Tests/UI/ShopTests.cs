@@ -6,7 +6,7 @@ public sealed class ShopTests
     static UIWeaponUpgradeScreen Shop => Locator.Get<UIWeaponUpgradeScreen>()!;
 
     [Fact]
-    public void What_is_bought_is_carried_into_a_mission_and_outlasts_a_restart()
+    public void WhatIsBoughtIsCarriedIntoAMissionAndOutlastsARestart()
     {
         using var folder = new TempFolder();
         var row = WeaponTable.Of(WeaponID.TommyGun);
@@ -56,7 +56,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_cube_short_nothing_is_spent_and_free_cubes_are_offered()
+    public void ACubeShortNothingIsSpentAndFreeCubesAreOffered()
     {
         int price = WeaponTable.Of(WeaponID.Glock).Price;
         using var game = OpenShop(price - 1);
@@ -82,7 +82,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_carousel_follows_swipes_and_keys_and_stops_at_its_ends()
+    public void TheCarouselFollowsSwipesAndKeysAndStopsAtItsEnds()
     {
         using var game = OpenShop(0);
         Swipe(200);
@@ -128,7 +128,7 @@ public sealed class ShopTests
     [InlineData("Shop", true)]
     [InlineData("BoardShop", false)]
     [InlineData("BoardShop", true)]
-    public void Every_way_in_and_out_works_twice(string wayIn, bool escape)
+    public void EveryWayInAndOutWorksTwice(string wayIn, bool escape)
     {
         using var game = OpenMenu();
         for (int visit = 0; visit < 2; visit++)
@@ -147,7 +147,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void Escape_while_the_shop_loads_does_not_lose_the_menu()
+    public void EscapeWhileTheShopLoadsDoesNotLoseTheMenu()
     {
         using var game = OpenMenu();
         game.Click("Shop");

@@ -1,6 +1,6 @@
 namespace Tessera.Playtest.Tests;
 
-public class FightingTests
+public sealed class FightingTests
 {
     static readonly Dictionary<string, Action<EnemyRoster, Vector3>> Families = new()
     {
@@ -28,7 +28,7 @@ public class FightingTests
 
     [Theory]
     [MemberData(nameof(FamilyNames))]
-    public void Its_real_shots_destroy_every_family(string family)
+    public void ItsRealShotsDestroyEveryFamily(string family)
     {
         using var game = Arena((_, foes) => Families[family](foes, new Vector3(10, 0, 45)));
 
@@ -38,7 +38,7 @@ public class FightingTests
     }
 
     [Fact]
-    public void It_backs_off_for_a_shot_at_a_roof_that_it_cannot_reach()
+    public void ItBacksOffForAShotAtARoofThatItCannotReach()
     {
         using var game = Arena(
             (scene, foes) =>
@@ -54,7 +54,7 @@ public class FightingTests
     }
 
     [Fact]
-    public void An_enemy_that_is_walled_in_is_named_in_the_diagnosis()
+    public void AnEnemyThatIsWalledInIsNamedInTheDiagnosis()
     {
         using var game = Arena(
             (scene, foes) =>

@@ -1,7 +1,7 @@
 namespace Tessera.Playtest.Tests;
 
 /// <summary>Each course is a corridor along +z with one obstacle in it, which the bot has to work out from the scene.</summary>
-public class ObstacleCourseTests
+public sealed class ObstacleCourseTests
 {
     const float Far = 40;
 
@@ -143,7 +143,7 @@ public class ObstacleCourseTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void The_bot_gets_past_unhurt(string course)
+    public void TheBotGetsPastUnhurt(string course)
     {
         var (endHeight, build) = Courses[course];
         var end = new Vector3(0, endHeight, Far - 3);

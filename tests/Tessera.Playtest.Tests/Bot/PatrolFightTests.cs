@@ -1,9 +1,9 @@
 namespace Tessera.Playtest.Tests;
 
-public class PatrolFightTests
+public sealed class PatrolFightTests
 {
     [Fact]
-    public void The_bot_beats_a_tank_a_patrol_and_an_ambush()
+    public void TheBotBeatsATankAPatrolAndAnAmbush()
     {
         using var game = TestGame.Standing(
             Fixtures.FlatGroundWith(scene =>

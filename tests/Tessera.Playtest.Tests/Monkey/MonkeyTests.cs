@@ -1,11 +1,11 @@
 namespace Tessera.Playtest.Tests;
 
-public class MonkeyTests
+public sealed class MonkeyTests
 {
     [Theory]
     [InlineData(SceneNames.Splash)]
     [InlineData("Level1")]
-    public void Random_keys_and_clicks_break_nothing(string scene)
+    public void RandomKeysAndClicksBreakNothing(string scene)
     {
         var monkey = new Monkey(seed: 1);
 

@@ -1,12 +1,12 @@
 namespace Tessera.Playtest.Tests;
 
-public class AirRaidTests
+public sealed class AirRaidTests
 {
     [Theory]
     [InlineData(1, 0)]
     [InlineData(2, 0)]
     [InlineData(0, 3)]
-    public void The_bot_shoots_down_aircraft_with_a_rifle(int helicopters, int drones)
+    public void TheBotShootsDownAircraftWithARifle(int helicopters, int drones)
     {
         using var game = TestGame.Standing(
             Fixtures.FlatGroundWith(scene =>

@@ -1,10 +1,10 @@
 namespace Tessera.Playtest.Tests;
 
 /// <summary>The moving parts of missions that a win does not depend on.</summary>
-public class MissionMachineryTests
+public sealed class MissionMachineryTests
 {
     [Fact]
-    public void The_cable_car_carries_the_player_from_the_valley_to_the_dishes()
+    public void TheCableCarCarriesThePlayerFromTheValleyToTheDishes()
     {
         using var game = WithoutEnemies(mission: 14);
         var car = Assert.Single(Shuttle.FindAll(), deck => deck.Stops[0].Feet.Z != deck.Stops[^1].Feet.Z);
@@ -18,7 +18,7 @@ public class MissionMachineryTests
     }
 
     [Fact]
-    public void A_factory_press_crushes_a_soldier_and_the_player_under_it()
+    public void AFactoryPressCrushesASoldierAndThePlayerUnderIt()
     {
         using var game = WithoutEnemies(mission: 16);
         var presses = Scenes.FindAll<MovingElevator>();

@@ -1,9 +1,9 @@
 namespace Tessera.Playtest.Tests;
 
-public class MissionRunTests
+public sealed class MissionRunTests
 {
     [Fact]
-    public void The_first_mission_is_won_without_a_continue_and_one_seed_gives_one_run()
+    public void TheFirstMissionIsWonWithoutAContinueAndOneSeedGivesOneRun()
     {
         string first = TraceOf(seed: 7);
 
@@ -21,7 +21,7 @@ public class MissionRunTests
     }
 
     [Fact]
-    public void The_campaign_is_won_from_a_fresh_save_through_the_menus()
+    public void TheCampaignIsWonFromAFreshSaveThroughTheMenus()
     {
         var output = new StringWriter();
 
@@ -29,7 +29,7 @@ public class MissionRunTests
     }
 
     [Fact]
-    public void A_player_who_stands_still_in_the_open_gets_killed()
+    public void APlayerWhoStandsStillInTheOpenGetsKilled()
     {
         using var game = MissionRun.Start("Level1");
         var bot = new Bot(game.Devices);

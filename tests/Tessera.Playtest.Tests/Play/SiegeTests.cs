@@ -1,9 +1,9 @@
 namespace Tessera.Playtest.Tests;
 
-public class SiegeTests
+public sealed class SiegeTests
 {
     [Fact]
-    public void Gates_and_the_core_open_in_turn_and_no_blow_skips_a_wave()
+    public void GatesAndTheCoreOpenInTurnAndNoBlowSkipsAWave()
     {
         using var game = TestGame.Standing(Fixtures.FlatGroundWith(Besiege));
         var (siege, core) = (Scenes.Find<Siege>()!, Scenes.Find<ReactorCore>()!);
@@ -36,7 +36,7 @@ public class SiegeTests
     }
 
     [Fact]
-    public void The_last_mission_has_no_way_round_a_gate_and_no_pit_to_be_stuck_in()
+    public void TheLastMissionHasNoWayRoundAGateAndNoPitToBeStuckIn()
     {
         using var game = MissionRun.Start(SceneNames.Mission(18));
         var walls = Scenes.Find<Siege>()!.Waves.Where(wave => wave.Gates.Length > 0).ToArray();

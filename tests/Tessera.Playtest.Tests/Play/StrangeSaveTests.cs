@@ -1,6 +1,6 @@
 namespace Tessera.Playtest.Tests;
 
-public class StrangeSaveTests
+public sealed class StrangeSaveTests
 {
     static readonly string[] Keys =
     [
@@ -32,7 +32,7 @@ public class StrangeSaveTests
     [InlineData(7)]
     [InlineData(99)]
     [InlineData(int.MaxValue)]
-    public void Stored_values_out_of_range_still_let_a_mission_be_played_and_paid(int value)
+    public void StoredValuesOutOfRangeStillLetAMissionBePlayedAndPaid(int value)
     {
         var settings = new WorldSettings();
         using (TestGame.Bare(settings))

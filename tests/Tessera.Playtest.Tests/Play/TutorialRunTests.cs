@@ -3,7 +3,7 @@ namespace Tessera.Playtest.Tests;
 public sealed class TutorialRunTests
 {
     [Fact]
-    public void The_bot_wins_the_tutorial_and_arrives_at_the_level_select()
+    public void TheBotWinsTheTutorialAndArrivesAtTheLevelSelect()
     {
         using var game = MissionRun.Start(SceneNames.Tutorial);
 
