@@ -132,5 +132,4 @@ public static partial class Sounds
             0.42f,
             s => s.Repeat(5, 0.05f, i => s.Clack(700 + i * 60, 0.4f)).At(0.3f).Clack(420).Thump(130, 0.18f)
         );
-
 }

@@ -54,17 +54,10 @@ public static partial class Physics
 
     static Convex PointAt(Vector3 point) => Convex.Box(point, Vector3.Zero, Quaternion.Identity);
 
-    static bool Cast(
-        in Convex shape,
-        Vector3 direction,
-        float reach,
-        in QueryFilter filter,
-        out CastHit hit
-    )
+    static bool Cast(in Convex shape, Vector3 direction, float reach, in QueryFilter filter, out CastHit hit)
     {
         hit = default;
         direction = direction.Normalised;
         return direction != Vector3.Zero && Search.Cast(shape, direction, MathF.Min(reach, Far), filter, out hit);
     }
-
 }

@@ -56,5 +56,4 @@ public static partial class Physics
         ];
 
     static QueryFilter Filter(LayerMask? mask, bool triggers) => new(mask ?? LayerMask.Default, triggers);
-
 }

@@ -82,5 +82,4 @@ public sealed partial class RigidBody
         Log.Error($"{Owner} was given a velocity that is not a number.", this);
         Velocity = AngularVelocity = Vector3.Zero;
     }
-
 }

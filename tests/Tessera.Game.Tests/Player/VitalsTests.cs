@@ -19,12 +19,7 @@ public sealed class VitalsTests
     [InlineData(0, 100, "生命线: 0", true)]
     [InlineData(0, 99, "生命线: 1", false)]
     [InlineData(1, 120, "生命线: 20", false)]
-    public void OnlyAHitThatIsLethalAfterArmourOffersAContinue(
-        int armour,
-        int damage,
-        string shown,
-        bool lethal
-    )
+    public void OnlyAHitThatIsLethalAfterArmourOffersAContinue(int armour, int damage, string shown, bool lethal)
     {
         using var game = TestGame.Standing(Fixtures.FlatGround);
         PowerUp.armor = armour;

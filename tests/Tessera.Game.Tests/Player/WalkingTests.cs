@@ -7,11 +7,7 @@ public sealed class WalkingTests
     [InlineData(-90, 4, Key.A)]
     [InlineData(135, 4, Key.S, Key.D)]
     [InlineData(0, 9, Key.W, Key.LeftShift)]
-    public void KeysMoveThePlayerSteadilyOverSeamsAndHeStopsDead(
-        float heading,
-        float speed,
-        params Key[] keys
-    )
+    public void KeysMoveThePlayerSteadilyOverSeamsAndHeStopsDead(float heading, float speed, params Key[] keys)
     {
         using var game = Course.With(scene =>
         {

@@ -32,13 +32,7 @@ sealed class PieceSearch(DynamicTree tree)
     }
 
     /// <summary>The nearest hit of a moving shape.</summary>
-    public bool Cast(
-        in Convex shape,
-        Vector3 direction,
-        float reach,
-        in QueryFilter filter,
-        out CastHit nearest
-    )
+    public bool Cast(in Convex shape, Vector3 direction, float reach, in QueryFilter filter, out CastHit nearest)
     {
         nearest = default;
         long nearestOrder = long.MaxValue;

@@ -22,5 +22,4 @@ public abstract class Control : Component, IPointerHandler
     protected virtual void Drag(PointerEvent pointer) { }
 
     protected virtual void Activate() { }
-
 }

@@ -29,5 +29,4 @@ public sealed class UiRect : Component
             Position += parent.ToLocal(value) - parent.ToLocal(ScreenPosition);
         }
     }
-
 }
