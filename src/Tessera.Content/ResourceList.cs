@@ -8,7 +8,6 @@ public static class ResourceList
         {
             [GuiSkin.ResourceName] = Theme.MakeGuiSkin,
             [DroppableItems.ResourceName] = DropTable.Create,
-            ["DisplayFont"] = () => Typeface.Display,
             [BalanceCentral.BuiltInCopy] = () => BuiltInBalance.Document,
         };
 }

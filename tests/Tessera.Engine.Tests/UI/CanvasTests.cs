@@ -84,7 +84,7 @@ public sealed class CanvasTests : IDisposable
                 }
             );
         world.Devices.Set(Analogue.LeftStickY, 1);
-        world.RunFrames(2);
+        world.RunUntil(() => Placement.Of(slider.Owner).Contains(Clicks.Cursor));
         world.Devices.Set(Analogue.LeftStickY, 0);
         world.Devices.Set(Key.PadA, true);
         world.RunFrames();
