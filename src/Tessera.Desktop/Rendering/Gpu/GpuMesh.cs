@@ -61,7 +61,15 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>The fields of <see cref="Vertex"/>, in the order of the shader's input locations.</summary>
     static void DescribeVertex()
     {
-        ReadOnlySpan<(int Count, bool Bytes)> fields = [(3, false), (3, false), (2, false), (4, true), (2, false)];
+        ReadOnlySpan<(int Count, bool Bytes)> fields =
+        [
+            (3, false),
+            (3, false),
+            (2, false),
+            (4, true),
+            (2, false),
+            (1, false),
+        ];
         uint location = 0;
         int offset = 0;
         foreach (var (count, bytes) in fields)

@@ -13,7 +13,7 @@ sealed partial class Painter
     public void WarmUp(Material material)
     {
         Rlgl.EnableDepthTest();
-        var surface = new Surface(material, Pose: default, Colour.White, Bounds: default);
+        var surface = new Surface(material, Pose: default, Colour.White);
         foreach (bool pointLit in (ReadOnlySpan<bool>)[false, material.Shading != Shading.Unlit])
         {
             var features = FeaturesOf(surface, pointLit);

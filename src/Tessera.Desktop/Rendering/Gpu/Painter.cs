@@ -18,6 +18,7 @@ sealed partial class Painter : IDisposable
     View view;
 
     public DrawCounts Counts { get; private set; }
+    public ref readonly View View => ref view;
 
     public void BeginPicture(Colour background)
     {
@@ -103,6 +104,7 @@ sealed partial class Painter : IDisposable
 
     static ShaderFeatures FeaturesOf(in Surface surface, bool pointLit) =>
         (surface.Material.Texture is null ? 0 : ShaderFeatures.Textured)
+        | (surface.Material.IsTiled ? ShaderFeatures.Tiled : 0)
         | (surface.Material.LightMap is null ? 0 : ShaderFeatures.LightMapped)
         | (surface.Material.Shading == Shading.Lit ? ShaderFeatures.SunLit : 0)
         | (surface.Blending == Blending.Cutout ? ShaderFeatures.Cutout : 0)
@@ -130,7 +132,7 @@ sealed partial class Painter : IDisposable
     void SetShader(in Surface surface)
     {
         var material = surface.Material;
-        var light = material.Shading == Shading.Unlit ? null : view.StrongestLightOn(surface.Bounds);
+        var light = material.Shading == Shading.Unlit ? null : surface.Light;
         var shader = ShaderFor(FeaturesOf(surface, pointLit: light is not null));
 
         shader.Use();

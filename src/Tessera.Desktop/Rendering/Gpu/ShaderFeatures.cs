@@ -10,4 +10,5 @@ enum ShaderFeatures
     SunLit = 4,
     PointLit = 8,
     Cutout = 16,
+    Tiled = 32,
 }

@@ -1,7 +1,7 @@
 namespace Tessera.Desktop;
 
-/// <summary>One thing to draw, apart from its triangles: its material, pose and tint, and the box that it fills in the world.</summary>
-readonly record struct Surface(Material Material, Matrix4x4 Pose, Colour Tint, Bounds Bounds)
+/// <summary>One thing to draw, apart from its triangles: its material, pose and tint, and the point light on it.</summary>
+readonly record struct Surface(Material Material, Matrix4x4 Pose, Colour Tint, Light? Light = null)
 {
     /// <summary>At infinity: behind everything, and clear of the fog.</summary>
     public bool IsBackdrop { get; init; }

@@ -1,4 +1,9 @@
+#ifdef Tiled
+flat in vec4 shade;
+#else
 in vec4 shade;
+#endif
+flat in int tileTop;
 in vec2 textureAt;
 in vec2 lightAt;
 in vec3 worldAt;
@@ -13,13 +18,29 @@ uniform vec3 pointColour;
 
 out vec4 pixel;
 
+vec4 readPicture()
+{
+#ifdef Tiled
+    // Tiles are 16 texels square. The mip level is chosen here, because wrapping within a tile would read as a leap.
+    vec2 texel = textureAt * 16.0;
+    vec2 across = dFdx(texel);
+    vec2 down = dFdy(texel);
+    float stepSquared = max(dot(across, across), dot(down, down));
+    int exponent = (floatBitsToInt(stepSquared) >> 23) - 127; // log2, rounded down, at no cost
+    int level = clamp((exponent + 1) >> 1, 0, 4);
+    return texelFetch(picture, ((ivec2(floor(texel)) & 15) + ivec2(0, tileTop)) >> level, level);
+#else
+    return texture(picture, textureAt);
+#endif
+}
+
 void main()
 {
     vec4 colour = shade;
     vec3 light = vec3(1.0);
 
 #ifdef Textured
-    vec4 texel = texture(picture, textureAt);
+    vec4 texel = readPicture();
 #ifdef Cutout
     if (texel.a < 0.5)
         discard;

@@ -3,6 +3,7 @@ layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 colour;
 layout(location = 4) in vec2 lightUv;
+layout(location = 5) in float tile;
 
 uniform mat4 toClip;
 uniform mat4 toWorld;
@@ -13,7 +14,12 @@ uniform vec3 sun;
 uniform vec3 ambient;
 uniform vec2 fogRamp;
 
+#ifdef Tiled
+flat out vec4 shade;
+#else
 out vec4 shade;
+#endif
+flat out int tileTop;
 out vec2 textureAt;
 out vec2 lightAt;
 out vec3 worldAt;
@@ -24,6 +30,7 @@ void main()
     gl_Position = toClip * vec4(position, 1.0);
     shade = colour * tint;
     textureAt = uv + uvShift;
+    tileTop = int(tile) * 16;
     lightAt = lightUv;
     worldAt = (toWorld * vec4(position, 1.0)).xyz;
 

@@ -45,7 +45,7 @@ sealed class MeshQueue
         var bounds = mesh.Bounds.Transformed(pose);
         if (mesh.Indices.Length == 0 || !view.Sees(bounds))
             return;
-        var surface = new Surface(material, pose, tint, bounds);
+        var surface = new Surface(material, pose, tint, view.StrongestLightOn(bounds));
         float distance = Vector3.Distance(bounds.Centre, view.Position);
         // A level's chunk hides things from its nearest edge on; its centre only settles ties.
         float gap = Vector3.Distance(bounds.ClosestPoint(view.Position), view.Position);

@@ -13,12 +13,13 @@ sealed class QuadBatch(Material material) : IDisposable
     int capacity;
 
     public Material Material { get; set; } = material;
+    public bool IsFull => vertices.Count == MostQuads * 4;
 
     /// <summary>Corners go clockwise. Quads beyond what one call can draw are dropped.</summary>
-    public void Add(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    public void Add(params ReadOnlySpan<Vertex> corners)
     {
-        if (vertices.Count < MostQuads * 4)
-            vertices.AddRange(a, b, c, d);
+        if (!IsFull)
+            vertices.AddRange(corners);
     }
 
     /// <summary>A flat quad that shows the whole texture.</summary>
@@ -39,20 +40,21 @@ sealed class QuadBatch(Material material) : IDisposable
         AddNearerFace(pose.Translation, z, y, x, colour, eye);
     }
 
-    /// <summary>Draws the quads and forgets them.</summary>
+    /// <summary>Draws the quads, in the strongest point light that reaches any, and forgets them.</summary>
     public void Flush(Painter painter)
+    {
+        if (vertices.Count > 0)
+            Flush(painter, painter.View.StrongestLightOn(Vertex.BoundsOf(CollectionsMarshal.AsSpan(vertices))));
+    }
+
+    public void Flush(Painter painter, Light? light)
     {
         if (vertices.Count == 0)
             return;
-        var span = CollectionsMarshal.AsSpan(vertices);
-        var bounds = new Bounds(span[0].Position, span[0].Position);
-        foreach (ref var vertex in span)
-            bounds = bounds.Including(new Bounds(vertex.Position, vertex.Position));
-
         int quads = vertices.Count / 4;
         var mesh = BuffersFor(quads);
-        mesh.Rewrite(span);
-        painter.Draw(mesh, quads * QuadCorners.Length, new Surface(Material, Matrix4x4.Identity, Colour.White, bounds));
+        mesh.Rewrite(CollectionsMarshal.AsSpan(vertices));
+        painter.Draw(mesh, quads * QuadCorners.Length, new Surface(Material, Matrix4x4.Identity, Colour.White, light));
         vertices.Clear();
     }
 

@@ -4,6 +4,7 @@ namespace Tessera.Desktop;
 sealed class SceneRenderer : IDisposable
 {
     readonly Painter painter = new();
+    readonly SceneryBatch scenery = new();
     readonly MeshQueue meshes = new();
     readonly BoxBatches boxes = new();
     readonly LineBatch lines = new();
@@ -30,6 +31,7 @@ sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        scenery.Dispose();
         boxes.Dispose();
         lines.Dispose();
         shadows.Dispose();
@@ -50,6 +52,7 @@ sealed class SceneRenderer : IDisposable
         var meshMaterials = Scenes
             .FindAll<MeshRenderer>(includeInactive: true)
             .SelectMany(mesh => mesh.Materials)
+            .Concat(Scenes.FindAll<SceneryRenderer>().Select(level => level.Material))
             .ToList();
         if (meshMaterials.Count == 0)
             return;
@@ -73,6 +76,7 @@ sealed class SceneRenderer : IDisposable
         Collect(stage.Renderers, camera.Mask, view);
 
         painter.BeginView(view);
+        scenery.Draw(painter, view);
         meshes.DrawSolid(painter);
         boxes.DrawSolid(painter);
         if (camera.Clear == ClearMode.Sky && view.Atmosphere.Fog is not { HidesSky: true })
@@ -93,6 +97,7 @@ sealed class SceneRenderer : IDisposable
             // csharpier-ignore
             switch (renderers[i])
             {
+                case SceneryRenderer level: scenery.Add(level); break;
                 case MeshRenderer mesh: meshes.Add(mesh, view); break;
                 case BoxRenderer box: boxes.Add(box, view); break;
                 case ParticleEmitter emitter: boxes.Add(emitter, view); break;

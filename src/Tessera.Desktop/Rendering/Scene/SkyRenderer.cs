@@ -14,7 +14,7 @@ sealed class SkyRenderer
         if (built?.Sky != sky || built?.SunDirection != sunDirection)
             built = (sky, sunDirection, SkyMesh.Dome(sky, -sunDirection), SkyMesh.Clouds(sky));
 
-        var backdrop = new Surface(Paint, Matrix4x4.Identity, Colour.White, default) { IsBackdrop = true };
+        var backdrop = new Surface(Paint, Matrix4x4.Identity, Colour.White) { IsBackdrop = true };
         painter.Draw(built.Value.Dome, backdrop);
         var drift = Matrix4x4.CreateRotationY(Time.Now * CloudDegreesPerSecond * Scalar.ToRadians);
         if (built.Value.Clouds is { Indices.Length: > 0 } clouds)

@@ -9,22 +9,25 @@ readonly struct View
     /// <summary>The front share of the depth buffer. An overlay is squeezed into it, which spares clearing the buffer.</summary>
     const float OverlayDepth = 0.02f;
 
-    readonly Vector3 right;
-    readonly Vector3 up;
-    readonly Vector2 halfView;
+    /// <summary>Each column points inwards from one side of the view, so that a box is tested against all four at once.</summary>
+    readonly Matrix4x4 sides;
+    readonly Matrix4x4 unsignedSides;
     readonly float far;
-    readonly List<Light> lights;
 
     public View(Camera camera, List<Light> lights)
     {
-        this.lights = lights;
+        Lights = lights;
         Atmosphere = Atmosphere.Current;
         Position = camera.Owner.Position;
         Rotation = camera.Owner.Rotation;
         Forward = camera.Owner.Forward;
-        halfView = camera.HalfView;
-        right = camera.Owner.Right;
-        up = camera.Owner.Up;
+        var halfView = camera.HalfView;
+        var (wide, tall) = (Forward * halfView.X, Forward * halfView.Y);
+        var (right, up) = (camera.Owner.Right, camera.Owner.Up);
+        sides = Matrix4x4.Transpose(
+            Matrix4x4.Create(new(wide + right, 0), new(wide - right, 0), new(tall + up, 0), new(tall - up, 0))
+        );
+        unsignedSides = Matrix4x4.Create(Vector4.Abs(sides.X), Vector4.Abs(sides.Y), Vector4.Abs(sides.Z), default);
         var toCamera = camera.View;
         far = camera.Far;
 
@@ -38,6 +41,7 @@ readonly struct View
             Matrix4x4.CreateFromQuaternion(Rotation.Inverted) * projection with { M33 = 0.999999f, M43 = 0 };
     }
 
+    public List<Light> Lights { get; }
     public Atmosphere Atmosphere { get; }
     public Vector3 Position { get; }
     public Quaternion Rotation { get; }
@@ -53,12 +57,8 @@ readonly struct View
     {
         var centre = bounds.Centre - Position;
         var extents = bounds.Extents;
-        var wide = Forward * halfView.X;
-        var tall = Forward * halfView.Y;
-        return Farthest(centre, extents, wide + right) > 0
-            && Farthest(centre, extents, wide - right) > 0
-            && Farthest(centre, extents, tall + up) > 0
-            && Farthest(centre, extents, tall - up) > 0
+        var inside = Vector4.Transform(centre, sides) + Vector4.Transform(extents, unsignedSides);
+        return Vector4.GreaterThanAll(inside, default)
             && Farthest(centre, extents, Forward) > 0
             && Farthest(centre, extents, -Forward) > -far;
     }
@@ -67,7 +67,7 @@ readonly struct View
     {
         Light? strongest = null;
         float best = 0;
-        foreach (var light in lights)
+        foreach (var light in Lights)
         {
             var position = light.Owner.Position;
             float strength =

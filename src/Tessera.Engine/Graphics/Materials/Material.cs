@@ -10,6 +10,9 @@ public sealed record Material
     /// <summary>Repeats outside 0..1.</summary>
     public Texture? Texture { get; init; }
 
+    /// <summary>The texture is a column of 16 × 16 tiles, and each face repeats its own <see cref="Vertex.Tile"/>.</summary>
+    public bool IsTiled { get; init; }
+
     /// <summary>Baked light, read smoothly at each vertex's <see cref="Vertex.LightUv"/>. Mid grey leaves a colour as it is.</summary>
     public Texture? LightMap { get; init; }
 

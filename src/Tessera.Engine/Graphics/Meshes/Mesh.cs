@@ -7,11 +7,7 @@ public sealed class Mesh
     {
         Vertices = vertices;
         Indices = indices;
-        if (vertices.Length == 0)
-            return;
-        Bounds = new Bounds(vertices[0].Position, vertices[0].Position);
-        foreach (var vertex in vertices)
-            Bounds = Bounds.Including(new Bounds(vertex.Position, vertex.Position));
+        Bounds = vertices.Length == 0 ? default : Vertex.BoundsOf(vertices);
     }
 
     /// <summary>Of size 1, around the origin.</summary>
