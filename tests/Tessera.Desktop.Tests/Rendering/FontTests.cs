@@ -5,13 +5,13 @@ namespace Tessera.Desktop.Tests;
 public sealed class FontTests
 {
     [Fact]
-    public void TheFontsHaveEveryIdeographInTheSources()
+    public void TheFontsHaveEveryCharacterInTheSources()
     {
         var fonts = new Fonts();
         var used = Directory
             .EnumerateFiles(Sources(), "*.cs", SearchOption.AllDirectories)
             .SelectMany(File.ReadAllText)
-            .Where(character => character >= '\u3000' && character != '\uFEFF')
+            .Where(character => character >= ' ' && character != '\uFEFF')
             .ToHashSet();
 
         Assert.Contains('载', used);
