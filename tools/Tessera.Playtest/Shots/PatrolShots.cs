@@ -66,11 +66,7 @@ static class PatrolShots
     {
         var game = studio.Open(scene =>
         {
-            scene.Add("Atmosphere").Add<Atmosphere>();
-            var size = new Vector3(200, 1, 200);
-            scene
-                .AddBlock(-size / 2 + Vector3.Down / 2, size / 2 + Vector3.Down / 2)
-                .Add(new BoxRenderer { Size = size, Tint = Colour.Hex(0xe0b070) });
+            scene.AddOpenGround(Colour.Hex(0xe0b070));
             PlayerRig.Place(scene, Vector3.Zero);
             enemies(EnemyRoster.AddTo(scene, Uniform.Cobalt));
         });

@@ -69,10 +69,7 @@ static class SoldierShots
 
     static void AddParade(Scene scene, Uniform uniform, Colour ground)
     {
-        scene.Add("Atmosphere").Add<Atmosphere>();
-        var floor = scene.Add("Floor", Vector3.Down * 0.5f);
-        floor.Add(new BoxRenderer { Size = new(200, 1, 200), Tint = ground });
-        floor.Add(new BoxCollider { Size = new(40, 1, 40) });
+        scene.AddOpenGround(ground);
         var roster = EnemyRoster.AddTo(scene, uniform);
         foreach (var (index, kind) in SoldierKind.All.Index())
             roster.Soldier(kind, new(index * 1.55f - 5.8f, 0, 0), yaw: 170, Orders.Guard);

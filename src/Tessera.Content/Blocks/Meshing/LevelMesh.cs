@@ -19,7 +19,6 @@ public sealed class LevelMesh
         var light = new LightMap(plan, faces);
         var strip = new TileStrip(faces.Where(IsTiled).Select(face => face.Texture));
         var byTiling = Enumerable.Range(0, faces.Count).ToLookup(index => IsTiled(faces[index]));
-        Triangles = faces.Count * 2;
 
         foreach (var group in byTiling[true].GroupBy(index => BlendingOf(faces[index])).OrderBy(group => group.Key))
         {
@@ -55,8 +54,6 @@ public sealed class LevelMesh
             );
         }
     }
-
-    public int Triangles { get; }
 
     public void AddTo(SceneObject level)
     {

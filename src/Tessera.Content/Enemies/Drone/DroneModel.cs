@@ -30,7 +30,7 @@ public static class DroneModel
             Bounds.Around(Vector3.Up * 0.25f, new(3.4f, 0.6f, 3.4f)),
         ];
 
-    static Colour Paint(int x, int y) => (y is 16 or 17 ? Pale : Violet).Shaded(1 - (x * 5 + y * 3) % 4 * 0.03f);
+    static Colour Paint(int x, int y) => (y is 16 or 17 ? Pale : Violet).Speckled(x, y);
 
     static void Build(ModelBuilder model)
     {

@@ -50,7 +50,7 @@ public static class HelicopterModel
             y == 21 ? Cream
             : y is 22 or 23 ? Iron.Shaded(1.4f)
             : Crimson
-        ).Shaded(1 - (x * 5 + y * 3) % 4 * 0.03f);
+        ).Speckled(x, y);
 
     static void Build(ModelBuilder model)
     {

@@ -31,7 +31,7 @@ public static class SpiderbotModel
     static Colour Paint(int x, int y) =>
         y >= Face.V && x < Face.Sides.Width ? Iron.Shaded(1.5f)
         : y is >= 14 and < 18 && (x + y) / 2 % 2 == 0 ? Iron
-        : Yellow.Shaded(1 - (x * 5 + y * 3) % 4 * 0.03f);
+        : Yellow.Speckled(x, y);
 
     static void Build(ModelBuilder model)
     {

@@ -10,6 +10,9 @@ public static class ModelMaterials
 
     public static Material Glowing { get; } = new() { Shading = Shading.Unlit };
 
+    /// <summary>The same faint speckle, for one pixel of a machine that has a skin of its own.</summary>
+    public static Colour Speckled(this Colour paint, int x, int y) => paint.Shaded(1 - (x * 5 + y * 3) % 4 * 0.03f);
+
     static Texture Grain()
     {
         var random = new Random(7);
