@@ -11,6 +11,7 @@ static class Program
             {
                 PlayVerb.Command,
                 CampaignVerb.Command,
+                SurveyVerb.Command,
                 MonkeyVerb.Command,
                 ShotsVerb.Command,
                 BenchVerb.Command,

@@ -25,7 +25,10 @@ public sealed class MissionRunTests
     {
         var output = new StringWriter();
 
-        Assert.True(new CampaignRun(seed: 1, output).Play(CampaignRun.Length), output.ToString());
+        var run = new CampaignRun(seed: 1, output);
+
+        Assert.True(run.Play(), output.ToString());
+        Assert.Equal(Enumerable.Range(1, 18).Select(SceneNames.Mission), run.Reports.Select(report => report.Scene));
     }
 
     [Fact]

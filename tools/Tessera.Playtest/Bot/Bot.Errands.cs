@@ -4,6 +4,7 @@ public sealed partial class Bot
 {
     const float ReplanSeconds = 1.5f;
     const float PutOffSeconds = 4;
+    const string CollectCubes = "collect cubes";
 
     /// <summary>What a mission starts with. Kits heal beyond it.</summary>
     const float FullHealth = 100;
@@ -63,7 +64,7 @@ public sealed partial class Bot
         if (Orders is not null)
             yield return Orders;
         bool emptyHanded = Gunner.InHand.unarmed;
-        yield return Fetch("fetch a weapon", Scenes.FindAll<WeaponPickupC17>(), emptyHanded ? 30 : 14, emptyHanded);
+        yield return Fetch("fetch a weapon", Scenes.FindAll<WeaponPickupC17>(), emptyHanded ? 30 : 22, emptyHanded);
 
         float health = player.hitPoints / FullHealth;
         if (health < 0.65f)
@@ -86,7 +87,7 @@ public sealed partial class Bot
             rounds,
             !Gunner.IsArmed ? 400
                 : isShort ? 70
-                : 9,
+                : 14,
             !Gunner.IsArmed
         );
 
@@ -96,7 +97,7 @@ public sealed partial class Bot
                 Limit = 60,
             };
         else
-            yield return Fetch("collect cubes", Scenes.FindAll<CubePickup>(), 9, near: 1.5f);
+            yield return Fetch(CollectCubes, Scenes.FindAll<CubePickup>(), 26, near: 3);
 
         var afield = Around.Foes.FindAll(foe => foe.CanBeHit);
         var wires = Around.Foes.Exists(foe => foe.IsHidden) ? Surroundings.Tripwires.Where(IsWorthTrying).ToList() : [];

@@ -11,11 +11,17 @@ public sealed partial class Bot
     /// <summary>How long a target is followed after that.</summary>
     const float Pursuit = 4;
 
-    /// <summary>Degrees from the crosshair to the edge of the screen. What is beyond takes longer to notice.</summary>
+    /// <summary>Degrees from the crosshair to the edge of the screen.</summary>
     const float HalfView = 50;
+
+    /// <summary>An enemy off the screen goes unnoticed beyond this, until he hits or is searched for.</summary>
+    const float Earshot = 10;
     const int FramesBetweenGlances = 6;
     const float TooClose = 8;
     const float BarrelReach = 6;
+
+    /// <summary>The share of a fight with soldiers that is spent standing: few people aim and sidestep at once.</summary>
+    const float Stillness = 0.4f;
 
     Foe? lastTarget;
     Vector3 mark;
@@ -26,6 +32,7 @@ public sealed partial class Bot
     float reactsAt;
     float strafeUntil;
     int strafeSide = 1;
+    bool standsToAim;
 
     public Foe? Target { get; private set; }
 
@@ -61,13 +68,14 @@ public sealed partial class Bot
         );
         (Target, mark, replanAt) = (worst, worst.MarkFrom(eye)!.Value, 0);
         seenAt = engagedAt = Time.Now;
-        reactsAt = Time.Now + Hands.Between(0.3f, 0.55f) + (Hands.Gaze.AngleTo(mark - eye) > HalfView ? 0.4f : 0);
+        reactsAt = Time.Now + Hands.Between(0.4f, 0.8f) + (IsOnScreen(mark) ? 0 : 0.5f);
+        glances.Clear();
     }
 
     Foe? WorstInSight(Vector3 eye)
     {
         float reach = MathF.Max(Gunner.Reach, TooClose);
-        bool looksFar = Legs.HasArrived || Time.Now < hurtAt + 3;
+        bool looksFar = Legs.HasArrived || IsAlarmed;
         return Around.Foes.Where(IsNoticed).MinBy(foe => Distance(foe) * (foe == Target ? 0.55f : 1) / foe.Menace);
 
         float Distance(Foe foe) => Vector3.Distance(foe.Position, eye) - foe.Radius;
@@ -75,8 +83,11 @@ public sealed partial class Bot
         bool IsNoticed(Foe foe) =>
             foe.CanBeHit
             && Distance(foe) < (looksFar ? reach : MathF.Min(reach, NoticeRange * (foe.IsVehicle ? 1.6f : 1)))
+            && (looksFar || foe == Quarry || Distance(foe) < Earshot || IsOnScreen(foe.Position))
             && foe.MarkFrom(eye) is not null;
     }
+
+    static bool IsOnScreen(Vector3 point) => Hands.Gaze.AngleTo(point - Hands.Eye) < HalfView;
 
     /// <summary>Whether the route matters more than standing and fighting.</summary>
     bool PressesOn(Foe foe) =>
@@ -120,8 +131,10 @@ public sealed partial class Bot
         if (retreats && (StepIfSafe(-towards) || StepIfSafe(aside - towards)))
             return;
         bool keepsSight = foe.MarkFrom(Hands.Eye + aside * 0.8f) is not null;
-        if (Time.Now < strafeUntil && keepsSight && StepIfSafe(aside))
+        if (Time.Now < strafeUntil && (standsToAim && !foe.IsVehicle && !IsAlarmed || keepsSight && StepIfSafe(aside)))
             return;
+        // A blocked step turns the bot about in every frame, which must not add up to standing.
+        standsToAim = Time.Now >= strafeUntil && Hands.Between(0, 1) < Stillness;
         strafeSide = -strafeSide;
         // A shell is slow: turning back too soon walks into it.
         strafeUntil = Time.Now + Hands.Between(0.7f, 1.8f) * (foe.IsVehicle ? 5 : 1);

@@ -23,7 +23,10 @@ public sealed partial class Bot
             Gunner.ShootAt(prop, 0.3f, mayZoom: false);
             return;
         }
-        Advance(mayRun: Gunner.Rest());
+        bool isReady = Gunner.Rest();
+        if (LookRound())
+            return;
+        Advance(mayRun: isReady && DaresRun);
         Hands.Look(Legs.Heading);
     }
 

@@ -53,6 +53,7 @@ public sealed partial class Bot
         {
             if (siege is not null && siege.GatesShut != gatesShut && Walker.grounded)
                 Survey();
+            familiarity.Tread(Feet);
             PickTarget();
             Plan();
             if (Target is null || Legs.NeedsEyes || Legs.IsAtFeat && PressesOn(Target))

@@ -7,15 +7,15 @@ namespace Tessera.Playtest;
 public sealed class Hands(InputDevices devices, int seed)
 {
     /// <summary>Degrees a second.</summary>
-    const float TurnSpeed = 240;
+    const float TurnSpeed = 180;
 
     /// <summary>The share of the way to its mark that the aim moves in a frame.</summary>
-    const float Tracking = 0.15f;
+    const float Tracking = 0.12f;
 
     /// <summary>Degrees by which the aim wanders round its mark.</summary>
-    const float Tremor = 2.2f;
+    const float Tremor = 3;
 
-    const float ClicksPerSecond = 4;
+    const float ClicksPerSecond = 3.5f;
 
     static readonly Key[] Holdable = [Key.W, Key.A, Key.S, Key.D, Key.LeftShift, Key.Space, Key.C, Key.MouseLeft];
 

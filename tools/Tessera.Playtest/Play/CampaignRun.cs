@@ -24,14 +24,16 @@ public sealed class CampaignRun(int seed, TextWriter output)
 
     public List<MissionReport> Reports { get; } = [];
 
-    /// <summary>The missions that follow one another from the first.</summary>
-    public static int Length => Campaign.Missions.Where((mission, index) => mission.Number == index + 1).Count();
+    public static int Length => MissionTable.All.Count;
+
+    /// <summary>What the bot, who buys nothing, has saved up by the end.</summary>
+    public int Cubes { get; private set; }
 
     /// <returns>Whether every mission was won.</returns>
-    public bool Play(int missions)
+    public bool Play()
     {
         using var game = TestGame.In(SceneNames.Splash, new WorldSettings { Seed = seed });
-        for (int number = 1; number <= missions; number++)
+        for (int number = 1; number <= Length; number++)
         {
             ClickOnUntil(game, () => SceneManagement.Name == SceneNames.Mission(number), $"mission {number}");
             game.RunFrames();
@@ -42,7 +44,8 @@ public sealed class CampaignRun(int seed, TextWriter output)
                 return false;
         }
         ClickOnUntil(game, () => NewLevelSelectManager.instance.IsAlive(), "the level select");
-        return Prefs.GetInt(ProgressKeys.LevelStars(missions)) > 0;
+        Cubes = BlockCurrency.Balance;
+        return Prefs.GetInt(ProgressKeys.LevelStars(Length)) > 0;
     }
 
     static void ClickOnUntil(TestGame game, Func<bool> arrived, string goal)

@@ -19,7 +19,9 @@ static class CampaignVerb
     static (bool, string) Run(int seed)
     {
         var run = new CampaignRun(seed, Console.Out);
-        bool won = run.Play(CampaignRun.Length);
+        bool won = run.Play();
+        if (won)
+            Console.WriteLine($"saved up {run.Cubes} cubes");
         var reports = run.Reports;
         return (
             won,

@@ -141,7 +141,8 @@ public sealed partial class BuriedTemple
             side.Fill(Turquoise, -2, -2, 1, 5);
             side.At(0, -3, 4).Light(WaterLight, 8);
             side.At(0, 2, 5).Light(WaterLight, 9);
-            side.At(0, 1, 2).Sign("DIVE!", height: 1.5f, paper: 0x1F7F88);
+            side.At(0, 2, 2).Sign("DIVE!", height: 1.5f, paper: 0x1F7F88);
+            side.At(0, 1, 2).Sign("HOLD CROUCH - C", height: 0.9f, paper: 0x1F7F88);
             for (int step = 1; step <= 3; step++)
                 side.Fill(Flags, -3, -Depth, 11 - step, 7, Depth - step);
         }
