@@ -1,7 +1,7 @@
 namespace Tessera.Content;
 
 /// <summary>Brings the player and the enemies into a mission, each standing on a site and facing as it does.</summary>
-public sealed partial class Cast(Scene scene, Uniform uniform)
+public sealed partial class Cast(Scene scene, Uniform uniform, float veterancy)
 {
     public EnemyRoster Enemies { get; } = EnemyRoster.AddTo(scene, uniform);
 
@@ -17,7 +17,7 @@ public sealed partial class Cast(Scene scene, Uniform uniform)
     public void UnarmedPlayer(Site start) => PlayerRig.Place(scene, start.Position, start.Yaw);
 
     public Enemy Soldier(SoldierKind kind, Site post, Orders orders = Orders.Roam) =>
-        Enemies.Soldier(kind, post.Position, post.Yaw, orders);
+        Enemies.Soldier(kind.Hardened(veterancy), post.Position, post.Yaw, orders);
 
     public SceneObject Spiderbot(Site lair) => Enemies.Spiderbot(lair.Position, lair.Yaw);
 }

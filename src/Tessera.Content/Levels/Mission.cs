@@ -59,7 +59,7 @@ public abstract class Mission(int number, Region region, int width, int depth)
                 PlayOnEnable = true,
             }
         );
-        Populate(plan.Origin, new Cast(scene, Uniform));
+        Populate(plan.Origin, new Cast(scene, Uniform, region.Veterancy));
         foreach (var fit in plan.Fittings)
             fit(scene);
         AddRules(scene);

@@ -64,4 +64,8 @@ public sealed record PatrolKind(string Name, Headgear Headgear, WeaponID Gun, So
     public Uniform? Uniform { get; init; }
 
     public bool CarriesBomb => Gun == WeaponID.Unarmed;
+
+    /// <summary>A bomb is the same in any hands.</summary>
+    public PatrolKind Hardened(float factor) =>
+        this with { Health = Health * factor, Damage = CarriesBomb ? Damage : Damage * factor };
 }

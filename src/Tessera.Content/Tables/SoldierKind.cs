@@ -125,4 +125,6 @@ public sealed record SoldierKind(string Name, Headgear Headgear, WeaponID Gun, S
 
     /// <summary>Worn in place of the level's.</summary>
     public Uniform? Uniform { get; init; }
+
+    public SoldierKind Hardened(float factor) => this with { Health = Health * factor, Damage = Damage * factor };
 }

@@ -19,13 +19,14 @@ public sealed record Region(Block Turf, Block Soil, Block Shore, IReadOnlyList<B
             Weather.Desert
         )
         {
+            Veterancy = 1.1f,
             Foothills = Blocks.RedSand,
             Crags = Blocks.RedRock,
             Uniform = Uniform.Cobalt,
         };
 
     public static Region North { get; } =
-        new(Blocks.Snow, Blocks.DarkRock, Blocks.Slush, [Blocks.DarkRock], Weather.North) { Uniform = Uniform.Ember };
+        new(Blocks.Snow, Blocks.DarkRock, Blocks.Slush, [Blocks.DarkRock], Weather.North) { Uniform = Uniform.Ember, Veterancy = 1.25f };
 
     /// <summary>The lower and upper slopes of far mountains, in colours strong enough to show through the haze.</summary>
     public Block Foothills { get; init; } = Blocks.Snow;
@@ -33,4 +34,7 @@ public sealed record Region(Block Turf, Block Soil, Block Shore, IReadOnlyList<B
 
     /// <summary>What the enemy wears here, chosen to stand out from the ground.</summary>
     public Uniform Uniform { get; init; } = Uniform.Scarlet;
+
+    /// <summary>Scales the health and damage of the soldiers here, to keep pace with the weapons that the player has won.</summary>
+    public float Veterancy { get; init; } = 1;
 }

@@ -63,6 +63,12 @@ public sealed partial class MinedPass() : Mission(4, Highlands, width: 68, depth
         land.Reshape((at, ground) => IsGoatPath(at) ? Deck * Scalar.InverseLerp(-42, -5, at.Y) : ground);
         land.Flatten(-26, -48, 14, 6, ease: 0);
 
+        // Hollows among the crags are filled in: nobody could climb out of them.
+        land.Flatten(-34, 10, 4, 8, height: 19, ease: 0);
+        land.Flatten(26, -6, 8, 8, Deck, ease: 0);
+        land.Flatten(26, -30, 4, 8, height: 13, ease: 0);
+        land.Flatten(26, -46, 4, 8, height: 13, ease: 0);
+
         land.Drifts(Heather, size: 7);
         land.Cover(OldSnow, at => IsAboveSnowLine(land, at));
         land.Cover(Blocks.Gravel, at => Vector2.Distance(at, new(4, 9)) < 13 && GorgeHeight(at) < Quarry + 1);
@@ -100,7 +106,7 @@ public sealed partial class MinedPass() : Mission(4, Highlands, width: 68, depth
     {
         cast.Player(level.At(1, -57), WeaponID.MiniUzi);
 
-        cast.Soldier(SoldierKind.Recruit, level.At(5, -16, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Rifleman, level.At(5, -16, South), Orders.Guard);
         cast.Soldier(SoldierKind.Rifleman, level.At(-9, -16, South), Orders.Guard);
         cast.Ambush(level.At(0, -30), 14, Charger(cast, level.At(0, -20, South)));
 

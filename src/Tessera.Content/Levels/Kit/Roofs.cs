@@ -55,7 +55,11 @@ public static class Roofs
         public void Parapet(Block block)
         {
             foreach (var side in plot.Sides)
-                side.Front.Box(block, -0.15f, 0, 0.65f, side.Width - 0.2f, 0.6f, 0.5f);
+            {
+                side.Front.Trim(block, -0.15f, 0, 0.65f, side.Width - 0.2f, 0.6f, 0.5f);
+                // The overhang is only seen, or it would stop whoever climbs a ladder under it.
+                side.Front.Barrier(block.Surface, 0, 0, 0.65f, side.Width, 0.6f, 0.35f);
+            }
         }
 
         public void Chimney(int height)

@@ -71,7 +71,7 @@ public sealed partial class OasisMarket
     /// <summary>Rests on the parapets at both ends.</summary>
     static void Plank(Site start, int length) => start.Box(Blocks.Planks, -0.5f, 0.45f, 0, 2, 0.2f, length);
 
-    /// <summary>On a buttress that tops the parapet, whose overhang would stop a climber.</summary>
+    /// <summary>On a buttress that tops the parapet.</summary>
     static void RoofLadder(Site besideWall, int height)
     {
         besideWall.Fill(Blocks.Sandstone, 0, 0, 0, height: height + 1);

@@ -101,9 +101,9 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
         cast.Patrol(PatrolKind.Sentry, level.At(21, 10, South), level.At(21, -8));
 
         // The hangars.
-        cast.Soldier(SoldierKind.Rifleman, level.At(-32, 7, East), Orders.Guard);
+        cast.Soldier(SoldierKind.Guardsman, level.At(-32, 7, East), Orders.Guard);
         cast.Ambush(level.At(-28, 29), radius: 8, cast.Soldier(SoldierKind.Shotgunner, level.At(-35, 32, East)).Owner);
-        cast.Ambush(level.At(29, 31), radius: 8, cast.Soldier(SoldierKind.Rifleman, level.At(36, 34, West)).Owner);
+        cast.Ambush(level.At(29, 31), radius: 8, cast.Soldier(SoldierKind.Guardsman, level.At(36, 34, West)).Owner);
 
         // The tank rolls out as the player passes the gate, with the wall still at hand to duck behind.
         cast.Ambush(
