@@ -35,7 +35,7 @@ public static class CubeDrops
                         m_OutwardForce = 150,
                         m_UpForce = 30,
                         forwardSpeed = 1.5f,
-                        grabDistance = 6,
+                        grabDistance = 12,
                         flySpeed = 18,
                     }
                 );

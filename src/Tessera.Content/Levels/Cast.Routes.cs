@@ -10,7 +10,9 @@ public sealed partial class Cast
     /// blocks. With no route he stands watch.
     /// </summary>
     public SceneObject Patrol(PatrolKind kind, Site start, params Site[] route) =>
-        Enemies.Patrol(kind.Hardened(veterancy), start.Position, start.Yaw, [.. route.Select(stop => stop.Position)]).Owner;
+        Enemies
+            .Patrol(kind.Hardened(veterancy), start.Position, start.Yaw, [.. route.Select(stop => stop.Position)])
+            .Owner;
 
     /// <summary>A waypoint soldier who never leaves his place, and shoots as far as he sees. Keep him near the edge of a roof.</summary>
     public SceneObject Post(PatrolKind kind, Site post) => Patrol(kind with { RunSpeed = 0, Range = kind.Sight }, post);

@@ -67,5 +67,9 @@ public sealed record PatrolKind(string Name, Headgear Headgear, WeaponID Gun, So
 
     /// <summary>A bomb is the same in any hands.</summary>
     public PatrolKind Hardened(float factor) =>
-        this with { Health = Health * factor, Damage = CarriesBomb ? Damage : Damage * factor };
+        this with
+        {
+            Health = Health * factor,
+            Damage = CarriesBomb ? Damage : Damage * factor,
+        };
 }

@@ -10,6 +10,11 @@ public sealed class KitTests
         ["stairs"] = site => site.Stairs(Blocks.Cobble, rise: 4),
         ["ramp"] = site => site.Ramp(Blocks.Deck, rise: 4, length: 8),
         ["ladder"] = site => site.At(0, 7).Ladder(4),
+        ["ladder under a parapet"] = site =>
+        {
+            new Plot(site.At(-2, 4, 8), 5, 12).Parapet(Blocks.Cobble);
+            site.At(0, 7).Ladder(4);
+        },
         ["terraces"] = site =>
         {
             for (int step = 0; step < 4; step++)
@@ -23,6 +28,7 @@ public sealed class KitTests
     [InlineData("ramp", East)]
     [InlineData("ladder", South)]
     [InlineData("ladder", East)]
+    [InlineData("ladder under a parapet", North)]
     [InlineData("terraces", North)]
     public void WalkingAheadClimbs(string way, Facing facing)
     {

@@ -17,8 +17,7 @@ public sealed partial class Bot
     bool IsAlarmed => Time.Now < hurtAt + Alarm;
 
     /// <summary>Unknown ground is walked, unless there is no time to lose.</summary>
-    bool DaresRun =>
-        Errand is { IsUrgent: true } || familiarity.HasTrodden(Legs.Ahead.Skip(12).FirstOrDefault(Feet));
+    bool DaresRun => Errand is { IsUrgent: true } || familiarity.HasTrodden(Legs.Ahead.Skip(12).FirstOrDefault(Feet));
 
     /// <summary>Stops on coming to a new place, and looks to either side before going on.</summary>
     /// <returns>Whether that takes up this frame.</returns>

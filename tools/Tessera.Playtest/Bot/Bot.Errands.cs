@@ -5,6 +5,8 @@ public sealed partial class Bot
     const float ReplanSeconds = 1.5f;
     const float PutOffSeconds = 4;
     const string CollectCubes = "collect cubes";
+    const string FetchHealth = "fetch health";
+    const string HuntEnemies = "hunt";
 
     /// <summary>What a mission starts with. Kits heal beyond it.</summary>
     const float FullHealth = 100;
@@ -17,6 +19,10 @@ public sealed partial class Bot
 
     /// <summary>Errands that an enemy has interrupted, and when they may be taken up again.</summary>
     readonly Dictionary<string, float> putOff = [];
+
+    /// <summary>Spots that promised a shot and gave none, and when they are worth another try.</summary>
+    readonly Dictionary<Spot, float> blindSpots = [];
+    Spot? destination;
     float replanAt;
 
     /// <summary>Set to send the bot somewhere. It still fights what it meets.</summary>
@@ -37,6 +43,8 @@ public sealed partial class Bot
         if (!(Time.Now >= replanAt || justArrived) || !afoot || Map.Locate(Feet) is not { } here)
             return;
         replanAt = Time.Now + ReplanSeconds;
+        if (Errand?.Name == HuntEnemies && Legs.HasArrived && Target is null && destination is not null)
+            blindSpots[destination] = Time.Now + 20;
         Map.ReviewRisks(Around);
         foreach (var errand in Wishes())
         {
@@ -46,7 +54,7 @@ public sealed partial class Bot
                 Trace?.Invoke(
                     $"sets out to {errand.Name}{(route is [.., var last] ? $" at {MissionReport.Place(last.To.Feet)}" : "")}"
                 );
-            Errand = errand;
+            (Errand, destination) = (errand, route is [.., var end] ? end.To : here);
             Legs.Follow(route);
             // A long way is not worth planning again every moment.
             replanAt += Target is null ? MathF.Min(route.Count / 40f, 4) : 0;
@@ -71,9 +79,9 @@ public sealed partial class Bot
         {
             IEnumerable<Component> aid = [.. Scenes.FindAll<HealthPickup>(), .. Scenes.FindAll<HealZone>()];
             yield return Fetch(
-                "fetch health",
+                FetchHealth,
                 aid,
-                Target is not null ? 15
+                Target is not null && Errand?.Name != FetchHealth ? 15
                     : health < 0.4f ? 90
                     : 35,
                 health < 0.4f
@@ -97,7 +105,7 @@ public sealed partial class Bot
                 Limit = 60,
             };
         else
-            yield return Fetch(CollectCubes, Scenes.FindAll<CubePickup>(), 26, near: 3);
+            yield return Fetch(CollectCubes, Scenes.FindAll<CubePickup>(), 26, near: 6);
 
         var afield = Around.Foes.FindAll(foe => foe.CanBeHit);
         var wires = Around.Foes.Exists(foe => foe.IsHidden) ? Surroundings.Tripwires.Where(IsWorthTrying).ToList() : [];
@@ -178,12 +186,14 @@ public sealed partial class Bot
         var quarry = foes.ConvertAll(foe =>
             (Foe: foe, foe.Position, Range: MathF.Min(Gunner.Reach + foe.Radius, foe.IsVehicle ? 1.6f * range : range))
         );
-        return new Errand("hunt", IsAt);
+        return new Errand(HuntEnemies, IsAt);
 
         bool IsAt(Spot spot)
         {
             // Sight lines are dear, so only whole coordinates are tried.
             if (spot.Feet.X % 1 != 0 || spot.Feet.Z % 1 != 0 || spot.Submerged || spot.IsLow || spot.Risk > 0)
+                return false;
+            if (Time.Now < blindSpots.GetValueOrDefault(spot))
                 return false;
             foreach (var (foe, position, reach) in quarry)
                 if (Vector3.DistanceSquared(spot.Eye, position) < reach * reach && HasClearShot(spot.Eye, foe))

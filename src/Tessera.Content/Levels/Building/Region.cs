@@ -26,7 +26,11 @@ public sealed record Region(Block Turf, Block Soil, Block Shore, IReadOnlyList<B
         };
 
     public static Region North { get; } =
-        new(Blocks.Snow, Blocks.DarkRock, Blocks.Slush, [Blocks.DarkRock], Weather.North) { Uniform = Uniform.Ember, Veterancy = 1.25f };
+        new(Blocks.Snow, Blocks.DarkRock, Blocks.Slush, [Blocks.DarkRock], Weather.North)
+        {
+            Uniform = Uniform.Ember,
+            Veterancy = 1.25f,
+        };
 
     /// <summary>The lower and upper slopes of far mountains, in colours strong enough to show through the haze.</summary>
     public Block Foothills { get; init; } = Blocks.Snow;

@@ -19,6 +19,9 @@ public sealed partial class BotFactory() : Mission(16, Region.North, width: 80, 
     /// <summary>A swarm hears further than a lone spider-bot, so that all of it comes at once.</summary>
     const float SwarmHearing = 45;
 
+    /// <summary>Fresh from the line, with their plating whole: a stray bullet does not stop one.</summary>
+    const float SwarmHealth = 90;
+
     static readonly (int X, float Speed)[] Presses = [(-11, 1.9f), (0, 1.5f), (11, 1.7f)];
 
     public override IReadOnlyList<Viewpoint> Views { get; } =
@@ -78,8 +81,8 @@ public sealed partial class BotFactory() : Mission(16, Region.North, width: 80, 
         cast.Patrol(PatrolKind.Sentry, level.At(-6, -24), level.At(6, -24));
         Swarm(cast, level.At(0, -28), 9, ForecourtPods(level));
 
-        cast.Soldier(SoldierKind.Shotgunner, level.At(16, -5, South), Orders.Guard);
-        cast.Soldier(SoldierKind.Crossbowman, level.At(-7, Gallery, -3, South), Orders.HoldPost);
+        cast.Soldier(SoldierKind.Guardsman, level.At(16, -5, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Rifleman, level.At(-7, Gallery, -3, South), Orders.HoldPost);
 
         // The alarm that hatches each swarm also turns out the guard of the next hall.
         Swarm(
@@ -87,7 +90,7 @@ public sealed partial class BotFactory() : Mission(16, Region.North, width: 80, 
             level.At(0, -10),
             7,
             FoundryPods(level),
-            cast.Soldier(SoldierKind.Raider, level.At(-8, 3, East)).Owner,
+            cast.Soldier(SoldierKind.Guardsman, level.At(-8, 3, East)).Owner,
             cast.Soldier(SoldierKind.Guardsman, level.At(7, 14, South), Orders.Guard).Owner,
             cast.Soldier(SoldierKind.Marksman, level.At(25, Gallery, 8, West), Orders.HoldPost).Owner
         );
@@ -137,7 +140,10 @@ public sealed partial class BotFactory() : Mission(16, Region.North, width: 80, 
     {
         var swarm = Array.ConvertAll(pods, cast.Spiderbot);
         foreach (var spider in swarm)
+        {
             spider.Require<SpiderbotController>().listenRange = SwarmHearing;
+            spider.Require<Stats>().maxHealth = SwarmHealth;
+        }
         cast.Ambush(trap, radius, [.. swarm, .. guard]);
     }
 }

@@ -216,7 +216,7 @@ public sealed partial class CommandCore() : Mission(18, Crater, width: 84, depth
         foreach (var (x, z) in new[] { (-6, -44), (4, -21), (-5, -9), (24, 4), (-4, 31), (-27, 44), (27, 44) })
             level.At(x, z).Place(Pickups.Ammo(WeaponID.EMGun));
         foreach (
-            var (x, z) in new[] { (14, -36), (-15, -36), (6, -11), (-27, 2), (27, 2), (12, 30), (-29, 48), (29, 48) }
+            var (x, z) in new[] { (11, -34), (-15, -36), (6, -11), (-27, 2), (27, 2), (12, 30), (-29, 48), (29, 48) }
         )
             level.At(x, z).Place(Pickups.Health);
         foreach (int x in new[] { -13, 13 })

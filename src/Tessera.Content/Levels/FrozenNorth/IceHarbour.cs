@@ -101,7 +101,7 @@ public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth:
         );
         cast.Soldier(SoldierKind.Guardsman, level.At(22, -12, West), Orders.Guard);
 
-        cast.Soldier(SoldierKind.Rifleman, level.At(8, FreighterDeck, 6, West), Orders.Guard);
+        cast.Soldier(SoldierKind.Guardsman, level.At(8, FreighterDeck, 6, West), Orders.Guard);
         cast.Ambush(
             level.At(10, FreighterDeck + 2, 4),
             radius: 12,
@@ -118,7 +118,7 @@ public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth:
             cast.Spiderbot(level.At(-33, 42, South))
         );
 
-        cast.Soldier(SoldierKind.Rifleman, level.At(-8, 27, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Guardsman, level.At(-8, 27, South), Orders.Guard);
         cast.Soldier(SoldierKind.Marksman, level.At(15, BreakerDeck, 34, South), Orders.HoldPost);
         cast.Ambush(
             level.At(6, 38),

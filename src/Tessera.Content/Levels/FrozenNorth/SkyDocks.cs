@@ -78,7 +78,7 @@ public sealed partial class SkyDocks() : Mission(17, Region.North, width: 96, de
         cast.Ambush(sky.At(-3, 0, -24), 5, cast.Drone(sky.At(12, 0, -14, West), sky.At(2, 0, -16)));
         cast.Ambush(sky.At(-28, 2, -6), 4, cast.Drone(sky.At(-21, Upper, 4, South), sky.At(-18, 2, -6)));
 
-        cast.Soldier(Marine, sky.At(19, 0, -22, West), Orders.Guard);
+        cast.Soldier(Officer, sky.At(19, 0, -22, West), Orders.Guard);
         cast.Soldier(SoldierKind.Crossbowman, sky.At(17, 3, -16, West), Orders.HoldPost);
         cast.Ambush(
             sky.At(20, 0, -22),
@@ -87,7 +87,7 @@ public sealed partial class SkyDocks() : Mission(17, Region.North, width: 96, de
             cast.Patrol(PatrolKind.Sapper, sky.At(33, 0, -21, West))
         );
 
-        cast.Soldier(Marine, sky.At(-27, Upper, 10, South), Orders.Guard);
+        cast.Soldier(Officer, sky.At(-27, Upper, 10, South), Orders.Guard);
         cast.Ambush(
             sky.At(-27, Upper, 8),
             radius: 8,

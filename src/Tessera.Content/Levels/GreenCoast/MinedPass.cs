@@ -111,7 +111,7 @@ public sealed partial class MinedPass() : Mission(4, Highlands, width: 68, depth
         cast.Ambush(level.At(0, -30), 14, Charger(cast, level.At(0, -20, South)));
 
         cast.Soldier(SoldierKind.Marksman, level.At(10, Deck, -2, South), Orders.HoldPost);
-        cast.Soldier(SoldierKind.Rifleman, level.At(-13, 12, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Guardsman, level.At(-13, 12, South), Orders.Guard);
         cast.Ambush(level.At(-8, 8), 9, cast.Soldier(SoldierKind.Shotgunner, level.At(-4, 16, South)).Owner);
         cast.Ambush(
             level.At(-4, 20),

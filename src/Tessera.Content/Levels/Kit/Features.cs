@@ -41,8 +41,11 @@ public static class Features
                 site.Trim(block, 0.12f, y, 0.88f, 0.76f, 0.1f, 0.08f);
             site.Barrier(block.Surface, 0, 0, 1, 1, height, 0.1f);
             site.Plan.Fittings.Add(scene =>
-                Volumes.Ladder(scene, site.ToWorld(new Vector3(0.5f, 0, 1)), height, site.Yaw)
-            );
+            {
+                var foot = site.ToWorld(new Vector3(0.5f, 0, 1));
+                float kerb = KerbHeight(site.Plan, site.ToWorld(new Vector3(0.5f, height, 1.2f)));
+                Volumes.Ladder(scene, foot, height + kerb, site.Yaw);
+            });
         }
 
         /// <summary>Marks the top of the wall ahead as a handhold: up to 4 high from the ground, or a bank from the water.</summary>
@@ -69,4 +72,11 @@ public static class Features
             site.Plan.Fittings.Add(scene => scene.Add(screen));
         }
     }
+
+    /// <summary>How far a parapet rises over a point on the edge of a roof. A climb has to go on over it.</summary>
+    static float KerbHeight(LevelPlan plan, Vector3 edge) =>
+        plan
+            .Pieces.Where(piece => piece.Surface is not null && piece.Bounds.Contains(edge + Vector3.Up * 0.3f))
+            .Select(piece => piece.Bounds.Max.Y - edge.Y)
+            .FirstOrDefault(rise => rise < 1);
 }
