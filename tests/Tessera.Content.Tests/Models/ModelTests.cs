@@ -23,7 +23,7 @@ public sealed class ModelTests
     {
         var head = new SkinPatch(0, 0, 8, 8, 8);
         var leftEye = new Rect(head.Front.Min, new Vector2(4));
-        var skin = new Texture(32, 16, (x, y) => leftEye.Contains(new(x, y)) ? Colour.Red : Colour.White);
+        var skin = new Texture(32, 16, (x, y) => leftEye.Contains(new(x, y)) ? Colour.Red : new Colour(0, 0, 1));
         var model = new Model(1, m => m.Skinned(0, 0, 0, head).Box(0, 0, -9, 8, 8, 8, Colour.Green), skin);
 
         var icon = ModelIcon.Draw(model, 64, 32, Quaternion.Euler(0, 180, 0));

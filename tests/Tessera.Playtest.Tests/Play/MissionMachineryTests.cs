@@ -22,7 +22,7 @@ public sealed class MissionMachineryTests
     {
         using var game = WithoutEnemies(mission: 16);
         var presses = Scenes.FindAll<MovingElevator>();
-        var soldier = Locator.Get<EnemyManager>()!.Owner.Children[0];
+        var soldier = Locator.Get<EnemyManager>()!.Owner.Children.First(enemy => enemy.Get<Stats>() is not null);
         soldier.Position = presses[0].pointB.Position + Vector3.Up;
         soldier.SetActive(true);
         var stats = soldier.Require<Stats>();
