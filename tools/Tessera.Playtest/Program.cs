@@ -15,6 +15,7 @@ static class Program
                 MonkeyVerb.Command,
                 ShotsVerb.Command,
                 BenchVerb.Command,
+                LoadsVerb.Command,
             },
             arguments
         );

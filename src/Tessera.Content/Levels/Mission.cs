@@ -4,7 +4,7 @@ namespace Tessera.Content;
 public abstract class Mission(int number, Region region, int width, int depth)
 {
     /// <summary>Starting a mission again need not light it again. The mesh never changes, so worlds may share it.</summary>
-    static (Mission Mission, LevelMesh Mesh)? lastDrawn;
+    static (Mission Mission, Task<LevelMesh> Mesh)? lastDrawn;
 
     public int Number => number;
     public virtual string SceneName => SceneNames.Mission(number);
@@ -32,7 +32,10 @@ public abstract class Mission(int number, Region region, int width, int depth)
     }
 
     /// <summary>Adds the level as a picture only: its blocks, sky and light.</summary>
-    public SceneObject AddScenery(Scene scene) => AddScenery(scene, LayOut());
+    public SceneObject AddScenery(Scene scene) => AddScenery(scene, MeshOf(LayOut).Result);
+
+    /// <summary>Starts the slow part of adding the scenery in the background.</summary>
+    public void PrepareScenery() => MeshOf(LayOut);
 
     /// <summary>The field of play as a small model of a given width, centred on the origin with plain ground at height 0.</summary>
     public Mesh Miniature(float across) => LevelMiniature.Of(LayOut(), across);
@@ -49,7 +52,7 @@ public abstract class Mission(int number, Region region, int width, int depth)
     void Load(Scene scene)
     {
         var plan = LayOut();
-        var level = AddScenery(scene, plan);
+        var level = AddScenery(scene, MeshOf(() => plan).Result);
         LevelColliders.AddTo(level, plan);
         level.Add(
             new AudioSource
@@ -65,13 +68,22 @@ public abstract class Mission(int number, Region region, int width, int depth)
         AddRules(scene);
     }
 
-    SceneObject AddScenery(Scene scene, LevelPlan plan)
+    SceneObject AddScenery(Scene scene, LevelMesh mesh)
+    {
+        var level = scene.Add(new SceneObject("Level") { Layer = Layers.Level });
+        level.Add(Weather.ToAtmosphere());
+        mesh.AddTo(level);
+        return level;
+    }
+
+    /// <summary>Laying out makes scene objects, so only the meshing and lighting may leave this thread.</summary>
+    Task<LevelMesh> MeshOf(Func<LevelPlan> layOut)
     {
         if (lastDrawn?.Mission != this)
-            lastDrawn = (this, new LevelMesh(plan));
-        var level = scene.Add(new SceneObject("Level") { Layer = Layers.Level });
-        level.Add(plan.Weather.ToAtmosphere());
-        lastDrawn.Value.Mesh.AddTo(level);
-        return level;
+        {
+            var plan = layOut();
+            lastDrawn = (this, Task.Run(() => new LevelMesh(plan)));
+        }
+        return lastDrawn.Value.Mesh;
     }
 }

@@ -3,7 +3,7 @@ namespace Tessera.Content;
 /// <summary>The first scene: it creates everything that lasts, and shows the studio's logo meanwhile.</summary>
 public static class SplashScene
 {
-    const float LogoSeconds = 1;
+    const float LogoSeconds = 0.3f;
 
     static readonly Texture Logo = PixelArt.Outlined(11, 11, Mosaic);
 

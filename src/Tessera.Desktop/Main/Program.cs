@@ -26,11 +26,21 @@ public static class Program
         if (dataFolder is "")
             return CommandLine.Refuse("--data-dir needs a folder.");
 
-        using var window = new GameWindow(GameWindow.DefaultSize, waitForDisplay: true);
+        Precompiler.Start();
         using var services = new DesktopServices(dataFolder);
-        var world = GameSetup.Launch(services.Settings with { Touch = touch }, scene, behindLoadingScreen: true);
-        using var loop = new GameLoop(window, world);
+        // Opening the window takes as long as building the game, so they happen side by side.
+        var launch = Task.Run(() => Launch(services.Settings with { Touch = touch }, scene));
+        using var window = new GameWindow(GameWindow.DefaultSize, waitForDisplay: true);
+        using var loop = new GameLoop(window, launch.Result);
         loop.Run();
         return 0;
+    }
+
+    static World Launch(WorldSettings settings, string? scene)
+    {
+        var world = GameSetup.Launch(settings, scene, behindLoadingScreen: true);
+        if (scene is null)
+            MenuScene.Backdrop.PrepareScenery();
+        return world;
     }
 }

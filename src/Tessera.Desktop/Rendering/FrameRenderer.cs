@@ -9,6 +9,9 @@ public sealed class FrameRenderer : IDisposable
 
     public DrawCounts Counts => scene.Counts;
 
+    /// <summary>How many meshes and textures the graphics driver holds for scenes and screens.</summary>
+    public int Uploads => scene.Uploads + ui.Uploads;
+
     /// <param name="screens">Whether to draw the UI too.</param>
     public void Draw(World world, bool screens = true)
     {

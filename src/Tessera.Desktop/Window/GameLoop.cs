@@ -13,8 +13,15 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
     readonly FrameRenderer renderer = new();
     readonly Speakers speakers = new(world);
     readonly FramePacer pacer = new();
+    readonly PictureThrottle throttle = new();
     readonly Stopwatch sinceLastPicture = Stopwatch.StartNew();
     volatile bool interrupted;
+
+    Attention Attention =>
+        window.IsMinimised ? Attention.Minimised
+        : !world.Devices.Focused ? Attention.Elsewhere
+        : Input.PointerCaptured || !world.Devices.IsAtRest ? Attention.Playing
+        : Attention.Watching;
 
     /// <summary>Returns when the game, the player or the system asks to quit.</summary>
     public void Run()
@@ -28,8 +35,9 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
             long now = Stopwatch.GetTimestamp();
             int due = pacer.Advance(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
+            bool wanted = throttle.WantsPicture(due, Attention);
             RunFrames(due);
-            if (due > 0 && !window.IsMinimised)
+            if (wanted)
                 Draw();
             else
                 Rest();

@@ -22,7 +22,7 @@ public sealed class GameWindow : IDisposable
     /// <param name="waitForDisplay">Show pictures in step with the monitor.</param>
     public unsafe GameWindow((int Width, int Height) size, bool waitForDisplay)
     {
-        NativeHeap.KeepFreedMemory();
+        Heaps.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(

@@ -6,6 +6,8 @@ namespace Tessera.Engine;
 /// </summary>
 public sealed class InputDevices
 {
+    const float StickDrift = 0.2f;
+
     internal static readonly int KeyCount = Enum.GetValues<Key>().Length;
 
     readonly bool[] held = new bool[KeyCount];
@@ -20,6 +22,12 @@ public sealed class InputDevices
 
     /// <summary>The real time between the host's last two pictures.</summary>
     public float FrameSeconds { get; set; } = Time.Frame;
+
+    /// <summary>No key is down, the mouse is still and the sticks are centred.</summary>
+    public bool IsAtRest =>
+        !held.Contains(true)
+        && !unseenPress.Contains(true)
+        && Array.TrueForAll(analogue, value => MathF.Abs(value) < StickDrift);
 
     public void Set(Key key, bool down)
     {

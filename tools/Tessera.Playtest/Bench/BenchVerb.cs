@@ -1,12 +1,11 @@
 using System.CommandLine;
-using System.Diagnostics;
 
 namespace Tessera.Playtest;
 
-/// <summary>Plays a scene in the real window, uncapped, one game frame to each picture, and reports what that costs.</summary>
+/// <summary>Has the bot play a scene from its first picture on, and reports what the frames cost.</summary>
 static class BenchVerb
 {
-    const int WarmUpFrames = 60;
+    const double SlowFrame = 33;
 
     public static Command Command
     {
@@ -15,8 +14,8 @@ static class BenchVerb
             var scene = new Argument<string>("SCENE");
             var seconds = new Option<float>("--seconds")
             {
-                Description = "How long to measure.",
-                DefaultValueFactory = _ => 10,
+                Description = "How much game time to measure, unless the mission is won sooner.",
+                DefaultValueFactory = _ => 30,
             };
             var size = new SizeOption();
             var command = new Command("bench", "Measure the frame rate.") { scene, seconds, size };
@@ -32,56 +31,34 @@ static class BenchVerb
         if (CommandLine.CheckScene(scene) is { } fault)
             return CommandLine.Refuse(fault);
 
-        using var window = new GameWindow(size, waitForDisplay: false);
-        using var renderer = new FrameRenderer();
-        var clock = Stopwatch.StartNew();
-        using var game = MissionRun.Start(scene);
-        Console.WriteLine($"load {clock.Elapsed.TotalSeconds:F2} s");
-        game.Devices.ScreenSize = window.Size;
+        using var rig = new Rig(size);
+        MissionRun.Equip(scene);
+        Console.WriteLine($"load {rig.Load(scene):F2} s");
 
         long heap = GC.GetTotalMemory(forceFullCollection: true);
-        var bot = Locator.Get<FPSPlayer>().IsAlive() ? new Bot(game.Devices) : null;
+        var bot = Locator.Get<FPSPlayer>().IsAlive() ? new Bot(rig.Game.Devices) : null;
         Console.WriteLine(
             $"the bot holds {(GC.GetTotalMemory(forceFullCollection: true) - heap) >> 20} MB of the peak"
         );
-        if (bot is { Around.Foes.Count: > 0 })
-            game.RunUntil(bot, () => bot.Target is not null);
-        for (int i = 0; i < WarmUpFrames; i++)
-            RunFrame();
+
+        bool hasFoes = bot is { Around.Foes.Count: > 0 };
         var samples = new List<FrameSample>();
         var processorBefore = Environment.CpuUsage.TotalTime;
-        clock.Restart();
-        do samples.Add(RunFrame());
-        while (clock.Elapsed.TotalSeconds < seconds);
-        Report(samples, Environment.CpuUsage.TotalTime - processorBefore);
-        return 0;
-
-        FrameSample RunFrame()
+        do
         {
             bot?.Act();
-            long bytes = GC.GetAllocatedBytesForCurrentThread();
-            long start = Stopwatch.GetTimestamp();
-            game.RunFrames();
-            double simulated = Since(start);
-            window.BeginPicture();
-            renderer.Draw(game.World);
-            double submitted = Since(start);
-            window.ShowPicture();
-            return new FrameSample(
-                simulated,
-                submitted - simulated,
-                Since(start),
-                GC.GetAllocatedBytesForCurrentThread() - bytes,
-                renderer.Counts
-            );
-        }
+            samples.Add(rig.RunFrame());
+        } while (samples.Count < seconds * Time.FramesPerSecond && !(hasFoes && bot!.Around.Foes.Count == 0));
+        Report(samples, Environment.CpuUsage.TotalTime - processorBefore);
+        return 0;
     }
-
-    static double Since(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
     static void Report(List<FrameSample> samples, TimeSpan processorTime)
     {
         double[] totals = [.. samples.Select(sample => sample.Total).Order()];
+        double slowestSecond = samples
+            .Chunk(Time.FramesPerSecond)
+            .Max(second => second.Average(sample => sample.Total));
         Console.WriteLine($"simulation {samples.Average(sample => sample.Simulation):F2} ms a frame");
         Console.WriteLine(
             $"drawing {samples.Average(sample => sample.Drawing):F2} ms a frame, "
@@ -91,13 +68,12 @@ static class BenchVerb
             $"processor {processorTime.TotalMilliseconds / samples.Count:F1} ms a frame, over all threads"
         );
         Console.WriteLine($"allocated {samples.Average(sample => sample.Bytes):F0} bytes a frame");
-        Console.WriteLine($"peak memory {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
+        Console.WriteLine($"peak memory {Rig.PeakMegabytes} MB");
         Console.WriteLine(
-            $"frame: median {totals[totals.Length / 2]:F1} ms, 99th percentile {totals[totals.Length * 99 / 100]:F1} ms, worst {totals[^1]:F1} ms"
+            $"frame: median {totals[totals.Length / 2]:F1} ms, 99th percentile {totals[totals.Length * 99 / 100]:F1} ms, worst {totals[^1]:F1} ms, "
+                + $"{totals.Count(total => total > SlowFrame)} of {totals.Length} over {SlowFrame} ms"
         );
+        Console.WriteLine($"slowest second {1000 / slowestSecond:F0} fps");
         Console.WriteLine($"fps {1000 / totals.Average():F0}");
     }
-
-    /// <summary>Times are in milliseconds. The total includes waiting for the picture to be finished and shown.</summary>
-    readonly record struct FrameSample(double Simulation, double Drawing, double Total, long Bytes, DrawCounts Counts);
 }

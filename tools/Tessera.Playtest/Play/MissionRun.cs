@@ -13,15 +13,21 @@ public static class MissionRun
     public static TestGame Start(string scene, int seed = 1, Difficulty difficulty = Difficulty.Medium)
     {
         var game = TestGame.In(SceneNames.Splash, new WorldSettings { Seed = seed });
+        Equip(scene, difficulty);
+        Scenes.Load(scene);
+        game.RunUntil(() => Scenes.Active.Name == scene);
+        game.RunFrames();
+        return game;
+    }
+
+    /// <summary>Brings the save to where a player who has come as far as a mission would have it.</summary>
+    public static void Equip(string scene, Difficulty difficulty = Difficulty.Medium)
+    {
         int number = Campaign.Missions.FirstOrDefault(mission => mission.SceneName == scene)?.Number ?? 0;
         foreach (var weapon in WeaponTable.Rewards.Take(number - 1))
             Data.WeaponUnlocked(weapon, true);
         Data.DifficultySelected((int)difficulty);
         DynamicDifficultyManager.Instance?.DifficultySelected((int)difficulty);
-        Scenes.Load(scene);
-        game.RunUntil(() => Scenes.Active.Name == scene);
-        game.RunFrames();
-        return game;
     }
 
     extension(TestGame game)

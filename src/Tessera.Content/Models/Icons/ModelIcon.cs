@@ -17,6 +17,12 @@ public static class ModelIcon
 
     public static Texture Draw(IEnumerable<ModelPart> parts, int width, int height, Quaternion turn)
     {
+        ModelPart[] shown = [.. parts];
+        return Texture.InBackground(width, height, () => Paint(shown, width, height, turn));
+    }
+
+    static Texture Paint(ModelPart[] parts, int width, int height, Quaternion turn)
+    {
         var corners = (
             from part in parts
             from piece in part.Meshes

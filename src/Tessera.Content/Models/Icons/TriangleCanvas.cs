@@ -61,10 +61,7 @@ sealed class TriangleCanvas(int width, int height)
                     ? Colour.Clear
                     : new Colour(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / (factor * factor));
             }
-        )
-        {
-            Smooth = true,
-        };
+        );
 
     static float Area(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 

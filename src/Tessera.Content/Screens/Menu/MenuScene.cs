@@ -7,9 +7,11 @@ public static class MenuScene
 
     const float SwaySeconds = 40;
 
+    public static Mission Backdrop => Campaign.Missions[0];
+
     public static void Build(Scene scene)
     {
-        AddBackdrop(scene, Campaign.Missions[0]);
+        AddBackdrop(scene, Backdrop);
         var lobby = scene.AddScreen("Lobby");
         var wallet = lobby.AddPlate("Wallet").At(Anchor.TopRight, -18, -18, 204, 54).AddStat(Icons.Cube, "");
         wallet.Owner.Add<CubesAmountText>();

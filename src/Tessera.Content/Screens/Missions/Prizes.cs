@@ -14,12 +14,14 @@ public static class Prizes
     public static PlayerWeaponSettings Settings => new([.. WeaponTable.Rewards], []);
 
     static Texture InGrey(Texture icon) =>
-        new(
+        Texture.InBackground(
             icon.Width,
             icon.Height,
-            (x, y) => Palette.Steel.LerpTo(Palette.Paper, icon[x, y].G).WithAlpha(icon[x, y].A)
-        )
-        {
-            Smooth = icon.Smooth,
-        };
+            () =>
+                new(
+                    icon.Width,
+                    icon.Height,
+                    (x, y) => Palette.Steel.LerpTo(Palette.Paper, icon[x, y].G).WithAlpha(icon[x, y].A)
+                )
+        );
 }

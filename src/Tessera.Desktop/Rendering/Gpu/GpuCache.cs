@@ -7,6 +7,8 @@ sealed class GpuCache<TSource, TUploaded>(Func<TSource, TUploaded> upload) : IDi
 {
     readonly Dictionary<TSource, TUploaded> uploaded = new(ReferenceEqualityComparer.Instance);
 
+    public int Count => uploaded.Count;
+
     public TUploaded this[TSource source] =>
         uploaded.TryGetValue(source, out var known) ? known : uploaded[source] = upload(source);
 

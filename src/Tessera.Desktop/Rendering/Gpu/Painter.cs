@@ -18,6 +18,7 @@ sealed partial class Painter : IDisposable
     View view;
 
     public DrawCounts Counts { get; private set; }
+    public int Uploads => meshes.Count + textures.Count + lightMaps.Count;
     public ref readonly View View => ref view;
 
     public void BeginPicture(Colour background)

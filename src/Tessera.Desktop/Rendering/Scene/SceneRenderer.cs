@@ -14,6 +14,7 @@ sealed class SceneRenderer : IDisposable
     Scene? scene;
 
     public DrawCounts Counts => painter.Counts;
+    public int Uploads => painter.Uploads;
 
     public void Draw(Stage stage)
     {
@@ -49,14 +50,21 @@ sealed class SceneRenderer : IDisposable
     {
         scene = next;
         painter.Forget();
-        var meshMaterials = Scenes
+        meshes.Clear();
+        Heaps.GiveBack();
+        // Only where a weapon is held does a stall matter more than the time that it takes to prevent it.
+        if (Scenes.FindAll<Camera>(includeInactive: true).Any(camera => camera.Clear == ClearMode.DepthOnly))
+            WarmUp();
+    }
+
+    void WarmUp()
+    {
+        var materials = Scenes
             .FindAll<MeshRenderer>(includeInactive: true)
             .SelectMany(mesh => mesh.Materials)
             .Concat(Scenes.FindAll<SceneryRenderer>().Select(level => level.Material))
-            .ToList();
-        if (meshMaterials.Count == 0)
-            return;
-        foreach (var material in meshMaterials.Concat(boxes.Materials))
+            .Concat(boxes.Materials);
+        foreach (var material in materials)
             painter.WarmUp(material);
     }
 

@@ -9,7 +9,7 @@ sealed class GlyphAtlas : IDisposable
 
     /// <summary>Empty pixels around a glyph, so that filtering never reaches its neighbour.</summary>
     const int Gutter = 1;
-    const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+    const PixelFormat Format = PixelFormat.UncompressedGrayAlpha;
 
     readonly Dictionary<(FontFile Font, char Character, int Size, float Outline), Glyph> glyphs = [];
     (int X, int Y, int Height) shelf;
@@ -38,19 +38,14 @@ sealed class GlyphAtlas : IDisposable
     unsafe Glyph Store(Coverage coverage)
     {
         var (width, height) = (coverage.Width + 2 * Gutter, coverage.Height + 2 * Gutter);
-        var pixels = new Pixel[width * height];
-        Array.Fill(pixels, new Pixel(255, 255, 255, 0));
+        var pixels = new Ink[width * height];
+        Array.Fill(pixels, new Ink(byte.MaxValue, 0));
         for (int y = 0; y < coverage.Height; y++)
         for (int x = 0; x < coverage.Width; x++)
-            pixels[(y + Gutter) * width + x + Gutter] = new Pixel(
-                255,
-                255,
-                255,
-                coverage.Pixels[y * coverage.Width + x]
-            );
+            pixels[(y + Gutter) * width + x + Gutter].Alpha = coverage.Pixels[y * coverage.Width + x];
 
         var (left, top) = Reserve(width, height);
-        fixed (Pixel* first = pixels)
+        fixed (Ink* first = pixels)
             Rlgl.UpdateTexture(Id, left, top, width, height, Format, first);
         var size = new Vector2(width, height);
         return new Glyph(
@@ -77,4 +72,6 @@ sealed class GlyphAtlas : IDisposable
     /// <param name="Box">In pixels from the pen on the baseline, y up.</param>
     /// <param name="Source">As fractions from the atlas's bottom left.</param>
     public readonly record struct Glyph(Rect Box, Rect Source);
+
+    record struct Ink(byte Grey, byte Alpha);
 }

@@ -10,6 +10,8 @@ sealed class UiRenderer : IDisposable
     Scene? scene;
     Rect? clip;
 
+    public int Uploads => textures.Count;
+
     public void Draw(IReadOnlyList<DrawCommand> commands)
     {
         if (scene != Scenes.Active)

@@ -3,6 +3,8 @@ namespace Tessera.Engine;
 /// <summary>A picture made by code. Row 0 is the top. The renderer uploads it when it is first drawn.</summary>
 public sealed class Texture
 {
+    readonly Task<Texture>? painting;
+
     public Texture(int width, int height, Func<int, int, Colour>? paint = null)
     {
         Width = width;
@@ -15,9 +17,12 @@ public sealed class Texture
             this[x, y] = paint(x, y);
     }
 
+    Texture(int width, int height, Task<Texture> painting) =>
+        (Width, Height, this.painting) = (width, height, painting);
+
     public int Width { get; }
     public int Height { get; }
-    public Pixel[] Pixels { get; }
+    public Pixel[] Pixels => field ?? painting!.Result.Pixels;
 
     /// <summary>Blend neighbouring pixels when scaled; pixel art leaves this off.</summary>
     public bool Smooth { get; init; }
@@ -27,6 +32,10 @@ public sealed class Texture
         get => Pixels[y * Width + x];
         set => Pixels[y * Width + x] = value;
     }
+
+    /// <summary>A smooth picture that is slow to paint. Another thread paints it, and only reading its pixels waits.</summary>
+    public static Texture InBackground(int width, int height, Func<Texture> paint) =>
+        new(width, height, Task.Run(paint)) { Smooth = true };
 
     public static Texture Solid(Colour colour) => new(1, 1, (_, _) => colour);
 }

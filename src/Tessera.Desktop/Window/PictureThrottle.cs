@@ -1,0 +1,28 @@
+namespace Tessera.Desktop;
+
+/// <summary>Draws fewer of the game's frames while nobody would miss them, since drawing is nearly all that a frame costs.</summary>
+public sealed class PictureThrottle
+{
+    /// <summary>Long enough for whatever a click sets moving to settle.</summary>
+    const int FramesUntilIdle = 3 * Time.FramesPerSecond;
+    const int IdleStride = 2;
+    const int ElsewhereStride = 10;
+
+    long untouchedFrames;
+    long undrawnFrames;
+
+    /// <param name="frames">How many the game has moved on since the last call.</param>
+    public bool WantsPicture(int frames, Attention attention)
+    {
+        untouchedFrames = attention == Attention.Playing ? 0 : untouchedFrames + frames;
+        undrawnFrames += frames;
+        int stride =
+            attention == Attention.Elsewhere ? ElsewhereStride
+            : untouchedFrames > FramesUntilIdle ? IdleStride
+            : 1;
+        if (attention == Attention.Minimised || undrawnFrames < stride)
+            return false;
+        undrawnFrames = 0;
+        return true;
+    }
+}

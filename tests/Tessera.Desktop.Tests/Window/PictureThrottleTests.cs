@@ -1,0 +1,23 @@
+namespace Tessera.Desktop.Tests;
+
+public sealed class PictureThrottleTests
+{
+    [Theory]
+    [InlineData(Attention.Playing, 60)]
+    [InlineData(Attention.Watching, 30)]
+    [InlineData(Attention.Elsewhere, 6)]
+    [InlineData(Attention.Minimised, 0)]
+    public void PicturesThinOutWithAttentionAndComeBackAtATouch(Attention attention, int picturesASecond)
+    {
+        var throttle = new PictureThrottle();
+        // The loop also comes round when no frame is due.
+        int Second(Attention paid) => Enumerable.Range(0, 120).Count(turn => throttle.WantsPicture(turn % 2, paid));
+
+        for (int i = 0; i < 5; i++)
+            Second(attention);
+        Assert.Equal(picturesASecond, Second(attention));
+
+        throttle.WantsPicture(1, Attention.Playing);
+        Assert.Equal(60, Second(Attention.Watching));
+    }
+}

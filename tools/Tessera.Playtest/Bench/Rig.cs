@@ -1,0 +1,64 @@
+using System.Diagnostics;
+
+namespace Tessera.Playtest;
+
+/// <summary>The real window and renderer, uncapped, with one game frame to each picture.</summary>
+sealed class Rig : IDisposable
+{
+    readonly GameWindow window;
+    readonly FrameRenderer renderer;
+
+    public Rig((int Width, int Height) size)
+    {
+        Precompiler.Start();
+        window = new GameWindow(size, waitForDisplay: false);
+        renderer = new FrameRenderer();
+        Game = TestGame.In(SceneNames.Splash);
+        Game.Devices.ScreenSize = window.Size;
+        RunFrame();
+    }
+
+    public TestGame Game { get; }
+
+    public int Uploads => renderer.Uploads;
+
+    public static long PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+
+    /// <returns>The seconds until the scene's first picture was shown.</returns>
+    public double Load(string scene)
+    {
+        long start = Stopwatch.GetTimestamp();
+        var load = Scenes.Load(scene);
+        Game.RunUntil(() => load.IsDone);
+        RunFrame();
+        return Since(start) / 1000;
+    }
+
+    public FrameSample RunFrame()
+    {
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        Game.RunFrames();
+        double simulated = Since(start);
+        window.BeginPicture();
+        renderer.Draw(Game.World);
+        double submitted = Since(start);
+        window.ShowPicture();
+        return new FrameSample(
+            simulated,
+            submitted - simulated,
+            Since(start),
+            GC.GetAllocatedBytesForCurrentThread() - bytes,
+            renderer.Counts
+        );
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    static double Since(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+}
