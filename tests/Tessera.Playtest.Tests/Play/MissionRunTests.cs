@@ -29,6 +29,8 @@ public sealed class MissionRunTests
 
         Assert.True(run.Play(), output.ToString());
         Assert.Equal(Enumerable.Range(1, 18).Select(SceneNames.Mission), run.Reports.Select(report => report.Scene));
+        Assert.Equal(0, run.Reports.Take(6).Sum(report => report.Continues));
+        Assert.InRange(run.Cubes, WeaponTable.ForSale.Sum(weapon => weapon.Price), int.MaxValue);
     }
 
     [Fact]

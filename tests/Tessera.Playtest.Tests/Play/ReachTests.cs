@@ -10,7 +10,7 @@ public class ReachTests
 
     [Theory]
     [MemberData(nameof(Numbers))]
-    public void Every_pick_up_can_be_fetched_every_enemy_shot_and_every_place_left_again(int number)
+    public void EveryPickUpCanBeFetchedEveryEnemyShotAndEveryPlaceLeftAgain(int number)
     {
         using var game = MissionRun.Start(SceneNames.Mission(number));
         foreach (var gate in Scenes.Find<Siege>()?.Waves.SelectMany(wave => wave.Gates) ?? [])

@@ -19,8 +19,8 @@ public sealed partial class BotFactory() : Mission(16, Region.North, width: 80, 
     /// <summary>A swarm hears further than a lone spider-bot, so that all of it comes at once.</summary>
     const float SwarmHearing = 45;
 
-    /// <summary>Fresh from the line, with their plating whole: a stray bullet does not stop one.</summary>
-    const float SwarmHealth = 90;
+    /// <summary>He keeps firing while a swarm takes the player's attention.</summary>
+    static readonly SoldierKind Foreman = SoldierKind.Guardsman with { Health = 440, Damage = 3.5f, Sight = 32 };
 
     static readonly (int X, float Speed)[] Presses = [(-11, 1.9f), (0, 1.5f), (11, 1.7f)];
 
@@ -81,7 +81,7 @@ public sealed partial class BotFactory() : Mission(16, Region.North, width: 80, 
         cast.Patrol(PatrolKind.Sentry, level.At(-6, -24), level.At(6, -24));
         Swarm(cast, level.At(0, -28), 9, ForecourtPods(level));
 
-        cast.Soldier(SoldierKind.Guardsman, level.At(16, -5, South), Orders.Guard);
+        cast.Soldier(Foreman, level.At(16, -5, South), Orders.Guard);
         cast.Soldier(SoldierKind.Rifleman, level.At(-7, Gallery, -3, South), Orders.HoldPost);
 
         // The alarm that hatches each swarm also turns out the guard of the next hall.
@@ -90,8 +90,8 @@ public sealed partial class BotFactory() : Mission(16, Region.North, width: 80, 
             level.At(0, -10),
             7,
             FoundryPods(level),
-            cast.Soldier(SoldierKind.Guardsman, level.At(-8, 3, East)).Owner,
-            cast.Soldier(SoldierKind.Guardsman, level.At(7, 14, South), Orders.Guard).Owner,
+            cast.Soldier(Foreman, level.At(-8, 3, East)).Owner,
+            cast.Soldier(Foreman, level.At(7, 14, South), Orders.Guard).Owner,
             cast.Soldier(SoldierKind.Marksman, level.At(25, Gallery, 8, West), Orders.HoldPost).Owner
         );
         Swarm(
@@ -99,8 +99,8 @@ public sealed partial class BotFactory() : Mission(16, Region.North, width: 80, 
             level.At(0, 12),
             8,
             PressShopPods(level),
-            cast.Soldier(SoldierKind.Guardsman, level.At(-17, 29, South), Orders.Guard).Owner,
-            cast.Soldier(SoldierKind.Guardsman, level.At(20, 31, West), Orders.Guard).Owner
+            cast.Soldier(Foreman, level.At(-17, 29, South), Orders.Guard).Owner,
+            cast.Soldier(Foreman, level.At(20, 31, West), Orders.Guard).Owner
         );
         Swarm(
             cast,
@@ -140,10 +140,7 @@ public sealed partial class BotFactory() : Mission(16, Region.North, width: 80, 
     {
         var swarm = Array.ConvertAll(pods, cast.Spiderbot);
         foreach (var spider in swarm)
-        {
             spider.Require<SpiderbotController>().listenRange = SwarmHearing;
-            spider.Require<Stats>().maxHealth = SwarmHealth;
-        }
         cast.Ambush(trap, radius, [.. swarm, .. guard]);
     }
 }

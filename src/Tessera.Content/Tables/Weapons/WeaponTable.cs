@@ -28,7 +28,7 @@ public static class WeaponTable
 
         new(WeaponID.M1911,             Pistol,        26, 0.2f,   12, 1.2f),
         new(WeaponID.Handgun9mm,        Pistol,        25, 0.15f,  15, 1.15f),
-        new(WeaponID.Glock,             Pistol,        34, 0.15f,  17, 1.1f) { Price = 700 },
+        new(WeaponID.Glock,             Pistol,        34, 0.15f,  17, 1.1f) { Price = 750 },
         new(WeaponID.LugerPistol,       Pistol,        56, 0.2f,   10, 1.15f),
 
         new(WeaponID.MP5,               Sprayer,       17, 0.1f,   30, 1.5f),
@@ -38,7 +38,7 @@ public static class WeaponTable
         new(WeaponID.AK_47,             Rifle,         26, 0.116f, 30, 1.8f),
         new(WeaponID.AK47,              Rifle,         29, 0.116f, 30, 1.75f),
         new(WeaponID.M15,               Rifle,         28, 0.1f,   30, 1.6f),
-        new(WeaponID.SwatRifle,         Rifle,         31, 0.1f,   30, 1.5f) { Price = 1350 },
+        new(WeaponID.SwatRifle,         Rifle,         31, 0.1f,   30, 1.5f) { Price = 1250 },
         new(WeaponID.M4,                Rifle,         28, 0.083f, 30, 1.5f),
         new(WeaponID.AUG,               Rifle,         36, 0.083f, 36, 1.6f),
         new(WeaponID.SCAR,              Rifle,         50, 0.1f,   30, 1.5f),
@@ -49,7 +49,7 @@ public static class WeaponTable
         new(WeaponID.Musket,            OpenSights with { Reserve = 24 }, 220, 0.3f, 1, 1.5f),
         new(WeaponID.HuntingRifle,      OpenSights,   125, 0.45f,   8, 1.7f),
         new(WeaponID.Sniper,            Marksman,     180, 0.95f,   5, 1.9f),
-        new(WeaponID.ArmySniper,        Marksman,     220, 0.7f,    8, 1.8f) { Price = 1500 },
+        new(WeaponID.ArmySniper,        Marksman,     220, 0.7f,    8, 1.8f) { Price = 1350 },
         new(WeaponID.Barrett50,         Marksman,     380, 0.95f,   5, 2.2f),
 
         // The plain bow hits twice, with its ray and with its arrow.
@@ -60,7 +60,7 @@ public static class WeaponTable
         new(WeaponID.IceBow,            Bow,          290, 0.15f,   1, 0.5f),
         new(WeaponID.PlasmaBow,         Bow,          320, 0.15f,   1, 0.45f),
         new(WeaponID.SimpleCrossbow,    Crossbow,     140, 0.15f,   1, 0.9f),
-        new(WeaponID.Crossbow,          Crossbow,     240, 0.15f,   1, 0.8f) { Price = 1250 },
+        new(WeaponID.Crossbow,          Crossbow,     240, 0.15f,   1, 0.8f) { Price = 1200 },
         new(WeaponID.RepeatingCrossbow, Crossbow  with { Trigger = TriggerMode.Automatic, Reserve = 7 }, 80, 0.28f, 8, 1.5f),
 
         new(WeaponID.WandWind,          Wand,          22, 0.12f,  30, 1.2f),
@@ -76,7 +76,7 @@ public static class WeaponTable
         new(WeaponID.RayBlaster,        EnergyGun,     55, 0.166f, 20, 1.3f),
         new(WeaponID.PulseRifle,        EnergyGun,     31, 0.083f, 40, 1.5f),
         new(WeaponID.PlasmaGun,         EnergyGun,     80, 0.2f,   20, 1.6f),
-        new(WeaponID.LaserCannon,       EnergyGun,     50, 0.116f, 40, 1.7f) { Price = 1900 },
+        new(WeaponID.LaserCannon,       EnergyGun,     50, 0.116f, 40, 1.7f) { Price = 1750 },
         new(WeaponID.ProtonRifle,       EnergyGun,     62, 0.133f, 30, 1.6f),
         new(WeaponID.FusionGun,         EnergyGun,    170, 0.333f, 12, 1.8f),
         new(WeaponID.EMGun,             EnergyGun,     78, 0.133f, 28, 1.3f),
@@ -114,6 +114,7 @@ public static class WeaponTable
     public static IReadOnlyList<WeaponID> Starters { get; } = [WeaponID.Unarmed, WeaponID.Machete, WeaponID.M1911];
 
     /// <summary>What the shop sells, cheapest first.</summary>
+    /// <summary>The welcome gift buys two of these at most, and one campaign on medium pays for the rest.</summary>
     public static IEnumerable<WeaponRow> ForSale => Rows.Where(row => row.Price > 0).OrderBy(row => row.Price);
 
     public static WeaponRow Of(WeaponID id) => Rows.First(row => row.Id == id);
