@@ -75,6 +75,20 @@ public readonly partial record struct Site
         return thing;
     }
 
+    /// <summary>Stands a copy on the terrain at each offset.</summary>
+    public void PlaceEach(Template template, params (int X, int Z)[] offsets)
+    {
+        foreach (var (x, z) in offsets)
+            At(x, z).Place(template);
+    }
+
+    /// <summary>Stands a copy at each exact offset.</summary>
+    public void PlaceEach(Template template, params (int X, int Y, int Z)[] offsets)
+    {
+        foreach (var (x, y, z) in offsets)
+            At(x, y, z).Place(template);
+    }
+
     void AddBox(Block? block, string? surface, Bounds bounds) =>
         Plan.Pieces.Add(new Piece(bounds.Centre, bounds.Size, Quaternion.Identity, block) { Surface = surface });
 }

@@ -111,14 +111,19 @@ public sealed partial class BotFactory() : Mission(16, Region.North, width: 80, 
             cast.Drone(level.At(19, 42), level.At(15, 30), level.At(19, 42))
         );
 
-        foreach (var (x, z) in new[] { (-6, -26), (21, -27), (18, -4), (-13, -5), (9, 15), (-14, 35), (14, 40) })
-            level.At(x, z).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (9, -41), (10, -41), (-8, -17), (20, -17), (-14, 17), (18, 28), (-21, 29) })
-            level.At(x, z).Place(Props.Crate);
-        foreach (var (x, z) in new[] { (0, -37), (5, -17), (-18, -3), (2, 3), (16, 16), (-5, 27), (21, 37) })
-            level.At(x, z).Place(Pickups.Ammo(WeaponID.SCAR));
-        foreach (var (x, z) in new[] { (-6, -36), (-5, -17), (22, -5), (-32, 8), (-5, 16), (5, 27), (-21, 36) })
-            level.At(x, z).Place(Pickups.Health);
+        level.PlaceEach(Props.Barrel, (-6, -26), (21, -27), (18, -4), (-13, -5), (9, 15), (-14, 35), (14, 40));
+        level.PlaceEach(Props.Crate, (9, -41), (10, -41), (-8, -17), (20, -17), (-14, 17), (18, 28), (-21, 29));
+        level.PlaceEach(
+            Pickups.Ammo(WeaponID.SCAR),
+            (0, -37),
+            (5, -17),
+            (-18, -3),
+            (2, 3),
+            (16, 16),
+            (-5, 27),
+            (21, 37)
+        );
+        level.PlaceEach(Pickups.Health, (-6, -36), (-5, -17), (22, -5), (-32, 8), (-5, 16), (5, 27), (-21, 36));
         level.At(0, Gallery, 24).Place(Pickups.Weapon(WeaponID.PlasmaGun));
         level.At(4, Gallery, 24).Place(Pickups.Ammo(WeaponID.PlasmaGun));
         level.At(29, Gallery, -2).Place(Pickups.Weapon(WeaponID.RayBlaster));

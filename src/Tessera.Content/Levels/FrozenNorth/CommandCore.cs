@@ -209,24 +209,35 @@ public sealed partial class CommandCore() : Mission(18, Crater, width: 84, depth
 
     static void Supplies(Site level)
     {
-        foreach (
-            var (x, z) in new[] { (10, -29), (-14, -23), (4, 9), (-26, 7), (15, 13), (-10, 44), (19, 47), (0, 64) }
-        )
-            level.At(x, z).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (-6, -44), (4, -21), (-5, -9), (24, 4), (-4, 31), (-27, 44), (27, 44) })
-            level.At(x, z).Place(Pickups.Ammo(WeaponID.EMGun));
-        foreach (
-            var (x, z) in new[] { (11, -34), (-15, -36), (6, -11), (-27, 2), (27, 2), (12, 30), (-29, 48), (29, 48) }
-        )
-            level.At(x, z).Place(Pickups.Health);
+        level.PlaceEach(Props.Barrel, (10, -29), (-14, -23), (4, 9), (-26, 7), (15, 13), (-10, 44), (19, 47), (0, 64));
+        level.PlaceEach(
+            Pickups.Ammo(WeaponID.EMGun),
+            (-6, -44),
+            (4, -21),
+            (-5, -9),
+            (24, 4),
+            (-4, 31),
+            (-27, 44),
+            (27, 44)
+        );
+        level.PlaceEach(
+            Pickups.Health,
+            (11, -34),
+            (-15, -36),
+            (6, -11),
+            (-27, 2),
+            (27, 2),
+            (12, 30),
+            (-29, 48),
+            (29, 48)
+        );
         foreach (int x in new[] { -13, 13 })
             level.At(x, CoreLine).Place(Pickups.Ammo(WeaponID.EMGun));
         level.At(0, 61).Place(Pickups.Health);
         level.At(-6, -20).Place(Zones.FirstAid);
         level.At(-12, 30).Place(Zones.FirstAid);
 
-        foreach (var (x, z) in new[] { (-22, -53), (-25, -50), (-26, -55) })
-            level.At(x, z).Place(Props.Mine);
+        level.PlaceEach(Props.Mine, (-22, -53), (-25, -50), (-26, -55));
         level.At(-29, -52).Place(Pickups.Weapon(WeaponID.FusionGun));
         level.At(-24, HallHeight, 4).Place(Pickups.Weapon(WeaponID.WandArcane));
         level.At(0, 66).Place(Pickups.Weapon(WeaponID.RedSword));

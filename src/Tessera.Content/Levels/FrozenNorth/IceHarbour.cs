@@ -133,17 +133,13 @@ public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth:
 
     static void Supplies(Site level)
     {
-        foreach (var (x, z) in new[] { (-23, -10), (13, -28), (37, -24), (24, -13), (-10, 28) })
-            level.At(x, z).Place(Props.Barrel);
+        level.PlaceEach(Props.Barrel, (-23, -10), (13, -28), (37, -24), (24, -13), (-10, 28));
         level.At(23, FreighterDeck, 4).Place(Props.Barrel);
         level.At(18, BreakerDeck, 41).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (-29, -33), (-12, -24), (16, -29), (-15, -8) })
-            level.At(x, z).Place(Props.Crate);
+        level.PlaceEach(Props.Crate, (-29, -33), (-12, -24), (16, -29), (-15, -8));
 
-        foreach (var (x, z) in new[] { (-27, -27), (28, -27), (3, -11), (1, 21) })
-            level.At(x, z).Place(Pickups.Ammo(WeaponID.M4));
-        foreach (var (x, z) in new[] { (-25, -18), (17, -34), (42, -30), (-4, -11), (-22, 20), (16, 24) })
-            level.At(x, z).Place(Pickups.Health);
+        level.PlaceEach(Pickups.Ammo(WeaponID.M4), (-27, -27), (28, -27), (3, -11), (1, 21));
+        level.PlaceEach(Pickups.Health, (-25, -18), (17, -34), (42, -30), (-4, -11), (-22, 20), (16, 24));
         level.At(-37, 0, 27).Place(Pickups.Weapon(WeaponID.WandLight));
         level.At(-6, -30).Place(Pickups.Ammo(WeaponID.HeavyShotgun));
         level.At(17, 6, -22).Place(Pickups.Ammo(WeaponID.Sniper));

@@ -108,15 +108,20 @@ public sealed partial class NightRailYard() : Mission(15, Region.North, width: 8
             cast.Soldier(SoldierKind.Guardsman, level.At(-25, 50, South)).Owner
         );
 
-        foreach (var (x, z) in new[] { (11, -18), (18, -13), (-10, -6), (-24, -16), (-35, -6), (24, 37), (-1, 35) })
-            level.At(x, z).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (12, -44), (13, -44), (-3, -31), (-24, -29), (-3, 11), (18, 15) })
-            level.At(x, z).Place(Props.Crate);
+        level.PlaceEach(Props.Barrel, (11, -18), (18, -13), (-10, -6), (-24, -16), (-35, -6), (24, 37), (-1, 35));
+        level.PlaceEach(Props.Crate, (12, -44), (13, -44), (-3, -31), (-24, -29), (-3, 11), (18, 15));
         level.At(28, 1, 8).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (3, -34), (-3, -6), (-24, -4), (18, 4), (-3, 20), (-25, 25), (17, 36) })
-            level.At(x, z).Place(Pickups.Ammo(WeaponID.AUG));
-        foreach (var (x, z) in new[] { (-3, -22), (-24, 18), (18, 10), (-37, -16), (-3, 52), (31, 38) })
-            level.At(x, z).Place(Pickups.Health);
+        level.PlaceEach(
+            Pickups.Ammo(WeaponID.AUG),
+            (3, -34),
+            (-3, -6),
+            (-24, -4),
+            (18, 4),
+            (-3, 20),
+            (-25, 25),
+            (17, 36)
+        );
+        level.PlaceEach(Pickups.Health, (-3, -22), (-24, 18), (18, 10), (-37, -16), (-3, 52), (31, 38));
         level.At(-6, 1, 4).Place(Pickups.Health, lift: 0.3f);
         level.At(-3, BridgeDeck, -3).Place(Pickups.Weapon(WeaponID.RepeatingCrossbow));
         level.At(-6, 1, -26).Place(Pickups.Weapon(WeaponID.GrenadeLauncher), lift: 0.3f);

@@ -126,14 +126,19 @@ public sealed partial class RadarRidge() : Mission(14, Region.North with { Turf 
             cast.Drone(level.At(-21, 48), level.At(-21, 30), level.At(-8, 26))
         );
 
-        foreach (var (x, z) in new[] { (-7, -33), (-8, -32), (-8, -15), (14, -9), (9, 12), (-11, 15), (-11, 28) })
-            level.At(x, z).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (18, -41), (-1, -35), (-28, -8), (-27, -8), (4, -6), (17, 15), (-13, 27) })
-            level.At(x, z).Place(Props.Crate);
-        foreach (var (x, z) in new[] { (12, -34), (-33, -22), (-3, -10), (23, 3), (-1, 15), (-23, 25), (5, 29) })
-            level.At(x, z).Place(Pickups.Ammo(WeaponID.M4));
-        foreach (var (x, z) in new[] { (-13, -39), (-18, -18), (11, -17), (24, -1), (35, 14), (-17, 36), (1, 44) })
-            level.At(x, z).Place(Pickups.Health);
+        level.PlaceEach(Props.Barrel, (-7, -33), (-8, -32), (-8, -15), (14, -9), (9, 12), (-11, 15), (-11, 28));
+        level.PlaceEach(Props.Crate, (18, -41), (-1, -35), (-28, -8), (-27, -8), (4, -6), (17, 15), (-13, 27));
+        level.PlaceEach(
+            Pickups.Ammo(WeaponID.M4),
+            (12, -34),
+            (-33, -22),
+            (-3, -10),
+            (23, 3),
+            (-1, 15),
+            (-23, 25),
+            (5, 29)
+        );
+        level.PlaceEach(Pickups.Health, (-13, -39), (-18, -18), (11, -17), (24, -1), (35, 14), (-17, 36), (1, 44));
         level.At(-24, 21).Place(Zones.FirstAid);
         level.At(33, 12).Place(Pickups.Weapon(WeaponID.WandLightning));
         level.At(-22, Camp, 14).Place(Pickups.Ammo(WeaponID.Barrett50));

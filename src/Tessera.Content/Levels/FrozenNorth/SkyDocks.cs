@@ -125,14 +125,15 @@ public sealed partial class SkyDocks() : Mission(17, Region.North, width: 96, de
         foreach (var (x, z) in new[] { (-29, 11), (-30, 15), (-26, 17), (24, 11), (-10, 40), (12, 40), (6, 48) })
             sky.At(x, Upper, z).Place(Props.Barrel);
 
-        foreach (
-            var (x, y, z) in new[] { (-20, 0, -27), (24, 0, -14), (-24, Upper, 8), (18, Upper, 13), (0, Upper, 49) }
-        )
-            sky.At(x, y, z).Place(Pickups.Ammo(WeaponID.EMGun));
-        foreach (
-            var (x, y, z) in new[] { (-32, 0, -28), (22, 0, -29), (-36, Upper, 10), (34, Upper, 4), (26, Upper, 44) }
-        )
-            sky.At(x, y, z).Place(Pickups.Health);
+        sky.PlaceEach(
+            Pickups.Ammo(WeaponID.EMGun),
+            (-20, 0, -27),
+            (24, 0, -14),
+            (-24, Upper, 8),
+            (18, Upper, 13),
+            (0, Upper, 49)
+        );
+        sky.PlaceEach(Pickups.Health, (-32, 0, -28), (22, 0, -29), (-36, Upper, 10), (34, Upper, 4), (26, Upper, 44));
         sky.At(-17, Upper, 47).Place(Pickups.Health);
         sky.At(2, Upper, 12).Place(Zones.FirstAid);
 

@@ -123,15 +123,11 @@ public sealed partial class Airstrip() : Mission(6, Downs, width: 92, depth: 116
             (16, 39),
             (33, -14),
         ];
-        foreach (var (x, z) in barrels)
-            level.At(x, z).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (9, -33), (10, -33), (4, 9), (-21, -20), (30, 3) })
-            level.At(x, z).Place(Props.Crate);
+        level.PlaceEach(Props.Barrel, barrels);
+        level.PlaceEach(Props.Crate, (9, -33), (10, -33), (4, 9), (-21, -20), (30, 3));
 
-        foreach (var (x, z) in new[] { (1, -31), (31, -2), (31, 12), (9, 31) })
-            level.At(x, z).Place(Pickups.Ammo(WeaponID.AK47));
-        foreach (var (x, z) in new[] { (38, -5), (39, 19), (-38, 22), (7, 31) })
-            level.At(x, z).Place(Pickups.Health);
+        level.PlaceEach(Pickups.Ammo(WeaponID.AK47), (1, -31), (31, -2), (31, 12), (9, 31));
+        level.PlaceEach(Pickups.Health, (38, -5), (39, 19), (-38, 22), (7, 31));
         level.At(Runway, 1, 7).Place(Pickups.Health);
         level.At(Runway, 1, -2).Place(Pickups.Ammo(WeaponID.AK47));
         level.At(-34, 0, 22).Place(Pickups.Weapon(WeaponID.M15));

@@ -93,17 +93,13 @@ public sealed partial class CanalTown() : Mission(3, Lagoon, width: 76, depth: 9
             cast.Soldier(SoldierKind.Shotgunner, level.At(9, 36, South)).Owner
         );
 
-        foreach (var (x, z) in new[] { (-23, -2), (23, -6), (34, -2), (-9, 37), (7, 38), (8, 39) })
-            level.At(x, z).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (-8, -18), (-21, -12), (16, -18), (17, -18), (6, 9), (-15, 22), (9, 23) })
-            level.At(x, z).Place(Props.Crate);
+        level.PlaceEach(Props.Barrel, (-23, -2), (23, -6), (34, -2), (-9, 37), (7, 38), (8, 39));
+        level.PlaceEach(Props.Crate, (-8, -18), (-21, -12), (16, -18), (17, -18), (6, 9), (-15, 22), (9, 23));
         level.At(5, -38).Place(Props.LooseCrate);
 
-        foreach (var (x, z) in new[] { (-16, -17), (6, -10), (-4, 24) })
-            level.At(x, z).Place(Pickups.Ammo(WeaponID.MiniUzi));
+        level.PlaceEach(Pickups.Ammo(WeaponID.MiniUzi), (-16, -17), (6, -10), (-4, 24));
         level.At(30, -18).Place(Pickups.Ammo(WeaponID.Shotgun));
-        foreach (var (x, z) in new[] { (-34, -3), (24, 10), (32, 30) })
-            level.At(x, z).Place(Pickups.Health);
+        level.PlaceEach(Pickups.Health, (-34, -3), (24, 10), (32, 30));
         level.At(13, Roof, 4).Place(Pickups.Health);
         level.At(-14, Roof, 4).Place(Pickups.Weapon(WeaponID.SimpleCrossbow));
         level.At(0, Terrain.SeaBed, 16).Place(Pickups.Weapon(WeaponID.WandWater));

@@ -130,19 +130,14 @@ public sealed partial class MinedPass() : Mission(4, Highlands, width: 68, depth
             Charger(cast, level.At(4, 59, South))
         );
 
-        foreach (var (x, z) in Mines)
-            level.At(x, z).Place(Props.Mine);
-        foreach (var (x, z) in new[] { (7, -15), (-11, -15), (-14, 14), (2, 19), (-14, 52), (10, 52) })
-            level.At(x, z).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (-3, -50), (4, -44), (5, -44) })
-            level.At(x, z).Place(Props.LooseCrate);
+        level.PlaceEach(Props.Mine, Mines);
+        level.PlaceEach(Props.Barrel, (7, -15), (-11, -15), (-14, 14), (2, 19), (-14, 52), (10, 52));
+        level.PlaceEach(Props.LooseCrate, (-3, -50), (4, -44), (5, -44));
 
-        foreach (var (x, z) in new[] { (-2, -12), (-9, 32) })
-            level.At(x, z).Place(Pickups.Ammo(WeaponID.MiniUzi));
+        level.PlaceEach(Pickups.Ammo(WeaponID.MiniUzi), (-2, -12), (-9, 32));
         level.At(-24, -20).Place(Pickups.Ammo(WeaponID.Bow));
         level.At(-5, 3).Place(Pickups.Ammo(WeaponID.Shotgun));
-        foreach (var (x, z) in new[] { (10, -13), (6, 36), (24, 26) })
-            level.At(x, z).Place(Pickups.Health);
+        level.PlaceEach(Pickups.Health, (10, -13), (6, 36), (24, 26));
         level.At(-15, 6).Place(Zones.FirstAid);
         level.At(-24, 2).Place(Pickups.Weapon(WeaponID.AK_47));
         level.At(27, Quarry, 12).Place(Pickups.Weapon(WeaponID.MP5));

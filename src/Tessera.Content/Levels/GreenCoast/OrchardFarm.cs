@@ -102,20 +102,14 @@ public sealed partial class OrchardFarm() : Mission(2, Downs, Width, Depth)
             HangApples(level.At(x, z));
         Glaze(level.At(-33, 24));
 
-        foreach (
-            var (x, z) in new[] { (-6, -7), (1, -6), (-22, 11), (-23, 12), (23, -9), (18, 44), (29, 44), (-11, 26) }
-        )
-            level.At(x, z).Place(Props.Barrel);
+        level.PlaceEach(Props.Barrel, (-6, -7), (1, -6), (-22, 11), (-23, 12), (23, -9), (18, 44), (29, 44), (-11, 26));
         level.At(-13, Loft, 16).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (-16, -22), (-30, -9), (-8, 3), (-9, 3), (21, 31) })
-            level.At(x, z).Place(Props.Crate);
+        level.PlaceEach(Props.Crate, (-16, -22), (-30, -9), (-8, 3), (-9, 3), (21, 31));
         level.At(-29, -22).Place(Props.LooseCrate);
 
-        foreach (var (x, z) in new[] { (-16, -16), (16, -18), (-12, 24), (10, 24) })
-            level.At(x, z).Place(Pickups.Ammo(WeaponID.Shotgun));
+        level.PlaceEach(Pickups.Ammo(WeaponID.Shotgun), (-16, -16), (16, -18), (-12, 24), (10, 24));
         level.At(-2, -28).Place(Pickups.Ammo(WeaponID.M1911));
-        foreach (var (x, z) in new[] { (-36, -5), (22, 7), (-7, 40) })
-            level.At(x, z).Place(Pickups.Health);
+        level.PlaceEach(Pickups.Health, (-36, -5), (22, 7), (-7, 40));
         level.At(-33, 24).Place(Pickups.Weapon(WeaponID.Handgun9mm));
         level.At(-18, Loft, 17).Place(Pickups.Weapon(WeaponID.Musket));
     }

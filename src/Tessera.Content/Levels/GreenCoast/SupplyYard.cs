@@ -63,20 +63,24 @@ public sealed class SupplyYard() : Mission(1, Region.Coast, width: 76, depth: 76
         cast.Soldier(SoldierKind.Recruit, level.At(6, 17, West));
         cast.Soldier(SoldierKind.Rifleman, level.At(-12, 22, South), Orders.Guard);
 
-        foreach (
-            var (x, z) in new[] { (-2, 0), (-1, 1), (7, 2), (9, -3), (21, 5), (4, 20), (5, 21), (-14, 24), (-15, 13) }
-        )
-            level.At(x, z).Place(Props.Barrel);
-        foreach (
-            var (x, z) in new[] { (-9, -17), (-10, -17), (2, -17), (1, -7), (-8, -2), (11, 8), (11, 9), (-19, 19) }
-        )
-            level.At(x, z).Place(Props.Crate);
+        level.PlaceEach(
+            Props.Barrel,
+            (-2, 0),
+            (-1, 1),
+            (7, 2),
+            (9, -3),
+            (21, 5),
+            (4, 20),
+            (5, 21),
+            (-14, 24),
+            (-15, 13)
+        );
+        level.PlaceEach(Props.Crate, (-9, -17), (-10, -17), (2, -17), (1, -7), (-8, -2), (11, 8), (11, 9), (-19, 19));
         level.At(11, 1, 8).Place(Props.Crate);
         level.At(-17, -28).Place(Props.LooseCrate);
         level.At(9, -6).Place(Props.LooseCrate);
 
-        foreach (var (x, z) in new[] { (-6, -18), (-29, 5), (20, -4), (0, 12) })
-            level.At(x, z).Place(Pickups.Ammo(WeaponID.M1911));
+        level.PlaceEach(Pickups.Ammo(WeaponID.M1911), (-6, -18), (-29, 5), (20, -4), (0, 12));
         level.At(-13, -8).Place(Pickups.Health);
         level.At(-19, 17).Place(Pickups.Health);
         level.At(14, 3).Place(Pickups.Weapon(WeaponID.MiniUzi));

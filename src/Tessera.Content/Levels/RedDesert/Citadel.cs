@@ -120,19 +120,21 @@ public sealed partial class Citadel() : Mission(12, Region.Desert, width: 88, de
 
     static void Supplies(Site level)
     {
-        foreach (
-            var (x, z) in new[] { (-12, 1), (12, 1), (-25, -8), (25, -10), (24, 4), (-12, 32), (16, 32), (24, 25) }
-        )
-            level.At(x, z).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (5, -22), (-30, -23), (30, 11), (-14, 39) })
-            level.At(x, z).Place(Props.Crate);
+        level.PlaceEach(Props.Barrel, (-12, 1), (12, 1), (-25, -8), (25, -10), (24, 4), (-12, 32), (16, 32), (24, 25));
+        level.PlaceEach(Props.Crate, (5, -22), (-30, -23), (30, 11), (-14, 39));
 
-        foreach (var (x, z) in new[] { (-2, -28), (-34, -17), (34, -12), (0, 20), (-35, 19), (6, 47) })
-            level.At(x, z).Place(Pickups.Ammo(WeaponID.M4));
-        foreach (
-            var (x, z) in new[] { (2, -28), (-34, -11), (34, -17), (4, 5), (-35, 23), (35, 28), (-19, 42), (19, 52) }
-        )
-            level.At(x, z).Place(Pickups.Health);
+        level.PlaceEach(Pickups.Ammo(WeaponID.M4), (-2, -28), (-34, -17), (34, -12), (0, 20), (-35, 19), (6, 47));
+        level.PlaceEach(
+            Pickups.Health,
+            (2, -28),
+            (-34, -11),
+            (34, -17),
+            (4, 5),
+            (-35, 23),
+            (35, 28),
+            (-19, 42),
+            (19, 52)
+        );
         level.At(0, Court, 54).Place(Zones.FirstAid);
         level.At(-4, 5).Place(Pickups.Ammo(WeaponID.FireBow));
         level.At(26, WallTop, -28).Place(Pickups.Weapon(WeaponID.DarkBow));

@@ -119,18 +119,13 @@ public sealed partial class DryCanyon() : Mission(8, Badlands, width: 64, depth:
             cast.Soldier(SoldierKind.Raider, level.At(-17, Bench, 53, East)).Owner
         );
 
-        foreach (var (x, z) in new[] { (9, -16), (17, -10), (9, 29), (-19, 32), (13, 50) })
-            level.At(x, z).Place(Props.Barrel);
+        level.PlaceEach(Props.Barrel, (9, -16), (17, -10), (9, 29), (-19, 32), (13, 50));
         level.At(-2, Bench, 23).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (-14, -37), (16, 8), (-13, 14), (8, 45) })
-            level.At(x, z).Place(Props.Crate);
+        level.PlaceEach(Props.Crate, (-14, -37), (16, 8), (-13, 14), (8, 45));
 
-        foreach (var (x, z) in new[] { (-16, -30), (15, 18), (-15, 38) })
-            level.At(x, z).Place(Pickups.Ammo(WeaponID.Sniper));
-        foreach (var (x, z) in new[] { (4, -26), (-16, 12), (2, 38) })
-            level.At(x, z).Place(Pickups.Ammo(WeaponID.AK47));
-        foreach (var (x, z) in new[] { (19, -26), (-3, 12), (-19, 20), (9, 37), (-14, 47) })
-            level.At(x, z).Place(Pickups.Health);
+        level.PlaceEach(Pickups.Ammo(WeaponID.Sniper), (-16, -30), (15, 18), (-15, 38));
+        level.PlaceEach(Pickups.Ammo(WeaponID.AK47), (4, -26), (-16, 12), (2, 38));
+        level.PlaceEach(Pickups.Health, (19, -26), (-3, 12), (-19, 20), (9, 37), (-14, 47));
         level.At(-2, ArchTop, -5).Place(Pickups.Weapon(WeaponID.CompositeBow));
         level.At(19, Rim + 3, -5).Place(Pickups.Health);
     }

@@ -95,17 +95,12 @@ public sealed partial class OasisMarket() : Mission(7, Region.Desert, width: 84,
 
     static void Supplies(Site level)
     {
-        foreach (var (x, z) in new[] { (-11, -11), (15, -13), (-16, 19), (17, 16), (-9, 28), (10, 28), (-9, 2) })
-            level.At(x, z).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (3, -24), (-16, -13), (20, 0), (-18, 13), (11, 5) })
-            level.At(x, z).Place(Props.Crate);
+        level.PlaceEach(Props.Barrel, (-11, -11), (15, -13), (-16, 19), (17, 16), (-9, 28), (10, 28), (-9, 2));
+        level.PlaceEach(Props.Crate, (3, -24), (-16, -13), (20, 0), (-18, 13), (11, 5));
 
-        foreach (var (x, z) in new[] { (-2, -24), (8, -4), (-13, 10) })
-            level.At(x, z).Place(Pickups.Ammo(WeaponID.Shotgun));
-        foreach (var (x, z) in new[] { (22, -18), (15, 12) })
-            level.At(x, z).Place(Pickups.Ammo(WeaponID.AK47));
-        foreach (var (x, z) in new[] { (-13, -6), (24, -18), (25, 7), (9, 36) })
-            level.At(x, z).Place(Pickups.Health);
+        level.PlaceEach(Pickups.Ammo(WeaponID.Shotgun), (-2, -24), (8, -4), (-13, 10));
+        level.PlaceEach(Pickups.Ammo(WeaponID.AK47), (22, -18), (15, 12));
+        level.PlaceEach(Pickups.Health, (-13, -6), (24, -18), (25, 7), (9, 36));
         level.At(0, 0, 15).Place(Zones.FirstAid);
         level.At(-10, Roof, -18).Place(Pickups.Ammo(WeaponID.Sniper));
         level.At(-8, -4).Place(Pickups.Health);

@@ -122,14 +122,11 @@ public sealed partial class Refinery() : Mission(11, SaltPan, width: 92, depth: 
     {
         foreach (var (x, z) in Chains.SelectMany(chain => chain))
             level.At(x, z).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (-4, -31), (7, -13), (-14, 20), (27, 14) })
-            level.At(x, z).Place(Props.Crate);
+        level.PlaceEach(Props.Crate, (-4, -31), (7, -13), (-14, 20), (27, 14));
         level.At(20, -27).Place(Zones.Fire(3, 2));
 
-        foreach (var (x, z) in new[] { (-3, -29), (12, 8), (-12, 22), (41, 6), (22, 32) })
-            level.At(x, z).Place(Pickups.Ammo(WeaponID.M4));
-        foreach (var (x, z) in new[] { (-7, -14), (-12, 12), (22, 8), (-36, -6), (41, 20), (-8, 32) })
-            level.At(x, z).Place(Pickups.Health);
+        level.PlaceEach(Pickups.Ammo(WeaponID.M4), (-3, -29), (12, 8), (-12, 22), (41, 6), (22, 32));
+        level.PlaceEach(Pickups.Health, (-7, -14), (-12, 12), (22, 8), (-36, -6), (41, 20), (-8, 32));
         level.At(12, -8).Place(Zones.FirstAid);
         level.At(-12, Rack, -12).Place(Pickups.Ammo(WeaponID.HuntingRifle));
         level.At(-24, TankTop, 16).Place(Pickups.Weapon(WeaponID.RayPistol));

@@ -125,21 +125,14 @@ public sealed partial class TankDepot() : Mission(9, Region.Desert, width: 92, d
             cast.Patrol(PatrolKind.Sapper, level.At(8, 50, South))
         );
 
-        foreach (
-            var (x, z) in new[] { (14, -24), (-1, -4), (-10, 22), (10, 22), (-19, 17), (19, 14), (6, 32), (-30, 9) }
-        )
-            level.At(x, z).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (-10, -19), (3, -10), (24, 27), (-24, 33) })
-            level.At(x, z).Place(Props.Crate);
+        level.PlaceEach(Props.Barrel, (14, -24), (-1, -4), (-10, 22), (10, 22), (-19, 17), (19, 14), (6, 32), (-30, 9));
+        level.PlaceEach(Props.Crate, (-10, -19), (3, -10), (24, 27), (-24, 33));
 
         level.At(-34, -4).Place(Pickups.Restocked(Pickups.Weapon(WeaponID.GrenadeLauncher)));
-        foreach (var (x, z) in new[] { (-35, 27), (35, 28) })
-            level.At(x, z).Place(Pickups.Ammo(WeaponID.GrenadeLauncher));
-        foreach (var (x, z) in new[] { (-9, -23), (-1, 13), (-28, 11), (27, 33) })
-            level.At(x, z).Place(Pickups.Ammo(WeaponID.AK47));
+        level.PlaceEach(Pickups.Ammo(WeaponID.GrenadeLauncher), (-35, 27), (35, 28));
+        level.PlaceEach(Pickups.Ammo(WeaponID.AK47), (-9, -23), (-1, 13), (-28, 11), (27, 33));
         level.At(38, GantryHeight, 2).Place(Pickups.Ammo(WeaponID.Sniper));
-        foreach (var (x, z) in new[] { (17, -31), (-15, -8), (-32, -6), (2, 15), (-35, 12), (-27, 33), (36, 31) })
-            level.At(x, z).Place(Pickups.Health);
+        level.PlaceEach(Pickups.Health, (17, -31), (-15, -8), (-32, -6), (2, 15), (-35, 12), (-27, 33), (36, 31));
     }
 
     static void Scrapyard(Site level)
