@@ -1,7 +1,7 @@
 namespace Tessera.Playtest.Tests;
 
 /// <summary>Holds each mission against the bot's map of where a player can go.</summary>
-public class ReachTests
+public sealed class ReachTests
 {
     /// <summary>Well within the range of the pistol.</summary>
     const float ShootingRange = 30;
