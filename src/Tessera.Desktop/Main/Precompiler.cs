@@ -16,11 +16,12 @@ public static class Precompiler
         | BindingFlags.Instance
         | BindingFlags.Static;
 
+    static readonly string[] Assemblies = ["Tessera.Engine", "Tessera.Game", "Tessera.Content", "Jitter2"];
+
     public static void Start()
     {
-        Type[] oneOfEach = [typeof(World), typeof(Tessera.Game.Tags), typeof(GameSetup)];
-        foreach (var type in oneOfEach)
-            new Thread(() => Compile(type.Assembly)) { IsBackground = true, Name = nameof(Precompiler) }.Start();
+        foreach (string name in Assemblies)
+            new Thread(() => Compile(Assembly.Load(name))) { IsBackground = true, Name = nameof(Precompiler) }.Start();
     }
 
     static void Compile(Assembly assembly)

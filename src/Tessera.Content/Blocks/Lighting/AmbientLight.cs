@@ -14,14 +14,14 @@ public sealed class AmbientLight
     readonly Vector4 openSky;
 
     /// <summary>A colour times the share of the cell that is empty, and that share.</summary>
-    readonly Vector4[] cells;
+    readonly CellLights cells;
 
     public AmbientLight(BlockGrid grid, IEnumerable<Piece> pieces, IEnumerable<Lamp> lamps, Weather weather)
     {
         this.grid = grid;
         opaque = grid.OpaqueKinds();
         openSky = weather.Shade.ToVector();
-        cells = new Vector4[grid.Kinds.Length];
+        cells = new CellLights(grid.Kinds.Length, openSky);
         LetInDaylight(weather.Indoors.ToVector());
         foreach (var lamp in lamps)
             Shine(lamp);
@@ -67,9 +67,14 @@ public sealed class AmbientLight
                 continue;
             int above = cell + grid.Stride.Y;
             if (above >= kinds.Length || daylight[above] == DaylightReach)
-                (daylight[cell], cells[cell]) = (DaylightReach, openSky);
+            {
+                daylight[cell] = DaylightReach;
+                cells.OpenToSky(cell);
+            }
             else
+            {
                 covered.Add(cell);
+            }
         }
 
         int[] neighbours = [1, -1, grid.Stride.Y, -grid.Stride.Y, grid.Stride.Z, -grid.Stride.Z];

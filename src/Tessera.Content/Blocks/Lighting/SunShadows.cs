@@ -6,6 +6,7 @@ namespace Tessera.Content;
 public sealed class SunShadows
 {
     const float BeamsPerUnit = 8;
+    const float StepsPerUnit = 512;
 
     /// <summary>More than the gap to the nearest beam, so that no face shades itself.</summary>
     public const float Clearance = 0.1f;
@@ -14,7 +15,10 @@ public sealed class SunShadows
     readonly Vector2 origin;
     readonly int columns;
     readonly int rows;
-    readonly float[] stoppedAt;
+    readonly float floor;
+
+    /// <summary>In steps above the floor. There are millions of beams, so each is kept small.</summary>
+    readonly ushort[] stoppedAt;
 
     public SunShadows(IEnumerable<Face> faces, Bounds bounds, Vector3 towardsSun)
     {
@@ -23,8 +27,8 @@ public sealed class SunShadows
         origin = new Vector2(bounds.Min.X, bounds.Min.Z) + Vector2.Min(low, high);
         var size = (new Vector2(bounds.Size.X, bounds.Size.Z) + Vector2.Abs(high - low)) * BeamsPerUnit;
         (columns, rows) = ((int)size.X, (int)size.Y);
-        stoppedAt = new float[columns * rows];
-        Array.Fill(stoppedAt, float.MinValue);
+        stoppedAt = new ushort[columns * rows];
+        floor = bounds.Min.Y;
         foreach (var face in faces)
             if (face.Block.IsOpaque && Vector3.Dot(face.Normal, towardsSun) > 0.001f)
                 Cast(face);
@@ -35,11 +39,14 @@ public sealed class SunShadows
     {
         var beam = BeamThrough(point);
         var (column, row) = ((int)beam.X, (int)beam.Y);
-        return (uint)column >= columns || (uint)row >= rows || stoppedAt[row * columns + column] <= point.Y;
+        return (uint)column >= columns || (uint)row >= rows || stoppedAt[row * columns + column] <= StepsUpTo(point.Y);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     Vector2 BeamThrough(Vector3 point) => (new Vector2(point.X, point.Z) - drift * point.Y - origin) * BeamsPerUnit;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    ushort StepsUpTo(float height) => (ushort)Math.Clamp((height - floor) * StepsPerUnit, 0, ushort.MaxValue);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Cast(Face face)
@@ -59,8 +66,8 @@ public sealed class SunShadows
             float v = (across.X * offset.Y - across.Y * offset.X) / area;
             if (u is < -0.0001f or > 1.0001f || v is < -0.0001f or > 1.0001f)
                 continue;
-            ref float height = ref stoppedAt[row * columns + column];
-            height = MathF.Max(height, face.Corner.Y + face.Across.Y * u + face.Down.Y * v);
+            ref ushort height = ref stoppedAt[row * columns + column];
+            height = Math.Max(height, StepsUpTo(face.Corner.Y + face.Across.Y * u + face.Down.Y * v));
         }
     }
 }

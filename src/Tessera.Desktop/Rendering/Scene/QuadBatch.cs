@@ -5,20 +5,23 @@ namespace Tessera.Desktop;
 /// <summary>World-space quads of one material, made anew for each picture and drawn in one call.</summary>
 sealed class QuadBatch(Material material) : IDisposable
 {
+    /// <summary>There is room for this many from the start, so that few fights make a batch grow.</summary>
+    public const int UsualQuads = 1024;
+
     const int MostQuads = GpuMesh.MostIndexedVertices / 4;
     static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
-    readonly List<Vertex> vertices = [];
-    GpuMesh? buffers;
-    int capacity;
+    readonly List<Vertex> vertices = new(UsualQuads * 4);
+    GpuMesh buffers = BuffersFor(UsualQuads);
+    int capacity = UsualQuads;
 
     public Material Material { get; set; } = material;
-    public bool IsFull => vertices.Count == MostQuads * 4;
+    public int Count => vertices.Count / 4;
 
     /// <summary>Corners go clockwise. Quads beyond what one call can draw are dropped.</summary>
     public void Add(params ReadOnlySpan<Vertex> corners)
     {
-        if (!IsFull)
+        if (Count < MostQuads)
             vertices.AddRange(corners);
     }
 
@@ -51,14 +54,22 @@ sealed class QuadBatch(Material material) : IDisposable
     {
         if (vertices.Count == 0)
             return;
-        int quads = vertices.Count / 4;
-        var mesh = BuffersFor(quads);
-        mesh.Rewrite(CollectionsMarshal.AsSpan(vertices));
-        painter.Draw(mesh, quads * QuadCorners.Length, new Surface(Material, Matrix4x4.Identity, Colour.White, light));
+        if (Count > capacity)
+        {
+            buffers.Dispose();
+            capacity = Math.Min(Count * 2, MostQuads);
+            buffers = BuffersFor(capacity);
+        }
+        buffers.Rewrite(CollectionsMarshal.AsSpan(vertices));
+        painter.Draw(
+            buffers,
+            Count * QuadCorners.Length,
+            new Surface(Material, Matrix4x4.Identity, Colour.White, light)
+        );
         vertices.Clear();
     }
 
-    public void Dispose() => buffers?.Dispose();
+    public void Dispose() => buffers.Dispose();
 
     void AddNearerFace(Vector3 centre, Vector3 outward, Vector3 right, Vector3 up, Pixel colour, Vector3 eye)
     {
@@ -66,15 +77,11 @@ sealed class QuadBatch(Material material) : IDisposable
         Add(centre + outward * side, right * side, up, outward * side, colour);
     }
 
-    GpuMesh BuffersFor(int quads)
+    static GpuMesh BuffersFor(int capacity)
     {
-        if (buffers is not null && quads <= capacity)
-            return buffers;
-        buffers?.Dispose();
-        capacity = Math.Clamp(quads * 2, 512, MostQuads);
         int[] indices = new int[capacity * QuadCorners.Length];
         for (int i = 0; i < indices.Length; i++)
             indices[i] = i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length];
-        return buffers = new GpuMesh(new Vertex[capacity * 4], indices, rewritten: true);
+        return new GpuMesh(new Vertex[capacity * 4], indices, rewritten: true);
     }
 }

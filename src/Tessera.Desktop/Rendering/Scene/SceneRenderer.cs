@@ -63,7 +63,8 @@ sealed class SceneRenderer : IDisposable
             .FindAll<MeshRenderer>(includeInactive: true)
             .SelectMany(mesh => mesh.Materials)
             .Concat(Scenes.FindAll<SceneryRenderer>().Select(level => level.Material))
-            .Concat(boxes.Materials);
+            .Concat(boxes.Materials)
+            .Append(shadows.Material);
         foreach (var material in materials)
             painter.WarmUp(material);
     }

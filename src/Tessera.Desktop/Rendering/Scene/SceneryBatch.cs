@@ -72,7 +72,7 @@ sealed class SceneryBatch : IDisposable
 
     void Queue(Scenery scenery, int quad, Painter painter, Light? light)
     {
-        if (quads.IsFull)
+        if (quads.Count == QuadBatch.UsualQuads)
             quads.Flush(painter, light);
         quads.Add(scenery.CornersOf(quad));
     }

@@ -21,6 +21,8 @@ sealed class ShadowBatch : IDisposable
         }
     );
 
+    public Material Material => quads.Material;
+
     public void Add(BlobShadow shadow, in View view)
     {
         var from = shadow.Owner.Position + Vector3.Up * ProbeLift;
