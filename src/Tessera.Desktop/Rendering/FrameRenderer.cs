@@ -21,6 +21,7 @@ public sealed class FrameRenderer : IDisposable
             return;
         }
         scene.Draw(world.Stage);
+        GlQueue.Flush();
         if (screens)
             ui.Draw(world.Ui.BuildDrawList());
     }

@@ -6,11 +6,9 @@ namespace Tessera.Desktop;
 /// The software renderer fills no pixel until it is told to. Telling it part of the way through a picture lets its
 /// threads work while ours sends the rest. The library has no call for this, so it is made directly, on Linux only.
 /// </summary>
+/// <remarks>Each flush has its price. Three measured best: after the nearest scenery, after the rest, and before the screens.</remarks>
 static unsafe class GlQueue
 {
-    /// <summary>Each flush has a price of its own; this many calls apart measured best.</summary>
-    public const int CallsBetweenFlushes = 128;
-
     static readonly delegate* unmanaged<void> NativeFlush =
         NativeLibrary.TryLoad("libGL.so.1", out nint library)
         && NativeLibrary.TryGetExport(library, "glFlush", out nint address)

@@ -58,8 +58,6 @@ sealed partial class Painter : IDisposable
         SetShader(surface);
         mesh.Draw(indexCount);
         Counts = new DrawCounts(Counts.Calls + 1, Counts.Triangles + indexCount / 3);
-        if (Counts.Calls % GlQueue.CallsBetweenFlushes == 0)
-            GlQueue.Flush();
     }
 
     /// <summary>Frees every mesh and texture. What is still in use comes back when it is next drawn.</summary>

@@ -11,6 +11,9 @@ sealed class SceneryBatch : IDisposable
     const float StepsPerUnit = 4;
     const float FarthestStep = (1 << 32 - NumberBits) - 1;
 
+    /// <summary>So few cover most of the picture, which keeps the driver busy while the others are sent.</summary>
+    const int NearestQuads = 256;
+
     readonly List<SceneryRenderer> renderers = [];
     readonly List<uint> seen = [];
     readonly List<(Light Light, int Quad)> lit = [];
@@ -25,8 +28,15 @@ sealed class SceneryBatch : IDisposable
             quads.Material = renderer.Material;
             FindSeen(renderer.Scenery, view);
             DrawLit(renderer.Scenery, painter, view);
-            foreach (uint key in seen)
-                Queue(renderer.Scenery, QuadOf(key), painter, light: null);
+            for (int i = 0; i < seen.Count; i++)
+            {
+                Queue(renderer.Scenery, QuadOf(seen[i]), painter, light: null);
+                if (i == NearestQuads && renderer == renderers[0])
+                {
+                    quads.Flush(painter, light: null);
+                    GlQueue.Flush();
+                }
+            }
             quads.Flush(painter, light: null);
         }
         if (renderers.Count > 0)
