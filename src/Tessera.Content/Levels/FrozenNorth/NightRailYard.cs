@@ -121,7 +121,8 @@ public sealed partial class NightRailYard() : Mission(15, Region.North, width: 8
             (-25, 25),
             (17, 36)
         );
-        level.PlaceEach(Pickups.Health, (-3, -22), (-24, 18), (18, 10), (-37, -16), (-3, 52), (31, 38));
+        level.PlaceEach(Pickups.Health, (-3, -22), (-24, 18), (18, 10), (-37, -16), (-3, 52), (31, 38), (17, -20));
+        level.At(27, 1, 1).Place(Pickups.Health);
         level.At(-6, 1, 4).Place(Pickups.Health, lift: 0.3f);
         level.At(-3, BridgeDeck, -3).Place(Pickups.Weapon(WeaponID.RepeatingCrossbow));
         level.At(-6, 1, -26).Place(Pickups.Weapon(WeaponID.GrenadeLauncher), lift: 0.3f);

@@ -49,7 +49,7 @@ public static class WeaponTable
         new(WeaponID.Musket,            OpenSights with { Reserve = 24 }, 220, 0.3f, 1, 1.5f),
         new(WeaponID.HuntingRifle,      OpenSights,   125, 0.45f,   8, 1.7f),
         new(WeaponID.Sniper,            Marksman,     180, 0.95f,   5, 1.9f),
-        new(WeaponID.ArmySniper,        Marksman,     220, 0.7f,    8, 1.8f) { Price = 1350 },
+        new(WeaponID.ArmySniper,        Marksman,     220, 0.7f,    8, 1.8f) { Price = 1300 },
         new(WeaponID.Barrett50,         Marksman,     380, 0.95f,   5, 2.2f),
 
         // The plain bow hits twice, with its ray and with its arrow.
@@ -76,7 +76,7 @@ public static class WeaponTable
         new(WeaponID.RayBlaster,        EnergyGun,     55, 0.166f, 20, 1.3f),
         new(WeaponID.PulseRifle,        EnergyGun,     31, 0.083f, 40, 1.5f),
         new(WeaponID.PlasmaGun,         EnergyGun,     80, 0.2f,   20, 1.6f),
-        new(WeaponID.LaserCannon,       EnergyGun,     50, 0.116f, 40, 1.7f) { Price = 1750 },
+        new(WeaponID.LaserCannon,       EnergyGun,     50, 0.116f, 40, 1.7f) { Price = 1650 },
         new(WeaponID.ProtonRifle,       EnergyGun,     62, 0.133f, 30, 1.6f),
         new(WeaponID.FusionGun,         EnergyGun,    170, 0.333f, 12, 1.8f),
         new(WeaponID.EMGun,             EnergyGun,     78, 0.133f, 28, 1.3f),
