@@ -41,6 +41,9 @@ static class BenchVerb
             $"the bot holds {(GC.GetTotalMemory(forceFullCollection: true) - heap) >> 20} MB of the peak"
         );
 
+        // What the bot threw away while it drew its map is not the game's.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
         bool hasFoes = bot is { Around.Foes.Count: > 0 };
         var samples = new List<FrameSample>();
         var processorBefore = Environment.CpuUsage.TotalTime;

@@ -15,7 +15,11 @@ sealed class Rig : IDisposable
         renderer = new FrameRenderer();
         Game = TestGame.In(SceneNames.Splash);
         Game.Devices.ScreenSize = window.Size;
-        RunFrame();
+
+        // A player, too, comes to every scene by way of the menu.
+        Load(SceneNames.Menu);
+        for (int i = 0; i < Time.FramesPerSecond; i++)
+            RunFrame();
     }
 
     public TestGame Game { get; }

@@ -6,7 +6,7 @@ namespace Tessera.Desktop;
 sealed class QuadBatch(Material material) : IDisposable
 {
     /// <summary>There is room for this many from the start, so that few fights make a batch grow.</summary>
-    public const int UsualQuads = 1024;
+    public const int UsualQuads = 2048;
 
     const int MostQuads = GpuMesh.MostIndexedVertices / 4;
     static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessera.Desktop;
 
 /// <summary>
@@ -48,6 +50,8 @@ sealed class SceneryBatch : IDisposable
 
     static int QuadOf(uint key) => (int)(key & (1 << NumberBits) - 1);
 
+    // Left to the runtime, this would run unoptimised through the first second of a mission.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void FindSeen(Scenery scenery, in View view)
     {
         seen.Clear();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessera.Desktop;
 
 /// <summary>One camera's view for one picture: its matrices, what it can see, and the light and fog in it.</summary>
@@ -53,6 +55,7 @@ readonly struct View
     public Matrix4x4 BackdropToClip { get; }
 
     /// <summary>Errs towards yes.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Sees(in Bounds bounds)
     {
         var centre = bounds.Centre - Position;
@@ -63,6 +66,7 @@ readonly struct View
             && Farthest(centre, extents, -Forward) > -far;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Light? StrongestLightOn(in Bounds bounds)
     {
         Light? strongest = null;
