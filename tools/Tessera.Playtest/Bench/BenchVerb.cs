@@ -59,9 +59,10 @@ static class BenchVerb
     static void Report(List<FrameSample> samples, TimeSpan processorTime)
     {
         double[] totals = [.. samples.Select(sample => sample.Total).Order()];
-        double slowestSecond = samples
-            .Chunk(Time.FramesPerSecond)
-            .Max(second => second.Average(sample => sample.Total));
+        double[] seconds =
+        [
+            .. samples.Chunk(Time.FramesPerSecond).Select(second => 1000 / second.Average(sample => sample.Total)),
+        ];
         Console.WriteLine($"simulation {samples.Average(sample => sample.Simulation):F2} ms a frame");
         Console.WriteLine(
             $"drawing {samples.Average(sample => sample.Drawing):F2} ms a frame, "
@@ -73,10 +74,12 @@ static class BenchVerb
         Console.WriteLine($"allocated {samples.Average(sample => sample.Bytes):F0} bytes a frame");
         Console.WriteLine($"peak memory {Rig.PeakMegabytes} MB");
         Console.WriteLine(
-            $"frame: median {totals[totals.Length / 2]:F1} ms, 99th percentile {totals[totals.Length * 99 / 100]:F1} ms, worst {totals[^1]:F1} ms, "
+            $"frame: median {totals[totals.Length / 2]:F1} ms, 99th percentile {totals[totals.Length * 99 / 100]:F1} ms, worst {totals[^1]:F1} ms (number {samples.FindIndex(sample => sample.Total == totals[^1]) + 1}), "
                 + $"{totals.Count(total => total > SlowFrame)} of {totals.Length} over {SlowFrame} ms"
         );
-        Console.WriteLine($"slowest second {1000 / slowestSecond:F0} fps");
+        Console.WriteLine(
+            $"first second {seconds[0]:F0} fps, slowest after it {seconds.Skip(1).DefaultIfEmpty(seconds[0]).Min():F0}"
+        );
         Console.WriteLine($"fps {1000 / totals.Average():F0}");
     }
 }
