@@ -9,7 +9,7 @@ static class ScreenShots
     static void Start(Studio studio)
     {
         var game = studio.Open(SceneNames.Splash);
-        game.Run(0.5f);
+        game.Run(0.25f);
         studio.Save("splash");
         UIManager.LoadScene(SceneNames.Mission(1));
         game.RunFrames(20);

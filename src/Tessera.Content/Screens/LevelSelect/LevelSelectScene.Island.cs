@@ -61,7 +61,7 @@ public static partial class LevelSelectScene
         public Label Rank { get; }
         public Label Score { get; }
 
-        static Mesh Miniature(int mission) => (Campaign.Find(mission) ?? Campaign.Missions[0]).Miniature(Across);
+        static Mesh Miniature(int mission) => Campaign.Missions[mission - 1].Miniature(Across);
 
         static T Pin<T>(T widget, Vector3 point, float width, float height)
             where T : Entity
