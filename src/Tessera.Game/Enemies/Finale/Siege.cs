@@ -24,6 +24,9 @@ public sealed class Siege : MonsterTrap
 
     protected override void OnStart() => StartTask(Run());
 
+    // Like the HUD, it has no place over the fly-over.
+    protected override void OnLateFrame() => Objective.Enabled = !FreesPointer.Any;
+
     IEnumerator<Wait> Run()
     {
         foreach (var wave in Waves)
