@@ -139,8 +139,10 @@ public sealed partial class FPSPlayer
 
     void CryOut(int damage)
     {
+        // Out of the water a hit cries out only with both pains to choose from.
         var cry =
             FPSWalkerComponent.holdingBreath ? painDrown
+            : painBig is null || painLittle is null ? null
             : damage > 30 || hitPoints < 40 ? painBig
             : painLittle;
         if (cry is null || Time.Now <= gotHitTimer)
