@@ -46,11 +46,15 @@ public sealed class OutsideOfferTests
         using var game = TestGame.In(Fixtures.FlatGround, new() { Reachable = () => connected });
         game.Add().Add<IronSourceAds>();
         int granted = 0;
+        int followed = 0;
 
-        IronSourceAds.instance!.LoadRewardAd(() => granted += 1, RewardPlace.powerUp);
-        HuaweiAds.instance!.ShowAd(() => granted += 10, RewardPlace.powerUp, null);
+        IronSourceAds.instance!.LoadRewardAd(() => granted += 1, RewardPlace.powerUp, () => followed += 1);
+        HuaweiAds.instance!.ShowAd(() => granted += 10, RewardPlace.powerUp, () => followed += 10);
         game.RunUntil(() => !App.Video.IsPlaying);
 
-        Assert.Equal((connected ? 11 : 0, !connected), (granted, UIManager.instance!.noInternetPopUp.IsActive));
+        Assert.Equal(
+            (connected ? 11 : 0, 11, !connected),
+            (granted, followed, UIManager.instance!.noInternetPopUp.IsActive)
+        );
     }
 }

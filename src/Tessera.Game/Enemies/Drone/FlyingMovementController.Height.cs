@@ -46,10 +46,13 @@ public sealed partial class FlyingMovementController
         {
             case AvoidingState.startChecking when IsBlockedAhead:
                 (avoidingState, startMoving) = (AvoidingState.foundObstacle, false);
+
+                // A descent left running would hold back the climb, and sink it again once it is over.
                 StopTask(nameof(FlyDown));
                 StartTask(nameof(FlyUp), FlyUp());
                 break;
             case AvoidingState.foundObstacle when !IsBlockedAhead:
+                // The hovering gun stays put; the patrol flight would carry it off along its heading.
                 (avoidingState, startMoving) = (AvoidingState.passingObstacle, !startAttacking);
                 StopTask(nameof(FlyUp));
                 break;

@@ -18,6 +18,8 @@ public sealed partial class FlyingMovementController
 
     Vector3 ToWaypoint => waypointsList[waypointCounter].Position - Owner.Position;
     Vector3 ToSearchPoint => searchingWaypointsList[searchingWaypointCounter].Position - Owner.Position;
+
+    /// <summary>Only a patrol turns to its next waypoint: in a chase or an attack, that turn would fight its own.</summary>
     bool IsPatrolling => !(startChasingPlayer || startSearching || startRotatingToSearchPoint || startAttacking);
 
     public void SetSearchingWaypointsToOriginalParent()

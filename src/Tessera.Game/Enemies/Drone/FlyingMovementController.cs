@@ -42,6 +42,7 @@ public sealed partial class FlyingMovementController : Component
         startChasingPlayer = true;
     }
 
+    /// <summary>A chase left on would keep turning it back to the player, against the turns of its search.</summary>
     public void StartSearchState()
     {
         StopTravelling();

@@ -21,6 +21,8 @@ public sealed partial class FlyingObjectStatesController
         StopTask(nameof(WaitToSearch));
         StopTask(nameof(StopSearching));
         ReturnWaypointsToParent();
+
+        // The search that would have cleared it is cut short, and a drone still searching would never chase again.
         isSearching = false;
         fromAttackToChase = waitToChaseAgain = waitToSearch = true;
 

@@ -24,7 +24,7 @@ public sealed class TankStateController : Component
     {
         if (myAIState == AIStates._Death)
             return;
-        (fireRange, attackRange) = (_attackController.GetFireRange(), _attackController.GetAttackRange());
+        CopyRanges();
         if (health <= 0)
         {
             myAIState = AIStates._Death;
@@ -41,10 +41,15 @@ public sealed class TankStateController : Component
         _attackController = Owner.Require<AttackController>();
         _tankDamaged = Owner.Require<TankDamaged>();
         _agent = Owner.Require<NavigationAgent>();
+        CopyRanges();
         health = _tankDamaged.GetHealth();
     }
 
     protected override void OnFrame() => AIInputs();
+
+    /// <summary>The gunner owns them.</summary>
+    void CopyRanges() =>
+        (fireRange, attackRange) = (_attackController.GetFireRange(), _attackController.GetAttackRange());
 
     void ChooseByDistance()
     {

@@ -13,10 +13,13 @@ public abstract class RewardedVideoWrapper : Component
     public void LoadRewarded()
     {
         uiManager ??= Locator.Get<UIManager>();
-        if (IsConnected)
-            Request();
-        else
+        if (!IsConnected)
+        {
+            // The panel runs the follow-up itself, and it must run once.
             ShowNoInternetPanel();
+            return;
+        }
+        Request();
         secundaryAction?.Invoke();
     }
 

@@ -96,6 +96,7 @@ public static class BackButton
                 Locator.Get<UIWeaponUpgradeScreen>()?.Close();
                 SceneManagement.Load(SceneNames.Menu);
                 break;
+            // Every select screen goes back to the menu, or the later two would be dead ends for the back key.
             case SceneNames.LevelSelect or SceneNames.LevelSelect1 or SceneNames.LevelSelect2:
             case var name when SceneNames.IsSideshow(name):
                 SceneManagement.Load(SceneNames.Menu);

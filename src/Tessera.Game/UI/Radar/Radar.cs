@@ -60,7 +60,8 @@ public sealed class Radar : Component
             Alignment.RightTop => new(far.X, 0),
             Alignment.LeftBot => new(0, far.Y),
             Alignment.RightBot => far,
-            Alignment.MiddleTop => new(middle, 0),
+            // Its own height down, clear of whatever runs along the top edge.
+            Alignment.MiddleTop => new(middle, Size),
             Alignment.MiddleBot => new(middle, far.Y),
             _ => Vector2.Zero,
         };
