@@ -60,14 +60,19 @@ public sealed class Joystick : Component, IPointerHandler
 
     public void OnPointerUp(PointerEvent pointer) => Release();
 
-    protected override void OnFrame()
+    protected override void OnStart() => ReadRadius();
+
+    protected override void OnFrame() => ReadRadius();
+
+    // A popup that takes the controls away never sends the release.
+    protected override void OnDisable() => Release();
+
+    /// <summary>The higher the slider, the shorter the travel: 10 gives 100 pixels.</summary>
+    void ReadRadius()
     {
         if (sliderRadius is not null)
             radius = (20 - (int)sliderRadius.Value) * 10;
     }
-
-    // A popup that takes the controls away never sends the release.
-    protected override void OnDisable() => Release();
 
     void Release()
     {
