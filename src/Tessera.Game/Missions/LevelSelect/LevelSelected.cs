@@ -14,6 +14,7 @@ public sealed class LevelSelected : Component, IPointerHandler
     public void OnPointerClick(PointerEvent pointer)
     {
         UI ??= Locator.Get<UIManager>();
+        // The canvas stays up after its offer has closed, so only the offer itself holds the islands back.
         if (UI?.m_PowerUpCanvas.GetInChildren<PowerUpManager>() is not { IsRunning: true })
             SetLevelSelected();
     }

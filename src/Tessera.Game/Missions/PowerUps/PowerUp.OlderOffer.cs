@@ -53,6 +53,7 @@ public static partial class PowerUp
         float w = Screen.Width;
         float h = Screen.Height;
         float width = 0.72f * w - 0.45f * h;
+        // On a wide window a quarter of the width would reach down over "No Thanks".
         var watch = new Rect(0.14f * w + 0.45f * h, 0.55f * h, width, MathF.Min(width / 4, 0.21f * h));
         var style = Gui.Skin.Button with { FontSize = Screen.Height / 24 };
         Announce($"Watch a video for a free power-up: {OfferedName}");

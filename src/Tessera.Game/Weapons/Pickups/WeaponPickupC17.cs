@@ -9,6 +9,7 @@ public sealed class WeaponPickupC17 : LoadoutPickup
     {
         if (playerWeapons[weaponID] is { unlocked: true } carried)
             GiveMagazine(carried);
+        // One dropped earlier is taken back, or the pick-up would be spent for nothing.
         else if (playerWeapons.SpawnWeapon(weaponID) is { } weapon)
             Unlock(weapon, playerWeapons);
         Consume();

@@ -86,6 +86,7 @@ public sealed partial class Weapon
             yield break;
         }
 
+        // A gun's clip starts at once: its kick peaks in the first hundredths of a second, which a fade would swallow.
         if (ThrowAnim)
             PlaySwing(toTheRight: true);
         else

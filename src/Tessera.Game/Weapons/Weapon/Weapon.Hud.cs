@@ -15,7 +15,7 @@ public sealed partial class Weapon
         if (shownAmmo == (bulletsLeft, ammo))
             return;
         shownAmmo = (bulletsLeft, ammo);
-        UIInformationManager.instance?.m_AmmoText.Text = IsMelee ? "弹药: -/-" : $"弹药: {bulletsLeft}/{ammo}";
+        UIInformationManager.instance?.m_AmmoText.Text = $"弹药: {bulletsLeft}/{ammo}";
         managerUI?.SetAmmo(bulletsLeft, bulletsPerClip);
     }
 

@@ -118,8 +118,11 @@ public sealed partial class Weapon
 
     void LoadShells()
     {
-        Load(Math.Min(bulletsNeeded, bulletsToReload));
-        bulletsReloaded += bulletsToReload;
+        int group = Math.Min(bulletsNeeded, bulletsToReload);
+        // The last cartridges of the reserve are not a step taken, so the next reload starts without a wait.
+        if (ammo >= group)
+            bulletsReloaded += bulletsToReload;
+        Load(group);
         StartTask(nameof(Reload), Reload());
 
         bool lastStep = bulletsNeeded <= 0 || ammo <= 0;

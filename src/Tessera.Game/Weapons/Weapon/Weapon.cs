@@ -145,6 +145,7 @@ public sealed partial class Weapon : Component
     {
         bulletsLeft = IsMelee ? bulletsPerClip : Math.Clamp(bulletsLeft, 0, bulletsPerClip);
         ammo = Math.Clamp(ammo, 0, maxAmmo);
+        // At least one: a step that loads nothing would start the next at once, without end.
         bulletsToReload = Math.Clamp(bulletsToReload, 1, bulletsPerClip);
         liquidMask = bulletMask.Without(Layers.Water);
         shootStartTime = -1;
