@@ -49,6 +49,7 @@ public sealed class EnemyManager : Component
 
     public void FindEnemies()
     {
+        // Those who lie in ambush are switched off until it springs, and need the player as much as the rest.
         if (Enemies.Count == 0)
             Enemies = Owner.GetAllInChildren<Enemy>(includeInactive: true);
     }

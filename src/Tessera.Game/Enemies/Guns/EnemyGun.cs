@@ -57,7 +57,7 @@ public abstract class EnemyGun : Component
     /// <summary>Pushes and damages what a shot has met. Other enemies are left to <see cref="HandleEnemyDamage"/>.</summary>
     protected void Land(CastHit hit, Vector3 push, float damage)
     {
-        hit.Body?.AddForceAt(push / (Time.Step * 100), hit.Point);
+        Push(hit, push);
         var struck = hit.Object;
         switch (struck.Layer)
         {
@@ -76,6 +76,8 @@ public abstract class EnemyGun : Component
         }
         ShowShot(hit.Point);
     }
+
+    protected static void Push(CastHit hit, Vector3 push) => hit.Body?.AddForceAt(push / (Time.Step * 100), hit.Point);
 
     protected void ShowShot(Vector3 end) => Shot?.Invoke(end);
 

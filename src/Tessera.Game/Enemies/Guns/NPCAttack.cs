@@ -57,7 +57,11 @@ public sealed class NPCAttack : EnemyGun
 
         bool met = Physics.CastRay(ray.Origin, ray.Direction, out var hit, range, triggers: false);
         if (met && ArrowObj is not null)
+        {
+            // The arrow deals the damage, but what the aim met is still knocked.
+            Push(hit, force * direction);
             ArrowObj.Spawn(ray.Origin).Get<ArrowProjectile>()?.Fire(this, (int)damageAmt, aim);
+        }
         else if (met)
             Land(hit, force * direction, damageAmt);
         else if (ArrowObj is null)

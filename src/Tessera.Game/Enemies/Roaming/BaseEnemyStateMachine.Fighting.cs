@@ -128,6 +128,7 @@ public abstract partial class BaseEnemyStateMachine
     {
         if (enemy.type == Enemy.Type.Spider)
             enemy.explosion?.Explode();
+        // Not into cover: a shot that meets anything counts, so the burst would be spent on the wall.
         else if (!enemy.isAttacking && enemy.HasClearShot)
             enemy.Attack(RestAfterAttack);
     }

@@ -50,7 +50,8 @@ public sealed partial class AI
             }
             else if (timeout > 0)
                 SearchPlayer(lastVisiblePlayerPosition);
-            else
+            // One more look: a shot heard during the first has widened his range.
+            else if (!CanSeeTarget())
                 break;
             yield return Wait.Frame;
         }
@@ -62,7 +63,7 @@ public sealed partial class AI
     public void SearchPlayer(Vector3 position)
     {
         speedAmt = runSpeed;
-        if (!MoveTowards(position))
+        if (timeout > 0 && !CanSeeTarget() && !MoveTowards(position))
             timeout -= Time.Delta;
     }
 

@@ -36,6 +36,8 @@ public sealed partial class AI : Component, IFootSoldier
     {
         if (animation is null)
             return;
+        // Unlike a roamer's, his gait shares the gun's layer: a shot ends in the looping aim, which only a clip of its
+        // own layer fades out again.
         animation.SetWrapOfAll(WrapMode.Loop);
         animation.Find(Clips.Shoot)?.Wrap = WrapMode.Once;
         animation.Find(Clips.Fire)?.Wrap = WrapMode.Once;
