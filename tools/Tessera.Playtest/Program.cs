@@ -16,6 +16,8 @@ static class Program
                 ShotsVerb.Command,
                 BenchVerb.Command,
                 LoadsVerb.Command,
+                KillsVerb.Command,
+                KillsVerb.Saver,
             },
             arguments
         );
