@@ -40,6 +40,7 @@ public sealed class InputControl : InputRecord
 
     void ReadKeyboardAndPad()
     {
+        // The camera slider sets the mouse's speed as well: on the desktop nothing else would.
         ReadKeyboardAndPad(CameraSensitivity);
         if (!FreesPointer.Any && Input.Focused)
             return;
