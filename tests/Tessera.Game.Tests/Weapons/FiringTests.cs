@@ -67,6 +67,34 @@ public sealed class FiringTests
         Assert.Equal((pistol.damage, 100 - pistol.damage), (vehicle.Taken, crate.hitPoints));
     }
 
+    [Fact]
+    public void AHullThatIsBothTankAndHelicopterIsHurtAsATank()
+    {
+        using var range = new FiringRange();
+        var pistol = range.Equip(WeaponID.M1911);
+        var hull = range.Slab(Layers.Vehicle, distance: 8);
+        var paint = hull.Add<MeshRenderer>();
+        var helicopter = hull.Add(
+            new HelicopterDamage
+            {
+                health = 100,
+                helicopterSkinnedRenderer = paint,
+                turretSkinnedRenderer = paint,
+            }
+        );
+        var tank = hull.Add(
+            new TankDamaged
+            {
+                health = 100,
+                tankRenderer = paint,
+                cannonRenderer = paint,
+                barrelRenderer = paint,
+            }
+        );
+        range.Pull(0.3f);
+        Assert.Equal((100, 100 - pistol.damage), (helicopter.health, tank.health));
+    }
+
     [Theory]
     [InlineData(0.4f, 0)]
     [InlineData(1.1f, 30)]

@@ -43,13 +43,19 @@ public sealed partial class Weapon
                 target.Get<Stats>()?.Damage(damage, direction, mainCamTransform.Position);
                 break;
             case Layers.Vehicle:
-                target.GetInParents<IVehicleTarget>()?.ApplyDamage(damage);
+                VehicleOf(target)?.ApplyDamage(damage);
                 break;
             case Layers.ShotProp:
                 DamageProp(target);
                 break;
         }
     }
+
+    /// <summary>A tank comes before a helicopter, should one body carry both, and either before any other vehicle.</summary>
+    static IVehicleTarget? VehicleOf(SceneObject target) =>
+        (IVehicleTarget?)target.GetInParents<TankDamaged>()
+        ?? target.GetInParents<HelicopterDamage>()
+        ?? target.GetInParents<IVehicleTarget>();
 
     void DamageProp(SceneObject target)
     {
