@@ -28,6 +28,16 @@ sealed unsafe class GpuMesh : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>Room for corners and indices that are all to be written later.</summary>
+    public GpuMesh(int vertexCount, int indexCount)
+    {
+        Rlgl.EnableVertexArray(array);
+        indexBuffer = Rlgl.LoadVertexBufferElement(null, indexCount * sizeof(ushort), true);
+        vertexBuffer = Rlgl.LoadVertexBuffer(null, vertexCount * sizeof(Vertex), true);
+        DescribeVertex();
+        Rlgl.DisableVertexArray();
+    }
+
     public void Rewrite(ReadOnlySpan<Vertex> vertices)
     {
         fixed (Vertex* data = vertices)

@@ -69,7 +69,7 @@ sealed class ModelBatch : IDisposable
     sealed class Page : IDisposable
     {
         // Room for a crowd, so that few fights make a page grow.
-        const int UsualVertices = 1 << 14;
+        const int UsualVertices = 1 << 13;
         const int IndicesPerVertex = 2;
 
         readonly List<Vertex> vertices = new(UsualVertices);
@@ -137,7 +137,6 @@ sealed class ModelBatch : IDisposable
 
         public void Dispose() => Buffers.Dispose();
 
-        static GpuMesh BuffersFor(int vertices, int indices) =>
-            new(new Vertex[vertices], new int[indices], rewritten: true);
+        static GpuMesh BuffersFor(int vertices, int indices) => new(vertices, indices);
     }
 }
