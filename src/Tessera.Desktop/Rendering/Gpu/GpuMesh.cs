@@ -28,19 +28,40 @@ sealed unsafe class GpuMesh : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>Room for corners and indices that are all to be written later.</summary>
+    public GpuMesh(int vertexCount, int indexCount)
+    {
+        Rlgl.EnableVertexArray(array);
+        indexBuffer = Rlgl.LoadVertexBufferElement(null, indexCount * sizeof(ushort), true);
+        vertexBuffer = Rlgl.LoadVertexBuffer(null, vertexCount * sizeof(Vertex), true);
+        DescribeVertex();
+        Rlgl.DisableVertexArray();
+    }
+
     public void Rewrite(ReadOnlySpan<Vertex> vertices)
     {
         fixed (Vertex* data = vertices)
             Rlgl.UpdateVertexBuffer(vertexBuffer, data, vertices.Length * sizeof(Vertex), 0);
     }
 
-    public void Draw(int indexCount)
+    /// <summary>Both start at the beginning of their buffers, and fit in them.</summary>
+    public void Rewrite(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)
+    {
+        Rewrite(vertices);
+        // Binding an index buffer binds it to whichever vertex array is bound, so that must be ours.
+        Rlgl.EnableVertexArray(array);
+        fixed (ushort* data = indices)
+            Rlgl.UpdateVertexBufferElements(indexBuffer, data, indices.Length * sizeof(ushort), 0);
+        Rlgl.DisableVertexArray();
+    }
+
+    public void Draw(int indexCount, int firstIndex = 0)
     {
         Rlgl.EnableVertexArray(array);
         if (indexBuffer == 0)
-            Rlgl.DrawVertexArray(0, indexCount);
+            Rlgl.DrawVertexArray(firstIndex, indexCount);
         else
-            Rlgl.DrawVertexArrayElements(0, indexCount, null);
+            Rlgl.DrawVertexArrayElements(firstIndex, indexCount, null);
     }
 
     public void Dispose()

@@ -50,13 +50,13 @@ sealed partial class Painter : IDisposable
 
     public void Draw(Mesh mesh, in Surface surface) => Draw(meshes[mesh], mesh.Indices.Length, surface);
 
-    public void Draw(GpuMesh mesh, int indexCount, in Surface surface)
+    public void Draw(GpuMesh mesh, int indexCount, in Surface surface, int firstIndex = 0)
     {
         // Changing the blend mode and uploading both disturb other bindings, so they go first.
         SetRasterState(surface);
         BindTextures(surface.Material);
         SetShader(surface);
-        mesh.Draw(indexCount);
+        mesh.Draw(indexCount, firstIndex);
         Counts = new DrawCounts(Counts.Calls + 1, Counts.Triangles + indexCount / 3);
     }
 

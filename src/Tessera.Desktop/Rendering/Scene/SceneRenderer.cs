@@ -23,6 +23,7 @@ sealed class SceneRenderer : IDisposable
 
         var main = Camera.Main;
         painter.BeginPicture(BackgroundOf(main));
+        meshes.BeginPicture();
         if (main is not null)
             DrawView(main, stage);
         foreach (var camera in OverlaysOn(main, stage))
@@ -33,6 +34,7 @@ sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         scenery.Dispose();
+        meshes.Dispose();
         boxes.Dispose();
         lines.Dispose();
         shadows.Dispose();
@@ -83,6 +85,7 @@ sealed class SceneRenderer : IDisposable
     {
         var view = new View(camera, stage.Lights);
         Collect(stage.Renderers, camera.Mask, view);
+        meshes.Upload();
 
         painter.BeginView(view);
         scenery.Draw(painter, view);
@@ -98,7 +101,7 @@ sealed class SceneRenderer : IDisposable
 
     void Collect(IReadOnlyList<Renderer> renderers, LayerMask mask, in View view)
     {
-        meshes.Clear();
+        meshes.BeginView();
         for (int i = 0; i < renderers.Count; i++)
         {
             if (!mask.Contains(renderers[i].Owner.Layer) || renderers[i].Tint.A <= 0)
