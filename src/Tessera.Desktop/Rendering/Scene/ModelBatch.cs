@@ -69,7 +69,7 @@ sealed class ModelBatch : IDisposable
     sealed class Page : IDisposable
     {
         // Room for a crowd, so that few fights make a page grow.
-        const int UsualVertices = 1 << 13;
+        const int UsualVertices = 1 << 15;
         const int IndicesPerVertex = 2;
 
         readonly List<Vertex> vertices = new(UsualVertices);
