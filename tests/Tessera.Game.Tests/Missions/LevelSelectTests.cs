@@ -63,33 +63,30 @@ public sealed class LevelSelectTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void NoEscapeIsWastedOnTheLaterScreens(int region)
+    [InlineData(1, SceneNames.LevelSelect1)]
+    [InlineData(2, SceneNames.LevelSelect2)]
+    public void TheFirstEscapeOnAFreshScreenGoesToItsOwnEntryAndLaterOnesCloseTheBriefing(int region, string screen)
     {
         using var game = TestGame.In(SceneNames.LevelSelect);
         Prefs.SetInt(PowerUp.LastChanceDayKey, PowerUp.Today);
         Prefs.SetInt(ProgressKeys.GameFinished, 1);
         game.Click("NoThanks");
-        // A screen left from its overview leaves its entry on the back key's stack.
-        NewLevelSelectManager.instance!.ChangeLevelSelectScreen(0);
-        game.Run(1);
-        NewLevelSelectManager.instance.ChangeLevelSelectScreen(region);
+        NewLevelSelectManager.instance!.ChangeLevelSelectScreen(region);
         game.Run(1);
 
-        foreach (var close in new Action[] { () => game.Click("Overview"), () => game.Tap(Key.Escape) })
+        game.Tap(Key.Escape);
+        game.Run(1);
+        Assert.Equal((screen, null), (Scenes.Active.Name, Clicks.Find("Overview")));
+
+        foreach (var close in new Action[] { () => game.Tap(Key.Escape), () => game.Click("Overview") })
         {
             NewLevelSelectManager.instance.levelsInScene[0].SetLevelSelected();
             game.Run(1);
+            Assert.NotNull(Clicks.Find("Overview"));
             close();
             game.Run(1);
-            Assert.Equal((null, true), (Clicks.Find("Overview"), NewLevelSelectManager.instance.IsAlive()));
+            Assert.Equal((null, 0), (Clicks.Find("Overview"), BackButton.StackSize()));
         }
-
-        NewLevelSelectManager.instance.ChangeLevelSelectScreen(region);
-        game.Run(1);
-        game.Tap(Key.Escape);
-        game.AwaitScene(SceneNames.Menu);
     }
 
     [Fact]
