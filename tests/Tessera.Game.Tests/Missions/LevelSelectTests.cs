@@ -103,4 +103,51 @@ public sealed class LevelSelectTests
         Assert.True(PowerUp.Owns(offered));
         Assert.Equal(PowerUp.Type.none, PowerUp.ChoosePowerUp(noneIsOption: false));
     }
+
+    [Theory]
+    [InlineData(SceneNames.LevelSelect, "1 2 3 12", "gold silver bronze medal")]
+    [InlineData(SceneNames.LevelSelect1, "- - - -", "medal medal medal medal")]
+    public void RanksOfTheFirstSixBoardsShowTrophiesForTheTopThree(string screen, string ranks, string marks)
+    {
+        using var game = TestGame.In(screen);
+        var manager = NewLevelSelectManager.instance!;
+        string[] arrived = ["1", "2", "3", "12"];
+        foreach (var (board, rank) in arrived.Index())
+            (manager.leaderboardData.ranks[board], manager.leaderboardData.scores[board]) = (rank, "900");
+
+        manager.GetLeaderboardData();
+
+        var trophies = new Dictionary<Texture, string>
+        {
+            [manager.goldenTrophy] = "gold",
+            [manager.silverTrophy] = "silver",
+            [manager.bronzeTrophy] = "bronze",
+        };
+        var shown = Enumerable
+            .Range(0, arrived.Length)
+            .Select(position =>
+                manager.standardMedal[position].ActiveSelf
+                    ? "medal"
+                    : trophies[manager.rankTrophyImgs[position].Texture!]
+            );
+        Assert.Equal(marks, string.Join(' ', shown));
+        Assert.Equal(ranks, string.Join(' ', manager.UIRanks.Take(arrived.Length).Select(Rank)));
+
+        static string Rank(Label label) => label.Text.Length == 0 ? "-" : label.Text;
+    }
+
+    [Theory]
+    [InlineData(SceneNames.LevelSelect, new[] { 2, 3 }, "open open open lock lock lock")]
+    [InlineData(SceneNames.LevelSelect1, new[] { 8, 9 }, "lock open open lock lock lock")]
+    public void OnlyTheLocksOfClosedMissionsShow(string screen, int[] unlocked, string locks)
+    {
+        using var game = TestGame.In(screen);
+        foreach (int mission in unlocked)
+            Prefs.SetInt(ProgressKeys.LevelUnlocked(mission), 1);
+        Prefs.SetInt(ProgressKeys.LocksChanged, 1);
+        game.RunFrames(2);
+
+        var icons = Scenes.Find<LevelLockControl>()!.locks.OfType<SceneObject>();
+        Assert.Equal(locks, string.Join(' ', icons.Select(icon => icon.ActiveSelf ? "lock" : "open")));
+    }
 }
