@@ -21,7 +21,7 @@ public sealed class BalanceTests
         using var game = TestGame.In(Stocked(7), new() { Scenes = [Stocked(2)] });
         BalanceCentral.instance!.UseNewSettings(
             """
-            { "level2_playerspeed": 10, "LEVEL2_AIDAMAGE": 20, "Level2_AiHealthPoints": -25,
+            { "level2_playerspeed": 10, "LEVEL2_AIDAMAGE": 90, "Level2_AiHealthPoints": -25,
               "LEVEL2_HEALTHPACKS": 50, "LEVEL2_AMMODROPS": -25, "LEVEL7_AIDAMAGE": 90 }
             """
         );
@@ -35,11 +35,11 @@ public sealed class BalanceTests
         // Percentages of whole numbers are cut toward zero; the speeds are not.
         Assert.Equal(speed * 1.1f, Read(game).Speed, 3);
         Assert.Equal(
-            (damage + (int)(0.2f * damage), health - (int)(0.25f * health), kit + (int)(0.5f * kit)),
+            (damage + (int)(0.9f * damage), health - (int)(0.25f * health), kit + (int)(0.5f * kit)),
             (Read(game).Damage, Read(game).Health, Read(game).Kit)
         );
         Assert.Equal(rounds - (int)(0.25f * rounds), Read(game).Rounds);
-        Assert.NotEqual(rounds, Read(game).Rounds);
+        Assert.NotEqual((damage, rounds), (Read(game).Damage, Read(game).Rounds));
     }
 
     static (float Speed, float Damage, float Health, float Kit, int Rounds) Read(TestGame game) =>
