@@ -14,6 +14,8 @@ public sealed class RemoteDataTests : IDisposable
     [Fact]
     public void GoodAnswersAreUsedAndKept()
     {
+        // A key that the answer lacks, or cannot give as a number, is not taken from the copy of an earlier answer.
+        File.WriteAllText(folder[SavedCopy], """{ "LEVEL3_AMMODROPS": 5 }""");
         using var server = new LoopbackServer(200, Good);
         using var game = StartAndAwaitAnswers(server.Host, TimeSpan.FromMinutes(1));
 

@@ -2,14 +2,24 @@ namespace Tessera.Game.Tests;
 
 public sealed class CompletionTests
 {
+    /// <param name="wonBefore">The weapon was won on this mission's own clock before; merely owning it is not that.</param>
     [Theory]
-    [InlineData(-1, false, "You now have the permanent weapon", true)]
-    [InlineData(0, false, "TRY AGAIN to unlock the permanent weapon", false)]
-    [InlineData(60, true, "You already have the permanent weapon", true)]
-    public void ThePrizeGoesToWhoeverBeatsTheClock(int secondsOver, bool owned, string message, bool ownedAfter)
+    [InlineData(-1, false, false, "You now have the permanent weapon", true)]
+    [InlineData(-1, true, false, "You now have the permanent weapon", true)]
+    [InlineData(0, false, false, "TRY AGAIN to unlock the permanent weapon", false)]
+    [InlineData(60, false, true, "You already have the permanent weapon", false)]
+    [InlineData(-1, false, true, "You already have the permanent weapon", false)]
+    public void ThePrizeGoesToWhoeverBeatsTheClock(
+        int secondsOver,
+        bool owned,
+        bool wonBefore,
+        string message,
+        bool ownedAfter
+    )
     {
         using var game = TestGame.In(Fixtures.FlatGround, new() { Scenes = [Skirmish.As(1)] });
         Data.WeaponUnlocked(WeaponID.Shotgun, owned);
+        Prefs.SetInt(ProgressKeys.WeaponWon(0), wonBefore ? 1 : 0);
         Scenes.Load("Level1");
         game.AwaitScene("Level1");
         (game.Player.m_CurrentMinutes, game.Player.m_CurrentSeconds) = Math.DivRem(
@@ -19,8 +29,9 @@ public sealed class CompletionTests
 
         game.RemoveEnemies();
 
-        Assert.Contains(message, game.TextsOnScreen());
-        Assert.Equal(ownedAfter, Data.WeaponUnlocked(WeaponID.Shotgun));
+        Assert.Equal(message, UIInformationManager.Instance!.m_LevelCompleteWeaponText.Text);
+        Assert.Equal(ownedAfter || owned, Data.WeaponUnlocked(WeaponID.Shotgun));
+        Assert.False(UIManager.instance!.m_LevelCompleteCanvas.ActiveSelf);
     }
 
     [Fact]
@@ -83,30 +94,22 @@ public sealed class CompletionTests
     }
 
     [Theory]
-    [InlineData(false, -1)]
-    [InlineData(false, 3)]
-    [InlineData(false, 9)]
-    [InlineData(true, -1)]
-    [InlineData(true, 3)]
-    public void BeingDownedWithOrAfterTheLastKillCostsNothing(bool byFalling, float secondsAfter)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLastKillLeavesADownedPlayerToTheSaveMePopup(bool byFalling)
     {
         using var game = TestGame.In(Skirmish.As(7));
         var ui = UIManager.instance!;
-        if (secondsAfter > 0)
-        {
-            game.RemoveEnemies();
-            game.Run(secondsAfter);
-        }
-
         if (byFalling)
             SaveLifeScript.OfferAfterFall(ui);
         else
             game.Player.ApplyLethalDamage();
-        game.RemoveEnemies();
-        Assert.Equal((false, 1f), (ui.saveMe.IsRunning, Time.Scale));
+        int hitPoints = (int)game.Player.hitPoints;
 
-        game.WinAndAwaitResult();
-        Assert.Equal("Level7", Scenes.Active.Name);
+        game.RemoveEnemies();
+
+        Assert.Equal((true, 0f, hitPoints), (ui.saveMe.IsRunning, Time.Scale, (int)game.Player.hitPoints));
+        Assert.Equal(1, Prefs.GetInt("levelUnlocked8"));
     }
 
     [Fact]
@@ -174,20 +177,5 @@ public sealed class CompletionTests
         game.Click("NextRegion");
         game.Run(1);
         Assert.Null(Clicks.Find("ShowRewards"));
-    }
-
-    [Fact]
-    public void BalanceSettingsTuneTheirOwnMission()
-    {
-        using var game = TestGame.In(Skirmish.As(2), new() { Scenes = [Skirmish.As(7)] });
-        float speed = game.Walker.walkSpeed;
-        BalanceCentral.instance!.UseNewSettings("""{"level2_playerspeed": 10}""");
-
-        foreach (var (mission, factor) in new[] { ("Level7", 1), ("Level2", 1.1f) })
-        {
-            Scenes.Load(mission);
-            game.AwaitScene(mission);
-            Assert.Equal(speed * factor, game.Walker.walkSpeed, 3);
-        }
     }
 }

@@ -63,33 +63,30 @@ public sealed class LevelSelectTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void NoEscapeIsWastedOnTheLaterScreens(int region)
+    [InlineData(1, SceneNames.LevelSelect1)]
+    [InlineData(2, SceneNames.LevelSelect2)]
+    public void TheFirstEscapeOnAFreshScreenGoesToItsOwnEntryAndLaterOnesCloseTheBriefing(int region, string screen)
     {
         using var game = TestGame.In(SceneNames.LevelSelect);
         Prefs.SetInt(PowerUp.LastChanceDayKey, PowerUp.Today);
         Prefs.SetInt(ProgressKeys.GameFinished, 1);
         game.Click("NoThanks");
-        // A screen left from its overview leaves its entry on the back key's stack.
-        NewLevelSelectManager.instance!.ChangeLevelSelectScreen(0);
-        game.Run(1);
-        NewLevelSelectManager.instance.ChangeLevelSelectScreen(region);
+        NewLevelSelectManager.instance!.ChangeLevelSelectScreen(region);
         game.Run(1);
 
-        foreach (var close in new Action[] { () => game.Click("Overview"), () => game.Tap(Key.Escape) })
+        game.Tap(Key.Escape);
+        game.Run(1);
+        Assert.Equal((screen, null), (Scenes.Active.Name, Clicks.Find("Overview")));
+
+        foreach (var close in new Action[] { () => game.Tap(Key.Escape), () => game.Click("Overview") })
         {
             NewLevelSelectManager.instance.levelsInScene[0].SetLevelSelected();
             game.Run(1);
+            Assert.NotNull(Clicks.Find("Overview"));
             close();
             game.Run(1);
-            Assert.Equal((null, true), (Clicks.Find("Overview"), NewLevelSelectManager.instance.IsAlive()));
+            Assert.Equal((null, 0), (Clicks.Find("Overview"), BackButton.StackSize()));
         }
-
-        NewLevelSelectManager.instance.ChangeLevelSelectScreen(region);
-        game.Run(1);
-        game.Tap(Key.Escape);
-        game.AwaitScene(SceneNames.Menu);
     }
 
     [Fact]
@@ -105,5 +102,52 @@ public sealed class LevelSelectTests
         PowerUp.Load();
         Assert.True(PowerUp.Owns(offered));
         Assert.Equal(PowerUp.Type.none, PowerUp.ChoosePowerUp(noneIsOption: false));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.LevelSelect, "1 2 3 12", "gold silver bronze medal")]
+    [InlineData(SceneNames.LevelSelect1, "- - - -", "medal medal medal medal")]
+    public void RanksOfTheFirstSixBoardsShowTrophiesForTheTopThree(string screen, string ranks, string marks)
+    {
+        using var game = TestGame.In(screen);
+        var manager = NewLevelSelectManager.instance!;
+        string[] arrived = ["1", "2", "3", "12"];
+        foreach (var (board, rank) in arrived.Index())
+            (manager.leaderboardData.ranks[board], manager.leaderboardData.scores[board]) = (rank, "900");
+
+        manager.GetLeaderboardData();
+
+        var trophies = new Dictionary<Texture, string>
+        {
+            [manager.goldenTrophy] = "gold",
+            [manager.silverTrophy] = "silver",
+            [manager.bronzeTrophy] = "bronze",
+        };
+        var shown = Enumerable
+            .Range(0, arrived.Length)
+            .Select(position =>
+                manager.standardMedal[position].ActiveSelf
+                    ? "medal"
+                    : trophies[manager.rankTrophyImgs[position].Texture!]
+            );
+        Assert.Equal(marks, string.Join(' ', shown));
+        Assert.Equal(ranks, string.Join(' ', manager.UIRanks.Take(arrived.Length).Select(Rank)));
+
+        static string Rank(Label label) => label.Text.Length == 0 ? "-" : label.Text;
+    }
+
+    [Theory]
+    [InlineData(SceneNames.LevelSelect, new[] { 2, 3 }, "open open open lock lock lock")]
+    [InlineData(SceneNames.LevelSelect1, new[] { 8, 9 }, "lock open open lock lock lock")]
+    public void OnlyTheLocksOfClosedMissionsShow(string screen, int[] unlocked, string locks)
+    {
+        using var game = TestGame.In(screen);
+        foreach (int mission in unlocked)
+            Prefs.SetInt(ProgressKeys.LevelUnlocked(mission), 1);
+        Prefs.SetInt(ProgressKeys.LocksChanged, 1);
+        game.RunFrames(2);
+
+        var icons = Scenes.Find<LevelLockControl>()!.locks.OfType<SceneObject>();
+        Assert.Equal(locks, string.Join(' ', icons.Select(icon => icon.ActiveSelf ? "lock" : "open")));
     }
 }

@@ -5,7 +5,8 @@ public sealed class RewardTests
     [Theory]
     [InlineData(new[] { 100, 100, 101, 102 }, new[] { 1, 2, 3 })]
     [InlineData(new[] { 100, 101, 103 }, new[] { 1, 2, 1 })]
-    [InlineData(new[] { 100, 107 }, new[] { 1, 1 })]
+    [InlineData(new[] { 100, 107 }, new[] { 1 })]
+    [InlineData(new[] { 100, 107, 108 }, new[] { 1, 1 })]
     [InlineData(new[] { 365, 366 }, new[] { 1, 1 })]
     [InlineData(new[] { 1, 2, 3, 4, 5, 6, 7, 8 }, new[] { 1, 2, 3, 4, 5, 6, 7, 1 })]
     public void TheDailyRewardFollowsTheStreak(int[] visits, int[] paidDays)

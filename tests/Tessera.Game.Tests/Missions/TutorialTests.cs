@@ -49,7 +49,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void AClumsyRecruitKeepsHisGunAndCanContinueAfterABlast()
+    public void ADroppedGunStaysDroppedAndARecruitCanContinueAfterABlast()
     {
         using var game = TestGame.In(SceneNames.Tutorial);
         game.Run(2.5f);
@@ -58,14 +58,16 @@ public sealed class TutorialTests
         game.PlacePlayer(Tutorial.TutorialGun.Position);
         game.RunUntil(() => Tutorial.stage == TutorialStage.Shoot);
 
+        // The gun drops here as anywhere else.
         game.Tap(Key.G);
+        game.Run(0.5f);
+        Assert.NotEqual(WeaponID.M1911, game.Player.WeaponBehaviorComponent?.id);
         game.Player.ApplyDamage(500);
         game.Run(1.5f);
         game.Click("Continue");
         game.Run(8);
 
         Assert.Equal((TutorialStage.Shoot, true, 1), (Tutorial.stage, Input.PointerCaptured, Time.Scale));
-        Assert.Equal(WeaponID.M1911, game.Player.WeaponBehaviorComponent!.id);
     }
 
     [Theory]

@@ -69,18 +69,18 @@ public sealed class OlderWidgetTests
     }
 
     [Fact]
-    public void AClickSendsTheLoaderOnToTheNextMission()
+    public void AClickAsksTheLoaderOnWithoutNamingAScene()
     {
         using var game = TestGame.In(Fixtures.PlainScreen(Level.Store));
-        Prefs.SetInt(
-            ProgressKeys.NextLevel,
-            Scenes.List.ToList().FindIndex(scene => scene.Name == SceneNames.LoadingDemo)
-        );
-        Scenes.FindByName(GuiTemp.LoaderName)!.Add<LoadLevelOnClick>();
+        var loader = Scenes.FindByName(GuiTemp.LoaderName)!;
+        loader.Add<LoadLevelOnClick>();
+        var listener = loader.Add<ListensForTheNextLevel>();
 
         game.ClickAt(Vector2.One);
+        game.Run(1);
 
-        game.RunUntil(() => SceneManagement.Name == SceneNames.LoadingDemo);
+        // The loader itself wants a scene's name, so the message moves nothing.
+        Assert.Equal((1, "PlainScreen"), (listener.heard, SceneManagement.Name));
     }
 
     [Theory]
@@ -117,5 +117,12 @@ public sealed class OlderWidgetTests
 
         Assert.Equal(rewards, granted);
         Assert.Equal(!online, UIManager.instance!.noInternetPopUp.ActiveSelf);
+    }
+
+    sealed class ListensForTheNextLevel : Component
+    {
+        public int heard;
+
+        public void LoadNextLevel() => heard++;
     }
 }

@@ -23,6 +23,7 @@ public static partial class LevelSelectScene
 
         public Island(Scene scene, SceneObject plates, int mission)
         {
+            Mission = mission;
             int index = (mission - 1) % Positions;
             var island = scene.Add(SceneNames.Mission(mission), PlaceOf(index));
             Platform = island.Add(new LevelSelected { level = index + 1, isLocked = mission > 1 });
@@ -51,6 +52,7 @@ public static partial class LevelSelectScene
             Score = plate.AddHeading("-", 18, Palette.Mist, Anchor.Right).At(Anchor.BottomRight, -9, 6, 75, 27);
         }
 
+        public int Mission { get; }
         public LevelSelected Platform { get; }
         public BoxCollider Collider { get; }
         public SceneObject Beacon { get; }

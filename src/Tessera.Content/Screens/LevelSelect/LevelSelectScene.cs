@@ -67,12 +67,7 @@ public static partial class LevelSelectScene
         );
         ranks.copyToScreen = manager.GetLeaderboardData;
         root.Add(new LevelSelectionManager { levelSelectedList = manager.levelsInScene });
-        root.Add(
-            new LevelLockControl
-            {
-                locks = [.. new SceneObject?[region * Positions], .. islands.Select(island => island.Lock)],
-            }
-        );
+        root.Add(new LevelLockControl { locks = LocksByMission(islands) });
         briefing.Connect(manager);
         FillBar(bar, manager, region);
         error
@@ -83,6 +78,15 @@ public static partial class LevelSelectScene
         MenuScene.AddMusic(scene);
         if (region == Regions.Length - 1)
             CrossGameScreens.AddAnimated(scene, [screen]);
+    }
+
+    /// <summary>The lock icons in the slots of their missions, as <see cref="LevelLockControl.MissionOf"/> reads them.</summary>
+    static SceneObject?[] LocksByMission(Island[] islands)
+    {
+        var locks = new SceneObject?[TimeManager.Missions];
+        foreach (var island in islands)
+            locks[island.Mission - 1] = island.Lock;
+        return locks;
     }
 
     static Vector3 PlaceOf(int index) => new((index % 3 - 1) * (index < 3 ? 10.6f : 9), 0, index < 3 ? 6.6f : -6.4f);

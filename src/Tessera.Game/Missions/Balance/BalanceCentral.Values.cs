@@ -1,14 +1,48 @@
-using System.Reflection;
-
 namespace Tessera.Game;
 
 public sealed partial class BalanceCentral
 {
-    /// <summary>Each public number is a key of the document under its own name, in any letter case.</summary>
-    static readonly Dictionary<string, FieldInfo> Tunables = typeof(BalanceCentral)
-        .GetFields()
-        .Where(member => member.FieldType == typeof(float) || member.FieldType == typeof(int))
-        .ToDictionary(member => member.Name, StringComparer.OrdinalIgnoreCase);
+    /// <summary>The document's keys, matched in upper case, and the field that each one sets.</summary>
+    static readonly Dictionary<string, Reader> Tunables = new()
+    {
+        ["LEVEL1_PLAYERSPEED"] = Number((b, v) => b.level1_playerSpeed = v),
+        ["LEVEL1_NUMBEROFCLIPS"] = Number((b, v) => b.level1_numberOfClips = v),
+        ["LEVEL1_AMMODROPS"] = Number((b, v) => b.level1_ammoDrops = v),
+        ["LEVEL1_AIDAMAGE"] = Number((b, v) => b.level1_aiDamage = v),
+        ["LEVEL1_AIHEALTHPOINTS"] = Number((b, v) => b.level1_aiHealthPoints = v),
+        ["LEVEL1_HEALTHPACKS"] = Number((b, v) => b.level1_healthPacks = v),
+        ["LEVEL2_PLAYERSPEED"] = Number((b, v) => b.level2_playerSpeed = v),
+        ["LEVEL2_NUMBEROFCLIPS"] = Number((b, v) => b.level2_numberOfClips = v),
+        ["LEVEL2_AMMODROPS"] = Number((b, v) => b.level2_ammoDrops = v),
+        ["LEVEL2_AIDAMAGE"] = Number((b, v) => b.level2_aiDamage = v),
+        ["LEVEL2_AIHEALTHPOINTS"] = Number((b, v) => b.level2_aiHealthPoints = v),
+        ["LEVEL2_HEALTHPACKS"] = Number((b, v) => b.level2_healthPacks = v),
+        ["LEVEL3_PLAYERSPEED"] = Number((b, v) => b.level3_playerSpeed = v),
+        ["LEVEL3_NUMBEROFCLIPS"] = Number((b, v) => b.level3_numberOfClips = v),
+        ["LEVEL3_AMMODROPS"] = Number((b, v) => b.level3_ammoDrops = v),
+        ["LEVEL3_AIDAMAGE"] = Number((b, v) => b.level3_aiDamage = v),
+        ["LEVEL3_AIHEALTHPOINTS"] = Number((b, v) => b.level3_aiHealthPoints = v),
+        ["LEVEL3_HEALTHPACKS"] = Number((b, v) => b.level3_healthPacks = v),
+        ["LEVEL4_PLAYERSPEED"] = Number((b, v) => b.level4_playerSpeed = v),
+        ["LEVEL4_NUMBEROFCLIPS"] = Number((b, v) => b.level4_numberOfClips = v),
+        ["LEVEL4_AMMODROPS"] = Number((b, v) => b.level4_ammoDrops = v),
+        ["LEVEL4_AIDAMAGE"] = Number((b, v) => b.level4_aiDamage = v),
+        ["LEVEL4_AIHEALTHPOINTS"] = Number((b, v) => b.level4_aiHealthPoints = v),
+        ["LEVEL4_HEALTHPACKS"] = Number((b, v) => b.level4_healthPacks = v),
+        ["LEVEL5_PLAYERSPEED"] = Number((b, v) => b.level5_playerSpeed = v),
+        ["LEVEL5_NUMBEROFCLIPS"] = Number((b, v) => b.level5_numberOfClips = v),
+        ["LEVEL5_AMMODROPS"] = Number((b, v) => b.level5_ammoDrops = v),
+        ["LEVEL5_AIDAMAGE"] = Number((b, v) => b.level5_aiDamage = v),
+        ["LEVEL5_AIHEALTHPOINTS"] = Number((b, v) => b.level5_aiHealthPoints = v),
+        ["LEVEL5_HEALTHPACKS"] = Number((b, v) => b.level5_healthPacks = v),
+        ["LEVEL6_PLAYERSPEED"] = Number((b, v) => b.level6_playerSpeed = v),
+        ["LEVEL6_NUMBEROFCLIPS"] = Number((b, v) => b.level6_numberOfClips = v),
+        ["LEVEL6_AMMODROPS"] = Number((b, v) => b.level6_ammoDrops = v),
+        ["LEVEL6_AIDAMAGE"] = Number((b, v) => b.level6_aiDamage = v),
+        ["LEVEL6_AIHEALTHPOINTS"] = Number((b, v) => b.level6_aiHealthPoints = v),
+        ["LEVEL6_HEALTHPACKS"] = Number((b, v) => b.level6_healthPacks = v),
+        ["OTHERS_INVULNERABILITYDURATION"] = Integer((b, v) => b.others_invulnerabilityDuration = v),
+    };
 
     public int others_invulnerabilityDuration;
 

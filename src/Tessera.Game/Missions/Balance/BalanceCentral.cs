@@ -48,19 +48,8 @@ public sealed partial class BalanceCentral : Component
     public void ParseJson()
     {
         foreach (var (name, element) in Entries(jsonToRead) ?? [])
-        {
-            if (!Tunables.TryGetValue(name, out var tunable))
-                continue;
-            if (
-                !float.TryParse(element.ToString(), NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
-                || !float.IsFinite(number)
-            )
+            if (Tunables.TryGetValue(name.ToUpperInvariant(), out var read) && !read(this, element.ToString()))
                 Log.Warning($"Balance value {name} is not a number and is skipped");
-            else if (tunable.FieldType == typeof(int))
-                tunable.SetValue(this, (int)number);
-            else
-                tunable.SetValue(this, number);
-        }
     }
 
     protected override void OnCreate()
@@ -80,6 +69,34 @@ public sealed partial class BalanceCentral : Component
 
     static Dictionary<string, JsonElement>? Entries(string text) => Json.Read<Dictionary<string, JsonElement>>(text);
 
-    // It only keeps caches from answering.
-    static string TimeStamp() => Time.Calendar.ToString("MMddyyyyHHmmss", CultureInfo.InvariantCulture);
+    // The date and time as text, without the characters that a query would have to escape. It only keeps caches from answering.
+    static string TimeStamp()
+    {
+        string stamp = Time.Calendar.DateTime.ToString(CultureInfo.InvariantCulture);
+        foreach (string cut in (string[])["/", ":", " ", "PM"])
+            stamp = stamp.Replace(cut, "", StringComparison.Ordinal);
+        return stamp;
+    }
+
+    delegate bool Reader(BalanceCentral balance, string text);
+
+    static Reader Number(Action<BalanceCentral, float> set) =>
+        (balance, text) =>
+        {
+            bool read =
+                float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
+                && float.IsFinite(value);
+            if (read)
+                set(balance, value);
+            return read;
+        };
+
+    static Reader Integer(Action<BalanceCentral, int> set) =>
+        (balance, text) =>
+        {
+            bool read = int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value);
+            if (read)
+                set(balance, value);
+            return read;
+        };
 }

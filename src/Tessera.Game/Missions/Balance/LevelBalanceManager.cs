@@ -40,15 +40,15 @@ public sealed class LevelBalanceManager : Component
     {
         if (BalanceCentral.instance.IfAlive() is not { } balance)
             return;
-        foreach (var pickup in ammoPickupsC17)
+        foreach (var pickup in ammoPickupsC17.Where(Liveness.IsAlive))
             pickup.ammoToAdd += (int)Share(balance.GetAmmoDrops(), pickup.ammoToAdd);
-        foreach (var weapon in enemiesWeapon)
+        foreach (var weapon in enemiesWeapon.Where(Liveness.IsAlive))
             weapon.damage += (int)Share(balance.GetAIDamage(), weapon.damage);
-        foreach (var stats in enemiesStats)
+        foreach (var stats in enemiesStats.Where(Liveness.IsAlive))
             stats.maxHealth += (int)Share(balance.GetAIHealthPoints(), stats.maxHealth);
-        foreach (var pickup in healthPickups)
+        foreach (var pickup in healthPickups.Where(Liveness.IsAlive))
             pickup.healthToAdd += (int)Share(balance.GetHealthPacks(), pickup.healthToAdd);
-        if (ridigBodyWalker is not { } walker)
+        if (ridigBodyWalker.IfAlive() is not { } walker)
             return;
         walker.walkSpeed += Share(balance.GetPlayerSpeed(), walker.walkSpeed);
         walker.sprintSpeed += Share(balance.GetPlayerSpeed(), walker.sprintSpeed);

@@ -1,14 +1,16 @@
 namespace Tessera.Game;
 
-/// <summary>Fetches the balance document in the background. Until it comes, and if it does not, the last good copy serves.</summary>
+/// <summary>Fetches the balance document once, in the background. Without an answer the last good copy serves.</summary>
 public sealed class LoadBalanceSettings : Component
 {
     protected override void OnStart()
     {
         if (BalanceCentral.instance is not { } balance)
             return;
-        balance.UseCurrentSettings();
-        if (balance.DynamicBalanceURL.Length > 0)
+        // With no host configured nothing leaves the machine, which is the same as no answer.
+        if (balance.DynamicBalanceURL.Length == 0)
+            balance.UseCurrentSettings();
+        else
             StartTask(Fetch(balance));
     }
 
@@ -18,5 +20,7 @@ public sealed class LoadBalanceSettings : Component
         yield return request;
         if (request.Text.Length > 0)
             balance.UseNewSettings(request.Text);
+        else
+            balance.UseCurrentSettings();
     }
 }

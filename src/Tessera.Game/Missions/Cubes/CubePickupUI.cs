@@ -23,6 +23,7 @@ public sealed class CubePickupUI : Component
     float targetBalance;
     float textCurrentScale;
     Colour regularColor;
+    int? labelled;
 
     public Vector2 labelScale
     {
@@ -30,7 +31,15 @@ public sealed class CubePickupUI : Component
         set => panel.LocalScale = new Vector3(value, 1);
     }
 
-    public void SetLabel(float value) => label.Text = CubesAmountText.TextFor((int)value);
+    /// <summary>Writes the text only when the whole number changes, as the count passes many values a second.</summary>
+    public void SetLabel(float value)
+    {
+        int cubes = (int)value;
+        if (cubes == labelled)
+            return;
+        labelled = cubes;
+        label.Text = CubesAmountText.TextFor(cubes);
+    }
 
     protected override void OnEnable()
     {

@@ -5,19 +5,15 @@ public sealed partial class EnemyCounter
     const float ResultDelay = 8;
     const string LastMission = "Level18";
 
-    bool ResultIsOpen => Locator.Get<PointSystemManager>() is { levelcomplete: false };
-
     /// <summary>Runs on every frame of a won mission.</summary>
     void Complete(TimeManager times, DynamicDifficultyManager difficulty)
     {
         player?.StopClock();
         CallLater(nameof(StartResultScreen), ResultDelay);
-        UI?.m_LevelCompleteCanvas.SetActive(!ResultIsOpen);
         // With the clock stopped, nothing below can come out differently on a later frame.
         if (!m_SendOffLevelComplete)
             return;
         m_SendOffLevelComplete = false;
-        SparePlayer();
 
         if (SceneManagement.Name.Contains(LastMission))
             TransitionSaveSystem.instance.IfAlive()?.Level6Finished();
@@ -30,14 +26,6 @@ public sealed partial class EnemyCounter
         times.m_LevelIndex = MissionIndex;
         ShowTimes(times);
         AwardWeapon(times.CompletedInTime());
-    }
-
-    // The last enemy may have taken the player with him, and declining a continue would forfeit the result.
-    void SparePlayer()
-    {
-        player?.outOfDanger = true;
-        if (UI is { saveMe.IsRunning: true })
-            UI.m_SaveLifeButton.GiveReward();
     }
 
     static void ReportWin()

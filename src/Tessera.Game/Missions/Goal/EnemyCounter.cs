@@ -62,8 +62,7 @@ public sealed partial class EnemyCounter : Component
         Prefs.Save();
 
         if (TimeManager.instance.IsAlive())
-            m_ClockAlreadyBeaten =
-                StoredValues.GetBool(ProgressKeys.WeaponWon(MissionIndex)) || Data.WeaponUnlocked(Prize);
+            m_ClockAlreadyBeaten = Prefs.GetInt(ProgressKeys.WeaponWon(MissionIndex)) == 1;
         m_EnemiesKilled = $"You Killed {enemyCount} Enemies";
         m_CFMovement = Scenes.FindByName(LookPadName);
     }

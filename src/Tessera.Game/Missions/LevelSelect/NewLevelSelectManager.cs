@@ -62,13 +62,10 @@ public sealed partial class NewLevelSelectManager : Component
 
     public void PreviousLevel() => FlyTo(level < 2 ? Positions : level - 1);
 
+    /// <summary>Back to the overview. The screen's back-key entry, so the first press on a fresh screen runs it too.</summary>
     public void CloseInfoCanvas()
     {
-        StopTask(nameof(StartNewAnimation));
-        if (alreadyPlayShowInfo)
-            missionInfoAnimator.SetTrigger(HideInfo);
-        else if (BackButton.usedBackButton)
-            BackButton.Press(); // With no briefing to close, the press must not go to waste.
+        missionInfoAnimator.SetTrigger(HideInfo);
         cameraAnimator.SetInt(SelectedLevel, 0);
         EnablePlatforms(true);
         alreadyPlayShowInfo = false;

@@ -25,6 +25,7 @@ public sealed class LoadingComponent : Component
     public Texture? emptyBarImage;
     public GuiStyle? emptyStyle;
 
+    /// <summary>The object's end is set once, on the first pass that finds the load done.</summary>
     bool leaving;
 
     public enum Weight
@@ -33,15 +34,8 @@ public sealed class LoadingComponent : Component
         Bold,
     }
 
-    /// <summary>With no scene named, goes on to the mission after the one last played.</summary>
-    public void LoadNextLevel() => LoadNextLevel(Prefs.GetInt(ProgressKeys.NextLevel));
-
-    public void LoadNextLevel(int buildIndex) => LoadNextLevel(Scenes.List[buildIndex].Name);
-
     public void LoadNextLevel(string sceneName)
     {
-        if (asy is not null)
-            return;
         Owner.Position = new Vector3(0, 0, 100);
         Owner.LocalScale = Vector3.Zero;
         if (loadingAudio is not null)

@@ -42,6 +42,7 @@ public sealed class UILoading : Component, IPopup
 
     public void OnCloseInvoke() => InvokeOnce(ref onClose);
 
+    /// <summary>The back key while the overlay is up. The load that it makes overtakes the one under way.</summary>
     public void RemovePopup()
     {
         if (SceneManagement.IsLevel)
@@ -54,6 +55,7 @@ public sealed class UILoading : Component, IPopup
 
     protected override void OnEnable()
     {
+        BackButton.AddPopUpFunctionality(RemovePopup);
         if (element.Length == 0)
             return;
         elementIndex = Rng.Range(0, element.Length);
@@ -69,6 +71,9 @@ public sealed class UILoading : Component, IPopup
 
     protected override void OnDisable()
     {
+        // A back press took the entry already, and the overlay only closes once the bar is full.
+        if (BackButton.popUpActions.Contains(RemovePopup))
+            BackButton.CloseCurrentPopUp();
         element.ElementAtOrDefault(elementIndex)?.SetActive(false);
         OnCloseInvoke();
     }

@@ -3,21 +3,14 @@ namespace Tessera.Game;
 public static partial class PowerUp
 {
     const string SuppressKey = "NoStartPowerUp";
-    const float CongratulationSeconds = 10;
+
+    /// <summary>How long a granted power-up is celebrated before the game goes on.</summary>
+    public const float CongratulationSeconds = 10;
 
     public static bool buttonPressed;
     public static bool powerUpChosen;
     public static float? congratsStartTime;
     public static Type powerUpOffered;
-
-    static string OfferedName =>
-        powerUpOffered switch
-        {
-            Type.bullet => "special bullets",
-            Type.bulletRIP => "heavy bullets",
-            Type.armor => "body armour",
-            _ => "sprint",
-        };
 
     /// <summary>Draws the immediate-mode offer, which grants without waiting for its video.</summary>
     /// <returns>True once it is over, or when there is none.</returns>
@@ -37,26 +30,13 @@ public static partial class PowerUp
         return buttonPressed ? Congratulate() : Ask();
     }
 
-    static void Announce(string text) =>
-        Gui.Label(
-            new Rect(0, 0.4f * Screen.Height, Screen.Width, 0.1f * Screen.Height),
-            text,
-            Gui.Skin.Label with
-            {
-                Alignment = Anchor.Centre,
-                FontSize = Screen.Height / 20,
-            }
-        );
-
     static bool Ask()
     {
         float w = Screen.Width;
         float h = Screen.Height;
         float width = 0.72f * w - 0.45f * h;
-        // On a wide window a quarter of the width would reach down over "No Thanks".
-        var watch = new Rect(0.14f * w + 0.45f * h, 0.55f * h, width, MathF.Min(width / 4, 0.21f * h));
+        var watch = new Rect(0.14f * w + 0.45f * h, 0.55f * h, width, width / 4);
         var style = Gui.Skin.Button with { FontSize = Screen.Height / 24 };
-        Announce($"Watch a video for a free power-up: {OfferedName}");
         if (Gui.Button(watch, "JUST TO COMPILE", style))
         {
             AnalyticsManager.Instance?.IncrementPowerUpWatches();
@@ -76,11 +56,7 @@ public static partial class PowerUp
     {
         congratsStartTime ??= Time.SinceSceneLoad;
         if (Time.SinceSceneLoad - congratsStartTime < CongratulationSeconds)
-        {
-            if (powerUpOffered != Type.none)
-                Announce($"Congratulations! You won {OfferedName}.");
             return false;
-        }
         (powerUpChosen, buttonPressed, congratsStartTime) = (false, false, null);
         Grant(powerUpOffered);
         Prefs.SetInt(LastOfferDayKey, Today);

@@ -35,7 +35,7 @@ public static partial class PowerUp
     public static float DamageDealtFactor => 1 + 0.25f * bullet + 0.5f * bulletRIP;
     public static float DamageTakenFactor => 1 - 0.33f * armor;
     public static float SpeedFactor => 1 + speedIncreasePercentage * speed;
-    public static int Today => Time.Calendar.DayOfYear;
+    public static int Today => OfferDay.Today;
 
     static int OwnedCount => bullet + bulletRIP + armor + speed;
 

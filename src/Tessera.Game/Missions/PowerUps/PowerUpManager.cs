@@ -3,8 +3,6 @@ namespace Tessera.Game;
 /// <summary>The popup that offers the day's power-up for a video.</summary>
 public sealed class PowerUpManager : Component, IPopup
 {
-    const float CongratulationSeconds = 10;
-
     string firstTitle = "";
 
     public LaunchController? launchController;
@@ -88,7 +86,7 @@ public sealed class PowerUpManager : Component, IPopup
 
     IEnumerator<Wait> Congratulate()
     {
-        yield return Wait.Seconds(CongratulationSeconds);
+        yield return Wait.Seconds(PowerUp.CongratulationSeconds);
         if (SceneManagement.LevelIndex == 0)
             UIManager.LoadScene(SceneNames.Mission(1));
         Close();

@@ -31,8 +31,6 @@ public sealed class DailyRewardManager : Component
 
     public int[] Rewards => [day1Reward, day2Reward, day3Reward, day4Reward, day5Reward, day6Reward, day7Reward];
 
-    static string Weekday => Time.Calendar.DayOfWeek.ToString();
-    static int Today => Time.Calendar.DayOfYear;
     static int Streak => Prefs.GetInt(StreakKey);
 
     public void ClosePopUp()
@@ -49,10 +47,10 @@ public sealed class DailyRewardManager : Component
         Prefs.SetInt(StreakKey, Streak);
     }
 
+    /// <summary>Goes by the weekday alone, so a return exactly a week later pays nothing.</summary>
     public void CheckDay()
     {
-        // The weekday alone would take a return after exactly a week for a second visit.
-        if (Prefs.GetString(WeekdayKey) == Weekday && Prefs.GetInt(DayNumberKey) == Today)
+        if (Prefs.GetString(WeekdayKey) == OfferDay.Weekday)
             SameDay();
         else
             DifferentDay();
@@ -66,8 +64,9 @@ public sealed class DailyRewardManager : Component
 
     public void DifferentDay()
     {
+        Prefs.SetString(WeekdayKey, OfferDay.Weekday);
         int last = Prefs.GetInt(DayNumberKey);
-        if (last != 0 && Today != last + 1 || Streak is < 0 or >= Week)
+        if (last != 0 && OfferDay.Today != last + 1 || Streak == Week)
             RestartRewards();
         else
             Reach(Streak + 1);
@@ -115,8 +114,8 @@ public sealed class DailyRewardManager : Component
 
     void Reach(int day)
     {
-        Prefs.SetString(WeekdayKey, Weekday);
-        Prefs.SetInt(DayNumberKey, Today);
+        Prefs.SetString(WeekdayKey, OfferDay.Weekday);
+        Prefs.SetInt(DayNumberKey, OfferDay.Today);
         Prefs.SetInt(StreakKey, day);
         ChangeDays(day);
         GiveReward(day);

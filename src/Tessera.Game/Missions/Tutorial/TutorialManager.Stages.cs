@@ -59,6 +59,7 @@ public sealed partial class TutorialManager
         {
             Show([gameplay.joystick?.Owner, MovementTutorial.Owner], true);
             gameplay.joystick?.SetColor(Colour.Red);
+            bFlag1 = false;
             originalpos = player.Owner.Position;
             NextStage();
         }
@@ -69,6 +70,7 @@ public sealed partial class TutorialManager
         bFlag1 |= Vector3.DistanceSquared(player.Owner.Position, originalpos) > SquaredWalkToPass;
         if (MovementTutorial.bFadingOut)
         {
+            bFlag1 = false;
             gameplay.joystick?.SetColor(Colour.White);
             Show(GrabWeaponTutorial, true);
             NextStage();

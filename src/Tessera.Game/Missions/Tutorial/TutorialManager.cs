@@ -9,6 +9,7 @@ public sealed partial class TutorialManager : Component
     /// <summary>By then the view has settled, so that any turn is the player's own.</summary>
     const float SettlingSeconds = 2;
     const float TimerCap = 3.5f;
+    const float ForcedEndTimer = 4;
 
     public SceneObject[] OriginalDeactivate = [];
     public FPSPlayer player = null!;
@@ -66,7 +67,7 @@ public sealed partial class TutorialManager : Component
         gameplay.fireButtonImage.Colour = Colour.White;
         Show([LookTutorial.Owner, MovementTutorial.Owner, .. GrabWeaponTutorial, .. ShootTutorial], false);
         Data.ReplayingTutorial(true);
-        (stage, fTimer) = (TutorialStage.Finished, TimerCap);
+        (stage, fTimer) = (TutorialStage.Finished, ForcedEndTimer);
     }
 
     protected override void OnCreate()
@@ -93,8 +94,6 @@ public sealed partial class TutorialManager : Component
         if (UI.loader is { Owner.ActiveSelf: true })
             return;
         Show([gameplay.Owner, TutorialCanvas, infomngr.SkipTutorialButton], true);
-        // There is only the one gun, and the drop key is easily hit by accident.
-        player.WeaponBehaviorComponent?.droppable = false;
         fTimer = MathF.Min(fTimer + Time.Delta, TimerCap);
         if (fTimer >= SettlingSeconds && !bSavedRotation)
             (originalrot, bSavedRotation) = (player.Owner.Angles, true);
@@ -114,7 +113,6 @@ public sealed partial class TutorialManager : Component
             each.IfAlive()?.SetActive(shown);
     }
 
-    // The clock goes with the rest of the goal: there is no time to beat.
     void ShowMissionHud(bool shown) =>
         Show(
             [
@@ -123,7 +121,6 @@ public sealed partial class TutorialManager : Component
                 gameplay.pauseButtonGameObject,
                 infomngr.m_LevelText.Owner.Parent,
                 infomngr.m_EnemyText.Owner.Parent,
-                infomngr.m_TimerText.Owner.Parent,
             ],
             shown
         );

@@ -25,11 +25,9 @@ public sealed partial class Loading
         if (showSprite)
             MakeRoomForText(ref loadingImageRectGroup, loadingImageSize.Y, loadingImageSize.Y / 2);
         else if (showLoadingBar)
-        {
             MakeRoomForText(ref loadingBarRect, loadingBarHeight, loadingBarHeight / 2);
-            if (loadingBarPercentPosition != loadingBarPercentPositions.None)
-                MakeRoomForText(ref loadingBarRect, PercentSize.Y, 10);
-        }
+        if (loadingBarPercentPosition != loadingBarPercentPositions.None)
+            MakeRoomForText(ref loadingBarRect, PercentSize.Y, 10);
     }
 
     protected override void OnGui()
@@ -66,7 +64,7 @@ public sealed partial class Loading
         if (loadingBarPercent == 100 && loadingText != loadCompleteText)
         {
             StopTask(nameof(Counter));
-            (loadingText, counter) = (loadCompleteText, 0);
+            loadingText = loadCompleteText;
         }
 
         var (bar, inset) = (loadingBarRect, new Vector2(loadingBarFillMargin));

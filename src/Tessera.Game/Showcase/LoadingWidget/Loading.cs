@@ -66,7 +66,7 @@ public sealed partial class Loading : Component
         isLoadingNow = false;
         StopTask(nameof(Counter));
         StopTask(nameof(LoadingSprite));
-        RemoveDots();
+        counter = 0;
     }
 
     protected override void OnCreate()

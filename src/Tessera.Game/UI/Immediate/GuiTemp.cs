@@ -73,13 +73,12 @@ public sealed partial class GuiTemp : Component
 
     void LoadNextMission()
     {
-        if (isLoading)
-            return;
         isLoading = true;
         Play(ButtonClicked);
         int next = Prefs.GetInt(ProgressKeys.NextLevel);
-        if (ProLoading && LevelLoader.IsAlive())
-            LevelLoader.Send(nameof(LoadingComponent.LoadNextLevel), next);
+        SceneManagement.Load(next);
+        if (ProLoading)
+            LevelLoader?.Send(nameof(LoadingComponent.LoadNextLevel), next);
         else
             SceneManagement.Load(next);
     }
