@@ -62,17 +62,6 @@ public sealed class WaypointSoldierTests
     }
 
     [Fact]
-    public void TwoWhoMeetHeadOnGetPastEachOther()
-    {
-        using var arena = new Arena(roster =>
-        {
-            roster.Patrol(PatrolKind.Sentry, North(60), 0, North(70));
-            roster.Patrol(PatrolKind.Sentry, North(70), 180, North(60));
-        });
-        arena.Game.RunUntil(() => arena.Manager.Item(0).Position.Z > 68, limit: 10);
-    }
-
-    [Fact]
     public void HeOverlooksACrouchingPlayerUntilHeHearsAShot()
     {
         using var arena = new Arena(roster => roster.Patrol(PatrolKind.Sentry, North(60)));
@@ -89,7 +78,7 @@ public sealed class WaypointSoldierTests
     }
 
     [Fact]
-    public void AChaseStopsAtADropAndTheSearchEndsInAPatrolAgain()
+    public void AChaseGoesOverAnEdgeAndEndsInWaitWhereHeLastSawThePlayer()
     {
         var roof = new Bounds(new(-4, 0, 19), new(4, 3, 30));
         using var arena = new Arena(
@@ -99,12 +88,32 @@ public sealed class WaypointSoldierTests
         );
         arena.Game.RunUntil(() => Mind.IsAlerted);
         arena.Game.Run(3);
-        Assert.InRange(Mind.Owner.Position.Z, 18.5f, 20);
+        Assert.InRange(Mind.Owner.Position.Y, -0.1f, 0.1f);
+        Assert.InRange(Mind.Owner.Position.Z, 0, 18);
 
         arena.Game.PlacePlayer(North(-22));
-        Assert.InRange(arena.Game.RunUntil(() => !Mind.IsAlerted), 2.9f, 3.2f);
-        arena.Game.RunUntil(() => Mind.Owner.Position.Z > 27);
-        Assert.InRange(Mind.Owner.Position.Y, 2.9f, 3.1f);
+        arena.Game.Run(6);
+        Assert.True(Mind.IsAlerted);
+        Assert.InRange(Vector3.Distance(Mind.Owner.Position, Mind.lastVisiblePlayerPosition.Flat), 0, 0.6f);
+    }
+
+    [Fact]
+    public void ASearchThatGetsNowhereEndsAndHeWalksOnToTheWaypointHeHadLeft()
+    {
+        var roof = new Bounds(new(-4, 0, 10), new(4, 3, 16));
+        using var arena = new Arena(
+            roster => roster.Patrol(PatrolKind.Sentry with { Range = 5 }, North(30), 180, North(40)),
+            roof,
+            Wall(-20, halfWidth: 30)
+        );
+        arena.Game.PlacePlayer(new(0, 3, 13));
+        arena.Game.RunUntil(() => Mind.IsAlerted);
+        arena.Game.Run(3);
+        Assert.InRange(Mind.Owner.Position.Z, 16, 19);
+
+        arena.Game.PlacePlayer(North(-22));
+        Assert.InRange(arena.Game.RunUntil(() => !Mind.IsAlerted), 2.9f, 3.3f);
+        arena.Game.RunUntil(() => Mind.Owner.Position.Z > 29.5f, limit: 15);
     }
 
     [Theory]

@@ -47,7 +47,6 @@ public static class Spiderbot
                     {
                         listenRange = 17,
                         attackRange = 3,
-                        timeBetweenCalls = 0.15f,
                     }
                 ),
                 stats = stats,
