@@ -59,7 +59,11 @@ public sealed class HealthTests : IDisposable
         Assert.Equal(9 * 30, mind.attackRange);
     }
 
-    static readonly IEqualityComparer<(float, float, float)> Approximately = EqualityComparer<(float, float, float)>.Create(
+    static readonly IEqualityComparer<(float, float, float)> Approximately = EqualityComparer<(
+        float,
+        float,
+        float
+    )>.Create(
         (a, b) => MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) + MathF.Abs(a.Item3 - b.Item3) < 1e-3f,
         _ => 0
     );

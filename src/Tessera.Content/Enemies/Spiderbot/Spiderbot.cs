@@ -42,13 +42,7 @@ public static class Spiderbot
         spider.Add(
             new SpiderbotBody
             {
-                controller = spider.Add(
-                    new SpiderbotController
-                    {
-                        listenRange = 17,
-                        attackRange = 3,
-                    }
-                ),
+                controller = spider.Add(new SpiderbotController { listenRange = 17, attackRange = 3 }),
                 stats = stats,
                 renderer = renderer,
                 legs = body.Add(
