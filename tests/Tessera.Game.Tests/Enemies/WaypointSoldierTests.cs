@@ -34,9 +34,12 @@ public sealed class WaypointSoldierTests
         var kind = PatrolKind.All.Single(each => each.Name == name);
         using (var arena = new Arena(roster => roster.Patrol(kind, North(20))))
         {
+            int cubes = 0;
+            arena.Manager.CubeManager!.CubeThrown += (_, _) => cubes++;
             arena.Game.RunUntil(() => arena.DamageTaken > 0, limit: 8);
             arena.Game.Run(0.2f);
-            Assert.Equal(kind.CarriesBomb ? 0 : 1, arena.Manager.Children);
+            // A sapper goes with his charge, and leaves nothing.
+            Assert.Equal((kind.CarriesBomb ? 0 : 1, 0), (arena.Manager.Children, cubes));
         }
         using (var arena = new Arena(roster => roster.Patrol(kind, North(26))))
         {
@@ -75,6 +78,31 @@ public sealed class WaypointSoldierTests
         var mind = Mind;
         arena.ShootUntil(arena.Game.Add(position: Vector3.Right * 50), () => mind.IsAlerted);
         Assert.Equal(6 * PatrolKind.Sentry.Sight, mind.attackRange);
+    }
+
+    [Fact]
+    public void HeHearsOnlyWhenHeLooksRoundSoAShotJustAfterALookPassesHim()
+    {
+        using var arena = new Arena(roster => roster.Patrol(PatrolKind.Sentry, North(20)));
+        var mind = Mind;
+        arena.Game.Tap(Key.C);
+        Pickups.Weapon(WeaponID.M1911).Spawn(arena.Game.Feet);
+        arena.Game.Run(2);
+        arena.Game.Face(180, pitch: -30);
+
+        float look = mind.lastSearchTime;
+        arena.Game.RunUntil(() => mind.lastSearchTime != look);
+        arena.Game.Hold(Key.MouseLeft, 0.05f);
+        Assert.True(Locator.Get<PlayerWeapons>()!.activeWeapon!.shooting);
+        arena.Game.Run(1);
+        Assert.False(mind.heardPlayer);
+
+        look = mind.lastSearchTime;
+        arena.Game.RunUntil(() => mind.lastSearchTime != look);
+        arena.Game.RunFrames(20);
+        arena.Game.Hold(Key.MouseLeft, 0.05f);
+        arena.Game.Run(0.5f);
+        Assert.True(mind.heardPlayer);
     }
 
     [Fact]
