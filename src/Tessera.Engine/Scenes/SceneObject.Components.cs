@@ -90,10 +90,13 @@ public sealed partial class SceneObject
             node.Send(method, argument);
     }
 
+    /// <summary>Sends to this object and to every active one below it, depth first, without a copy of the tree.</summary>
     public void Broadcast(string method, object? argument = null)
     {
-        foreach (var node in Tree(includeInactive: false).ToArray())
-            node.Send(method, argument);
+        Send(method, argument);
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].ActiveSelf)
+                children[i].Broadcast(method, argument);
     }
 
     internal void Remove(Component component) => components.Remove(component);

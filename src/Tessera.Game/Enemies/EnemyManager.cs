@@ -27,7 +27,11 @@ public sealed class EnemyManager : Component
     }
 
     /// <summary>The dead stay in this list.</summary>
-    public ref List<Enemy> Enemies => ref enemies;
+    public List<Enemy> Enemies
+    {
+        get => enemies;
+        set => enemies = value;
+    }
     public CubePickupManager? CubeManager => cubeManager;
     public int Children => Owner.Children.Count;
 

@@ -23,6 +23,52 @@ public sealed class HealthTests : IDisposable
     }
 
     [Fact]
+    public void DifficultyScalesEveryRecordAtTheStartAndKeepsTheShareLeftWhenItChanges()
+    {
+        var difficulty = game.Add().Add(new DynamicDifficultyManager { m_TimesToDieToLower = 1 });
+        (difficulty.m_DifficultyLevels[3], difficulty.m_DifficultyLevels[4]) = (1.2f, 1.5f);
+        var stats = game.Add().Add(new Stats { maxHealth = 100 });
+        var body = game.Add();
+        body.Add(new CharacterMover());
+        body.Add(new AI { doPatrol = false, targetPlayer = false });
+        var soldier = body.Add(new CharacterDamage());
+        var gun = body.Add(new NPCAttack());
+        game.RunFrames();
+        Assert.Equal((150f, 150f, 15f), (stats.Health, soldier.hitPoints, gun.damage));
+
+        stats.Damage(75, Vector3.Zero, Vector3.Zero);
+        soldier.ApplyDamage(75, Vector3.Zero, Vector3.Zero);
+        difficulty.IncrementDeath();
+        stats.RecalculateDifficulty();
+        soldier.RecalculateDifficulty();
+        gun.RecalculateDifficulty();
+        Assert.Equal((60f, 60f, 12f), (stats.Health, soldier.hitPoints, gun.damage), Approximately);
+    }
+
+    [Fact]
+    public void EachHitTriplesASoldiersSightRange()
+    {
+        var body = game.Add();
+        body.Add(new CharacterMover());
+        var mind = body.Add(new AI { doPatrol = false, targetPlayer = false });
+        var soldier = body.Add(new CharacterDamage());
+        game.RunFrames();
+
+        soldier.ApplyDamage(1, Vector3.Zero, Vector3.Zero);
+        soldier.ApplyDamage(1, Vector3.Zero, Vector3.Zero);
+        Assert.Equal(9 * 30, mind.attackRange);
+    }
+
+    static readonly IEqualityComparer<(float, float, float)> Approximately = EqualityComparer<(
+        float,
+        float,
+        float
+    )>.Create(
+        (a, b) => MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) + MathF.Abs(a.Item3 - b.Item3) < 1e-3f,
+        _ => 0
+    );
+
+    [Fact]
     public void ASoldierFlashesUntilHalfASecondAfterTheLastHitAndDropsOneGun()
     {
         var squad = game.Add("Squad");

@@ -83,18 +83,22 @@ public sealed class RoamingSoldierTests
     }
 
     [Fact]
-    public void HitBehindAWallHeComesRoundItAndHoldsFireUntilHeHas()
+    public void HitBehindAWallWithinHisStandOffHeStaysThereAndFiresIntoIt()
     {
         using var arena = new Arena(
             roster => roster.Soldier(SoldierKind.Rifleman, North(8), orders: Orders.Guard),
             Wall(4, 9)
         );
         arena.Game.Run(1);
+        int intoTheWall = 0;
+        arena.Soldier.weapon!.Shot += end => intoTheWall += end.Z is > 3.9f and < 5.1f ? 1 : 0;
         Hit(arena.Soldier.Owner, 1);
+        arena.Game.Run(6);
 
-        arena.Game.RunUntil(() => arena.Soldier.isAttacking, limit: 10);
-        Assert.True(MathF.Abs(arena.Soldier.position.X) > 5);
-        arena.Game.RunUntil(() => arena.DamageTaken > 0, limit: 5);
+        Assert.Equal(Enemy.State.Attack, arena.Soldier.state);
+        Assert.InRange(intoTheWall, 2, 1000);
+        Assert.Equal(0, arena.DamageTaken);
+        Assert.InRange(Vector3.Distance(arena.Soldier.position, North(8)), 0, 0.5f);
     }
 
     [Fact]

@@ -35,24 +35,30 @@ public sealed class SpiderbotTests
     }
 
     [Fact]
-    public void ShotDownItBurstsIntoCubesAndGoes()
+    public void ShotDownItPaysNothingAndGoes()
     {
         using var arena = new Arena(roster => roster.Spiderbot(North(12)));
         Hit(arena.Manager.Item(0), 1000);
-        Assert.Equal(10, arena.Manager.CubeManager!.pool.Count(cube => cube.Owner.IsActive));
-
         arena.Game.RunUntil(() => arena.Manager.Children == 0, limit: 3);
+
+        Assert.Equal(0, arena.Manager.CubeManager!.pool.Count(cube => cube.Owner.IsActive));
         Assert.Equal(0, arena.DamageTaken);
     }
 
     [Fact]
-    public void OnceTheMissionIsWonItLeapsButDoesNotExplode()
+    public void OnceTheMissionIsWonItLeapsWithoutExplodingAndThenChasesAgain()
     {
         using var arena = new Arena(roster => roster.Spiderbot(North(6)));
         arena.Game.Add().Add(new PointSystemManager { Enabled = false, levelEndTriggered = true });
+        var spider = arena.Manager.Item(0).Require<SpiderbotController>();
         arena.Game.Run(4);
 
-        Assert.True(arena.Manager.Item(0).Require<Animator>().Current.IsName(SpiderbotController.JumpState));
+        Assert.False(spider.explosiveObject.detonated);
         Assert.Equal(0, arena.DamageTaken);
+
+        arena.Game.PlacePlayer(spider.Owner.Position + North(8));
+        arena.Game.RunUntil(() => spider.spiderState == SpiderbotController.SpiderState.Chase && spider.isAttacking);
+        arena.Game.RunUntil(() => spider.Owner.Require<Animator>().Current.IsName(SpiderbotController.JumpState));
+        Assert.False(spider.explosiveObject.detonated);
     }
 }

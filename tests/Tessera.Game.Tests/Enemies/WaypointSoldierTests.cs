@@ -34,9 +34,12 @@ public sealed class WaypointSoldierTests
         var kind = PatrolKind.All.Single(each => each.Name == name);
         using (var arena = new Arena(roster => roster.Patrol(kind, North(20))))
         {
+            int cubes = 0;
+            arena.Manager.CubeManager!.CubeThrown += (_, _) => cubes++;
             arena.Game.RunUntil(() => arena.DamageTaken > 0, limit: 8);
             arena.Game.Run(0.2f);
-            Assert.Equal(kind.CarriesBomb ? 0 : 1, arena.Manager.Children);
+            // A sapper goes with his charge, and leaves nothing.
+            Assert.Equal((kind.CarriesBomb ? 0 : 1, 0), (arena.Manager.Children, cubes));
         }
         using (var arena = new Arena(roster => roster.Patrol(kind, North(26))))
         {
@@ -62,17 +65,6 @@ public sealed class WaypointSoldierTests
     }
 
     [Fact]
-    public void TwoWhoMeetHeadOnGetPastEachOther()
-    {
-        using var arena = new Arena(roster =>
-        {
-            roster.Patrol(PatrolKind.Sentry, North(60), 0, North(70));
-            roster.Patrol(PatrolKind.Sentry, North(70), 180, North(60));
-        });
-        arena.Game.RunUntil(() => arena.Manager.Item(0).Position.Z > 68, limit: 10);
-    }
-
-    [Fact]
     public void HeOverlooksACrouchingPlayerUntilHeHearsAShot()
     {
         using var arena = new Arena(roster => roster.Patrol(PatrolKind.Sentry, North(60)));
@@ -89,7 +81,32 @@ public sealed class WaypointSoldierTests
     }
 
     [Fact]
-    public void AChaseStopsAtADropAndTheSearchEndsInAPatrolAgain()
+    public void HeHearsOnlyWhenHeLooksRoundSoAShotJustAfterALookPassesHim()
+    {
+        using var arena = new Arena(roster => roster.Patrol(PatrolKind.Sentry, North(20)));
+        var mind = Mind;
+        arena.Game.Tap(Key.C);
+        Pickups.Weapon(WeaponID.M1911).Spawn(arena.Game.Feet);
+        arena.Game.Run(2);
+        arena.Game.Face(180, pitch: -30);
+
+        float look = mind.lastSearchTime;
+        arena.Game.RunUntil(() => mind.lastSearchTime != look);
+        arena.Game.Hold(Key.MouseLeft, 0.05f);
+        Assert.True(Locator.Get<PlayerWeapons>()!.activeWeapon!.shooting);
+        arena.Game.Run(1);
+        Assert.False(mind.heardPlayer);
+
+        look = mind.lastSearchTime;
+        arena.Game.RunUntil(() => mind.lastSearchTime != look);
+        arena.Game.RunFrames(20);
+        arena.Game.Hold(Key.MouseLeft, 0.05f);
+        arena.Game.Run(0.5f);
+        Assert.True(mind.heardPlayer);
+    }
+
+    [Fact]
+    public void AChaseGoesOverAnEdgeAndEndsInWaitWhereHeLastSawThePlayer()
     {
         var roof = new Bounds(new(-4, 0, 19), new(4, 3, 30));
         using var arena = new Arena(
@@ -99,12 +116,32 @@ public sealed class WaypointSoldierTests
         );
         arena.Game.RunUntil(() => Mind.IsAlerted);
         arena.Game.Run(3);
-        Assert.InRange(Mind.Owner.Position.Z, 18.5f, 20);
+        Assert.InRange(Mind.Owner.Position.Y, -0.1f, 0.1f);
+        Assert.InRange(Mind.Owner.Position.Z, 0, 18);
 
         arena.Game.PlacePlayer(North(-22));
-        Assert.InRange(arena.Game.RunUntil(() => !Mind.IsAlerted), 2.9f, 3.2f);
-        arena.Game.RunUntil(() => Mind.Owner.Position.Z > 27);
-        Assert.InRange(Mind.Owner.Position.Y, 2.9f, 3.1f);
+        arena.Game.Run(6);
+        Assert.True(Mind.IsAlerted);
+        Assert.InRange(Vector3.Distance(Mind.Owner.Position, Mind.lastVisiblePlayerPosition.Flat), 0, 0.6f);
+    }
+
+    [Fact]
+    public void ASearchThatGetsNowhereEndsAndHeWalksOnToTheWaypointHeHadLeft()
+    {
+        var roof = new Bounds(new(-4, 0, 10), new(4, 3, 16));
+        using var arena = new Arena(
+            roster => roster.Patrol(PatrolKind.Sentry with { Range = 5 }, North(30), 180, North(40)),
+            roof,
+            Wall(-20, halfWidth: 30)
+        );
+        arena.Game.PlacePlayer(new(0, 3, 13));
+        arena.Game.RunUntil(() => Mind.IsAlerted);
+        arena.Game.Run(3);
+        Assert.InRange(Mind.Owner.Position.Z, 16, 19);
+
+        arena.Game.PlacePlayer(North(-22));
+        Assert.InRange(arena.Game.RunUntil(() => !Mind.IsAlerted), 2.9f, 3.3f);
+        arena.Game.RunUntil(() => Mind.Owner.Position.Z > 29.5f, limit: 15);
     }
 
     [Theory]

@@ -19,7 +19,8 @@ public static class Drone
         drone.Add(
             new FlyingObjectStatesController
             {
-                numberOfCubes = 2,
+                // A burst more than it needs: the campaign's pay for the spider-bots, which burst into none.
+                numberOfCubes = 3,
                 wreck = Wreck,
                 secondsToWaitForChase = 1.5f,
                 secondsToWaitForSearching = 2,

@@ -45,6 +45,8 @@ public sealed class SoldierRig
         (soldier.Layer, soldier.Tag) = (Layers.Enemy, Tags.Enemy);
         Renderer = look.Model.AddTo(soldier);
         Clips = soldier.Add(new ClipPlayer(clips.All));
+        // With the other strides, under the gun's clips: the run that follows a shot keeps the gun up.
+        Clips.Find(AI.RunClip)?.Layer = -1;
         Source = soldier.Add(new AudioSource { Falloff = Falloff.Default });
         soldier.Add(new BlobShadow { Radius = 0.7f, Ground = EnemyLayers.Ground });
     }

@@ -28,7 +28,7 @@ public static class WaypointSoldier
     {
         var rig = new SoldierRig(soldier, look, kind.Clips);
         var shape = SoldierRig.Capsule();
-        soldier.Add(
+        var body = soldier.Add(
             new CharacterMover
             {
                 Radius = shape.Radius,
@@ -39,7 +39,7 @@ public static class WaypointSoldier
             }
         );
         var mind = soldier.Add(Mind(kind, route));
-        var health = soldier.Add(
+        soldier.Add(
             new CharacterDamage
             {
                 hitPoints = kind.Health,
@@ -48,7 +48,7 @@ public static class WaypointSoldier
             }
         );
         if (kind.CarriesBomb)
-            soldier.Add(Bomb(kind, rig, mind, health));
+            soldier.Add(Bomb(kind, rig, mind, body));
         else
             Arm(soldier, kind, rig, mind);
         soldier.Add(rig.Reactions(mind));
@@ -65,7 +65,6 @@ public static class WaypointSoldier
             runSpeed = kind.RunSpeed,
             rotationSpeed = 7,
             eyeHeight = SoldierRig.EyeHeight,
-            sightMask = EnemyLayers.Sight.With(Layers.PlayerLean, Layers.BlastProp),
             attackRange = kind.Sight,
             shootRange = kind.Range,
             dontComeCloserRange = kind.Range,
@@ -97,7 +96,7 @@ public static class WaypointSoldier
         soldier.Add(new EnemyAim { enemy = mind, torso = rig.Joint(SoldierJoints.Torso) });
     }
 
-    static BombCarrier Bomb(PatrolKind kind, SoldierRig rig, AI mind, CharacterDamage health)
+    static BombCarrier Bomb(PatrolKind kind, SoldierRig rig, AI mind, CharacterMover body)
     {
         var bomb = rig.Joint(SoldierLook.Bomb);
         rig.Joint(SoldierLook.Fuse).Add(new ParticleEmitter { Effect = FuseSparks });
@@ -112,7 +111,7 @@ public static class WaypointSoldier
         return new BombCarrier
         {
             mind = mind,
-            health = health,
+            body = body,
             // Inside his body, which would otherwise shield the player from it.
             charge = rig.Renderer.Owner.AddChild("Charge", Vector3.Up).Add(charge),
             lamp = WarningLamp.AddTo(bomb.AddChild("Lamp")).Owner,

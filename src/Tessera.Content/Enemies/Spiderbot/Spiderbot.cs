@@ -42,14 +42,7 @@ public static class Spiderbot
         spider.Add(
             new SpiderbotBody
             {
-                controller = spider.Add(
-                    new SpiderbotController
-                    {
-                        listenRange = 17,
-                        attackRange = 3,
-                        timeBetweenCalls = 0.15f,
-                    }
-                ),
+                controller = spider.Add(new SpiderbotController { listenRange = 17, attackRange = 3 }),
                 stats = stats,
                 renderer = renderer,
                 legs = body.Add(

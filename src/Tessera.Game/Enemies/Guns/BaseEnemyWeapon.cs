@@ -28,7 +28,11 @@ public abstract class BaseEnemyWeapon : EnemyGun
     public float range => properties.range;
     public float fireRate => properties.fireRate;
     public float force => properties.force;
-    public ref float damage => ref properties.damage;
+    public float damage
+    {
+        get => properties.damage;
+        set => properties.damage = value;
+    }
     public float flashTime => properties.flashTime;
     public FloatRange inaccuracy => properties.inaccuracy;
     public Enemy enemy => dependencies.enemy;
@@ -38,7 +42,11 @@ public abstract class BaseEnemyWeapon : EnemyGun
     protected override bool IsLoaded => bullets != 0;
     protected override (int Shots, int RandomShots, float Interval) Burst => (burstShots, randomShots, fireRate);
     protected override (MeshRenderer? Renderer, float Seconds) Flash => (muzzleFlash, flashTime);
-    protected override ref float LastShotTime => ref fireCoolDown;
+    protected override float LastShotTime
+    {
+        get => fireCoolDown;
+        set => fireCoolDown = value;
+    }
 
     public sealed record Properties
     {

@@ -23,7 +23,7 @@ public abstract class EnemyGun : Component
     protected abstract bool IsLoaded { get; }
     protected abstract (int Shots, int RandomShots, float Interval) Burst { get; }
     protected abstract (MeshRenderer? Renderer, float Seconds) Flash { get; }
-    protected abstract ref float LastShotTime { get; }
+    protected abstract float LastShotTime { get; set; }
 
     protected float SinceLastShot => Time.Now - LastShotTime;
 

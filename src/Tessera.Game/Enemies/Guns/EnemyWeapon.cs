@@ -40,6 +40,6 @@ public sealed class EnemyWeapon : BaseEnemyWeapon
     {
         base.OnStart();
         bullets = maxBullets;
-        currentDamage = damage * (DynamicDifficultyManager.Instance?.GetDifficulty() ?? 1);
+        currentDamage = damage * DifficultyScaling.AtStart;
     }
 }

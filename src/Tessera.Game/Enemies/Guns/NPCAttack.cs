@@ -41,7 +41,11 @@ public sealed class NPCAttack : EnemyGun
     protected override bool IsLoaded => bulletsLeft != 0;
     protected override (int Shots, int RandomShots, float Interval) Burst => (burstShots, randomShots, fireRate);
     protected override (MeshRenderer? Renderer, float Seconds) Flash => (muzzleFlash, flashTime);
-    protected override ref float LastShotTime => ref shootStartTime;
+    protected override float LastShotTime
+    {
+        get => shootStartTime;
+        set => shootStartTime = value;
+    }
 
     float Stray => Rng.Range(-inaccuracy, inaccuracy);
 
@@ -71,18 +75,14 @@ public sealed class NPCAttack : EnemyGun
         CountShot();
     }
 
-    public void RecalculateDifficulty()
-    {
-        if (DynamicDifficultyManager.Instance is { } difficulty)
-            damage = damage / difficulty.GetPreviousDifficulty() * difficulty.GetDifficulty();
-    }
+    public void RecalculateDifficulty() => damage = DifficultyScaling.Rescaled(damage);
 
     protected override void OnStart()
     {
         base.OnStart();
         AIComponent = Owner.Require<AI>();
         bulletsLeft = bulletsPerClip;
-        damage *= DynamicDifficultyManager.Instance?.GetDifficulty() ?? 1;
+        damage *= DifficultyScaling.AtStart;
     }
 
     protected override void HandleEnemyDamage(SceneObject struck, float damage)

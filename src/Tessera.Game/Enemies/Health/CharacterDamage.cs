@@ -3,7 +3,6 @@ namespace Tessera.Game;
 /// <summary>The health of a waypoint soldier, and its death.</summary>
 public sealed class CharacterDamage : Component
 {
-    const float FlashSeconds = 0.5f;
     const float AlarmedRangeFactor = 3;
 
     public RemoveBody? RemoveBodyComponent;
@@ -65,20 +64,15 @@ public sealed class CharacterDamage : Component
         (notParent ? Owner.Parent ?? Owner : Owner).Destroy();
     }
 
-    public IEnumerator<Wait> FlashDamage()
-    {
-        m_SkinnedMeshRenderer?.Tint = Colour.Red;
-        yield return Wait.Seconds(FlashSeconds);
-        m_SkinnedMeshRenderer?.Tint = OriginalColour;
-    }
+    public IEnumerator<Wait> FlashDamage() => HitFlash.Show(m_SkinnedMeshRenderer, OriginalColour);
 
-    public void RecalculateDifficulty() => hitPoints = HealthScaling.Rescaled(hitPoints);
+    public void RecalculateDifficulty() => hitPoints = DifficultyScaling.Rescaled(hitPoints);
 
     protected override void OnStart()
     {
         cubeManager = Locator.Get<CubePickupManager>();
         AIComponent = Owner.Get<AI>();
-        hitPoints *= HealthScaling.AtStart;
+        hitPoints *= DifficultyScaling.AtStart;
         m_SkinnedMeshRenderer = Owner.GetInChildren<MeshRenderer>();
         OriginalColour = m_SkinnedMeshRenderer?.Tint ?? default;
     }

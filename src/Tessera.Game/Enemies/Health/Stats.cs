@@ -26,7 +26,7 @@ public sealed class Stats : Component
         set => maxHealth = value;
     }
 
-    public void Set() => health = maxHealth * HealthScaling.AtStart;
+    public void Set() => health = maxHealth * DifficultyScaling.AtStart;
 
     public void Damage(float amount, Vector3 attackDirection, Vector3 attackPosition)
     {
@@ -40,7 +40,7 @@ public sealed class Stats : Component
         onDamage?.Invoke(scaled, attackDirection, attackPosition);
     }
 
-    public void RecalculateDifficulty() => health = HealthScaling.Rescaled(health);
+    public void RecalculateDifficulty() => health = DifficultyScaling.Rescaled(health);
 
     protected override void OnStart() => Set();
 }

@@ -32,7 +32,11 @@ public abstract partial class BaseEnemy : Component
     readonly Distance _distance = new();
     Enemy.State _state;
 
-    public ref Enemy.State state => ref _state;
+    public Enemy.State state
+    {
+        get => _state;
+        set => _state = value;
+    }
     public Properties properties => _properties;
     public Behaviour behaviour => _behaviour;
     public Speed speed => _speed;
@@ -51,11 +55,29 @@ public abstract partial class BaseEnemy : Component
     public FloatGroupRange lookRange => properties.lookRange;
     public FloatGroupRange attackRange => properties.attackRange;
     public AudioClip? audio => _audio.deadClip;
-    public ref float walk => ref speed.walk;
-    public ref float run => ref speed.run;
+    public float walk
+    {
+        get => speed.walk;
+        set => speed.walk = value;
+    }
 
-    public ref EnemyManager? manager => ref _dependencies.manager;
-    public ref Template? ragdollPrefab => ref _dependencies.ragdollPrefab;
+    public float run
+    {
+        get => speed.run;
+        set => speed.run = value;
+    }
+
+    public EnemyManager? manager
+    {
+        get => _dependencies.manager;
+        set => _dependencies.manager = value;
+    }
+
+    public Template? ragdollPrefab
+    {
+        get => _dependencies.ragdollPrefab;
+        set => _dependencies.ragdollPrefab = value;
+    }
     public ClipPlayer? animation => _dependencies.animation;
     public NavigationAgent navigation => _dependencies.navigation;
     public EnemyStateMachine stateMachine => _dependencies.stateMachine;

@@ -92,9 +92,7 @@ public abstract partial class BaseEnemyStateMachine
     {
         if (angle > minRotation || !enemy.target.IsAlive())
             return;
-
-        // Being near is not enough: behind a wall the enemy would stand there for ever.
-        if (targetMagnitud <= enemy.distance.pow2Stop && enemy.HasClearShot)
+        if (targetMagnitud <= enemy.distance.pow2Stop)
         {
             Halt();
             attakMoveTimer.Set(StandAfterHalt);
@@ -128,8 +126,7 @@ public abstract partial class BaseEnemyStateMachine
     {
         if (enemy.type == Enemy.Type.Spider)
             enemy.explosion?.Explode();
-        // Not into cover: a shot that meets anything counts, so the burst would be spent on the wall.
-        else if (!enemy.isAttacking && enemy.HasClearShot)
+        else
             enemy.Attack(RestAfterAttack);
     }
 }

@@ -5,6 +5,8 @@ public abstract partial class BaseEnemyStateMachine
     const float RoamCheckInterval = 1;
     const float ArrivalDistanceSquared = 0.5f;
 
+    bool roamOver;
+
     public void Idle_Enter()
     {
         // The watch goes on through a roam, so one may be running already.
@@ -35,6 +37,7 @@ public abstract partial class BaseEnemyStateMachine
 
     public void Roam_Enter()
     {
+        roamOver = false;
         RoamValidateDestination();
         enemy.navigation.Speed = enemy.walk;
         timer.Set(RoamCheckInterval);
@@ -54,15 +57,17 @@ public abstract partial class BaseEnemyStateMachine
         if (angle >= minRotation || !validDestination)
             return;
         enemy.navigation.Destination = roamTarget;
+        enemy.isRoaming = Vector3.DistanceSquared(enemy.position, roamTarget) > ArrivalDistanceSquared;
 
-        // By the path's length, so that a point on a roof or over a fence ends the walk too.
+        // A point on a roof or over a fence is as reached as it can be once the path has run out.
         float left = enemy.navigation.RemainingDistance;
-        enemy.isRoaming = left * left > ArrivalDistanceSquared;
+        roamOver = !enemy.isRoaming || left * left <= ArrivalDistanceSquared;
     }
 
     public void Roam_Transition()
     {
-        if (!validDestination || !enemy.isRoaming)
+        // Having got there, it waits and then picks another point.
+        if (!validDestination || roamOver)
             (enemy.isRoaming, state) = (false, Enemy.State.Idle);
         if (enemy.isFollowing)
             (enemy.isRoaming, state) = (false, Enemy.State.Follow);

@@ -29,7 +29,11 @@ public abstract partial class BaseEnemyStateMachine : Component
     /// <summary>The current state's enter step is due.</summary>
     bool _enter;
 
-    public ref bool enter => ref _enter;
+    public bool enter
+    {
+        get => _enter;
+        set => _enter = value;
+    }
 
     public Enemy.State state
     {

@@ -14,8 +14,12 @@ public sealed partial class Enemy
         animation.SetWrapOfAll(WrapMode.Loop);
         foreach (string shot in (ReadOnlySpan<string>)[AnimationName.Shoot, AnimationName.Fire])
             animation.Find(shot)?.Wrap = WrapMode.Once;
-        foreach (string gait in (ReadOnlySpan<string>)[AnimationName.Idle, AnimationName.Walk, AnimationName.Run])
-            animation.Find(gait)?.Layer = GaitLayer;
+        animation.Find(AnimationName.Idle)?.Layer = GaitLayer;
+        foreach (string gait in (ReadOnlySpan<string>)[AnimationName.Walk, AnimationName.Run])
+            if (animation.Find(gait) is { } clip)
+                (clip.Layer, clip.Speed) = (GaitLayer, 1);
+        animation.Find(AnimationName.Shoot)?.Speed = 1;
+        animation.CrossFade(AnimationName.Idle, ClipFade);
         animation.Stop();
     }
 

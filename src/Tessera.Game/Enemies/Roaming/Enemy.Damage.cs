@@ -2,8 +2,6 @@ namespace Tessera.Game;
 
 public sealed partial class Enemy
 {
-    const float FlashSeconds = 0.5f;
-
     static readonly Vector3 BurstOffset = Vector3.Up;
     static readonly Vector3 DropOffset = Vector3.Up * 1.5f;
 
@@ -37,14 +35,8 @@ public sealed partial class Enemy
             DropPooledItem();
     }
 
-    IEnumerator<Wait> IE_Damage()
-    {
-        if (renderer is null)
-            yield break;
-        renderer.Tint = Colour.Red;
-        yield return Wait.Seconds(FlashSeconds);
-        renderer.Tint = Colour.White;
-    }
+    /// <summary>It ends on white, whatever the colour was before.</summary>
+    IEnumerator<Wait> IE_Damage() => HitFlash.Show(renderer, Colour.White);
 
     void RegisterDrop()
     {

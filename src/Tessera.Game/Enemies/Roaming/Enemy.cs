@@ -120,7 +120,7 @@ public sealed partial class Enemy : BaseEnemy
         isAttacking = true;
         animation?.CrossFade(AnimationName.Aim, ClipFade);
         yield return Wait.Seconds(LengthOf(AnimationName.Aim) / 2);
-        if (!behaviour.explode && stats is not { Alive: false })
+        if (!behaviour.explode)
         {
             weapon?.Fire();
             animation?.Play(AnimationName.Fire);

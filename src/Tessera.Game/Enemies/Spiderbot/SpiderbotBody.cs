@@ -1,10 +1,8 @@
 namespace Tessera.Game;
 
-/// <summary>What is seen and heard of a spider-bot: it rattles as it runs, flashes when hit, and bursts when shot down.</summary>
+/// <summary>What is seen and heard of a spider-bot: it rattles as it runs, and flashes when hit.</summary>
 public sealed class SpiderbotBody : Component
 {
-    const float FlashSeconds = 0.5f;
-
     public SpiderbotController controller = null!;
     public Stats stats = null!;
     public Renderer renderer = null!;
@@ -13,18 +11,13 @@ public sealed class SpiderbotBody : Component
     public AudioSource legs = null!;
     public AudioClip? leap;
 
-    readonly Timer flash = new(FlashSeconds);
+    TimedTask? flash;
     SpiderbotController.SpiderState heard;
 
-    protected override void OnStart()
-    {
-        stats.onDamageTaken += flash.Set;
-        stats.onNoMoreHealth += Burst;
-    }
+    protected override void OnStart() => stats.onDamageTaken += Flash;
 
     protected override void OnFrame()
     {
-        renderer.Tint = flash.Over ? Colour.White : Colour.Red;
         if (heard == controller.spiderState)
             return;
         heard = controller.spiderState;
@@ -35,10 +28,9 @@ public sealed class SpiderbotBody : Component
             legs.PlayOneShot(leap);
     }
 
-    void Burst()
+    void Flash()
     {
-        // It dies where it was shot, and not a few steps nearer to the player.
-        controller.agent.IsStopped = true;
-        Locator.Get<CubePickupManager>()?.SpawnBlocks(Owner.Position, renderer.Material);
+        flash?.Stop();
+        flash = StartTask(HitFlash.Show(renderer, Colour.White));
     }
 }

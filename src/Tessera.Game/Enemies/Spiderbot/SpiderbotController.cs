@@ -53,8 +53,7 @@ public sealed class SpiderbotController : Component
 
     public void stateMachine()
     {
-        // The leap cannot be called off.
-        if (!doItOnce || !target.IsAlive())
+        if (!target.IsAlive())
             return;
         distanceToTarget = Vector3.DistanceSquared(Owner.Position, target.Position);
         if (distanceToTarget <= attackRange * attackRange)
@@ -105,10 +104,16 @@ public sealed class SpiderbotController : Component
         isAttacking = state == WalkState;
     }
 
+    /// <summary>The fuse is lit only once, however often it leaps.</summary>
     void Jump()
     {
+        if (animator.Current.IsName(JumpState))
+            return;
         animator.SetTrigger(JumpState);
-        isAttacking = doItOnce = false;
+        isAttacking = false;
+        if (!doItOnce)
+            return;
+        doItOnce = false;
         coroutine = StartTask(nameof(Explode), Explode());
     }
 

@@ -40,16 +40,18 @@ public sealed partial class AI
         IsAlerted = true;
         while (true)
         {
-            LeaveFootprint();
-            if (Exploded)
-                SetSpeed(0);
-            else if (CanSeeTarget())
+            if (CanSeeTarget())
             {
-                if (CloseIn())
+                if (!CloseIn(out bool placed))
+                    break;
+                if (placed)
                     yield return StartTask(Shoot());
             }
             else if (timeout > 0)
+            {
+                speedAmt = runSpeed;
                 SearchPlayer(lastVisiblePlayerPosition);
+            }
             // One more look: a shot heard during the first has widened his range.
             else if (!CanSeeTarget())
                 break;
@@ -62,7 +64,6 @@ public sealed partial class AI
     /// <summary>One frame of a search. Only walking uses up the time: once there, he lies in wait.</summary>
     public void SearchPlayer(Vector3 position)
     {
-        speedAmt = runSpeed;
         if (timeout > 0 && !CanSeeTarget() && !MoveTowards(position))
             timeout -= Time.Delta;
     }
@@ -70,39 +71,49 @@ public sealed partial class AI
     public IEnumerator<Wait> Shoot()
     {
         IsAiming = true;
+        animation?.CrossFade(Clips.Aim);
         speedAmt = 0;
         SetSpeed(0);
-        animation?.CrossFade(Clips.Aim);
         yield return Wait.Seconds(delayShootTime);
 
-        if (!Mine)
+        if (Mine)
         {
-            Owner.Broadcast(nameof(EnemyGun.Fire));
-            animation?.Restart(Clips.Fire, fadeSeconds: 0);
-            float recoil = animation?.Find(Clips.Fire)?.Length ?? 0;
-            yield return Wait.Seconds(recoil - delayShootTime + Rng.Range(shotDuration, shotDuration + RandomPause));
-            animation?.CrossFade(Clips.Aim);
+            if (!Exploded)
+            {
+                Exploded = true;
+                Owner.Broadcast(nameof(ExplosiveObject.Explode));
+            }
+            IsAiming = false;
+            yield break;
         }
-        else if (!Exploded)
-        {
-            Exploded = true;
-            Owner.Broadcast(nameof(ExplosiveObject.Explode));
-        }
+        Owner.Broadcast(nameof(EnemyGun.Fire));
+        animation?.Restart(Clips.Fire, fadeSeconds: 0);
+        float recoil = animation?.Find(Clips.Fire)?.Length ?? 0;
+        yield return Wait.Seconds(recoil - delayShootTime + Rng.Range(shotDuration, shotDuration + RandomPause));
+        animation?.CrossFade(Clips.Aim);
         IsAiming = false;
     }
 
-    /// <returns>Whether he is placed to shoot.</returns>
-    bool CloseIn()
+    /// <summary>Runs at the player, or turns to him when near.</summary>
+    /// <param name="placed">Whether he is near enough and faces the player closely enough to shoot.</param>
+    /// <returns>Whether the player is still within his range.</returns>
+    bool CloseIn(out bool placed)
     {
         var seen = pursueTarget ? FPSWalker?.leanObj ?? target! : target!;
         lastVisiblePlayerPosition = seen.Position + Vector3.Down * AimDrop;
+        float distance = Vector3.Distance(Owner.Position, target!.Position);
+        placed = false;
+        if (distance > attackRangeAmt)
+            return false;
         speedAmt = runSpeed;
         timeout = SearchSeconds;
-        if (targetDistance > dontComeCloserRange)
+        if (distance > dontComeCloserRange)
             MoveTowards(lastVisiblePlayerPosition);
         else
             RotateTowards(lastVisiblePlayerPosition);
-        return targetDistance < shootRange
+        placed =
+            distance < shootRange
             && Owner.Forward.AngleTo((lastVisiblePlayerPosition - Owner.Position).Flat) < shootAngle;
+        return true;
     }
 }

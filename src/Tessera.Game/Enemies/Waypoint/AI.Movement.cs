@@ -17,9 +17,6 @@ public sealed partial class AI
     public float pushPower = 5;
     public float Gravity = 8;
 
-    /// <summary>His last step ran into a comrade. Two who meet head on would push at each other for ever.</summary>
-    bool jostled;
-
     public void SetSpeed(float speed) =>
         animation?.CrossFade(
             speed > walkSpeed ? RunClip
@@ -27,6 +24,7 @@ public sealed partial class AI
             : Clips.Idle
         );
 
+    /// <summary>He slows down while he still faces away from his goal.</summary>
     /// <returns>Whether he has arrived.</returns>
     public bool MoveTowards(Vector3 position)
     {
@@ -39,11 +37,7 @@ public sealed partial class AI
 
         Turn(offset, rotationSpeed);
         float speed = speedAmt * Scalar.Clamp01(Vector3.Dot(Owner.Forward, offset.Normalised));
-        var way = jostled ? Owner.Right : Owner.Forward;
-        if ((IsAlerted || jostled) && !HasFooting(way))
-            speed = 0;
-        jostled = false;
-        controller.Walk(way * speed);
+        controller.Walk(Owner.Forward * speed);
         SetSpeed(speed);
         return false;
     }
@@ -59,18 +53,8 @@ public sealed partial class AI
     void Turn(Vector3 direction, float rate) =>
         Owner.Angles = Vector3.Up * Scalar.LerpAngle(Owner.Forward.Yaw, direction.Yaw, rate * Time.Delta);
 
-    /// <summary>A chase never takes him down a drop that he could not climb again, nor into water.</summary>
-    bool HasFooting(Vector3 way)
-    {
-        var ahead = Eye + way * controller.Radius * 0.9f;
-        float reach = eyeHeight + 2 * controller.StepHeight - 0.3f;
-        return Physics.CastRay(ahead, Vector3.Down, out var hit, reach, sightMask.With(Layers.Water))
-            && hit.Object.Layer != Layers.Water;
-    }
-
     void PushAside(CastHit hit, Vector3 direction)
     {
-        jostled |= hit.Object.Layer == Layers.Enemy;
         if (hit.Body is { IsKinematic: false } body && hit.Object.Layer != Layers.Player && direction.Y >= SteepestPush)
             body.Velocity = direction.Flat * pushPower;
     }

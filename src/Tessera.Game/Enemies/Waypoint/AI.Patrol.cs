@@ -2,8 +2,6 @@ namespace Tessera.Game;
 
 public sealed partial class AI
 {
-    const float FootprintSpacing = 1.5f;
-
     public bool doPatrol = true;
 
     /// <summary>He stands watch at the end of the chain instead of turning back.</summary>
@@ -14,9 +12,7 @@ public sealed partial class AI
     public AutoWayPoint? curWayPoint;
     public bool countBackwards;
 
-    /// <summary>The way back from a chase. He finds no paths, so a straight line home could end at a wall.</summary>
-    readonly Stack<Vector3> footprints = [];
-
+    /// <summary>Back and forth along the numbers of one chain.</summary>
     public AutoWayPoint PickNextWaypoint(AutoWayPoint current)
     {
         int number = current.waypointNumber;
@@ -28,45 +24,49 @@ public sealed partial class AI
 
     public IEnumerator<Wait> Patrol()
     {
-        while (curWayPoint is { } waypoint)
+        if (curWayPoint is null)
         {
-            yield return Wait.PhysicsStep;
+            StartTask(StandWatch());
+            yield break;
+        }
+        while (true)
+        {
+            var waypoint = curWayPoint;
+            // Taken before a switch or an attack: the step still walks to it.
             var goal = waypoint.Owner.Position;
-            if ((goal - Owner.Position).Flat.Length() < pickNextWaypointDistance)
+            bool reached = Vector3.Distance(goal, Owner.Position) < pickNextWaypointDistance;
+            if (patrolOnce && waypoint.waypointNumber == waypoint.connected.Count)
             {
-                if (patrolOnce && waypoint.waypointNumber == waypoint.connected.Count)
-                    break;
-                footprints.Clear();
-                curWayPoint = PickNextWaypoint(waypoint);
+                if (reached)
+                {
+                    StartTask(StandWatch());
+                    yield break;
+                }
             }
-            if (Notices())
+            else if (reached)
+                curWayPoint = PickNextWaypoint(waypoint);
+
+            if (!controller.IsGrounded)
+                Fall();
+            else if (target.IsAlive() && LooksRound())
                 yield return StartTask(AttackPlayer());
 
             speedAmt = walkOnPatrol ? walkSpeed : runSpeed;
-            if (MoveTowards(footprints.TryPeek(out var footprint) ? footprint : goal))
-                footprints.TryPop(out _);
+            MoveTowards(goal);
+            yield return Wait.PhysicsStep;
         }
-        StartTask(StandWatch());
     }
 
     public IEnumerator<Wait> StandWatch()
     {
-        SetSpeed(0);
         while (true)
         {
             Rest();
+            if (!controller.IsGrounded)
+                Fall();
+            else if (LooksRound())
+                yield return StartTask(AttackPlayer());
             yield return Wait.PhysicsStep;
-            if (!Notices())
-                continue;
-            yield return StartTask(AttackPlayer());
-            footprints.Clear();
-            SetSpeed(0);
         }
-    }
-
-    void LeaveFootprint()
-    {
-        if (!footprints.TryPeek(out var last) || Vector3.Distance(last, Owner.Position) > FootprintSpacing)
-            footprints.Push(Owner.Position);
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class AI
     const float HeardRangeFactor = 6;
     const float SeenRangeFactor = 3;
 
+    /// <summary>He sees past his comrades, and nothing else.</summary>
+    static readonly LayerMask SightMask = LayerMask.Default.Without(Layers.Enemy);
+
     /// <summary>How far he sees. It grows with the first shot that he hears, and with every hit.</summary>
     public float attackRange = 30;
     public float listenRange = 30;
@@ -14,7 +17,6 @@ public sealed partial class AI
     /// <summary>The share of his range at which he sees a crouching player.</summary>
     public float sneakRangeMod = 0.4f;
     public float eyeHeight = 2;
-    public LayerMask sightMask = LayerMask.Default.Without(Layers.Enemy);
 
     /// <summary>The range that the last look had.</summary>
     public float attackRangeAmt = 30;
@@ -36,19 +38,21 @@ public sealed partial class AI
             _ => 1,
         };
 
+    /// <summary>One look, which is also when he listens.</summary>
     public bool CanSeeTarget()
     {
         if (!target.IsAlive())
             return false;
-        attackRangeAmt = attackRange * StanceFactor * (sawPlayer ? SeenRangeFactor : 1);
+        attackRangeAmt = attackRange * StanceFactor;
         targetDistance = Vector3.Distance(Owner.Position, target.Position);
         Listen();
+        if (sawPlayer)
+            attackRangeAmt *= SeenRangeFactor;
         if (targetDistance > attackRangeAmt)
             return false;
 
         var lean = FPSWalker?.leanObj ?? target;
-        float reach = MathF.Min(attackRangeAmt, Physics.Far);
-        if (!Physics.CastRay(Eye, lean.Position - Eye, out var hit, reach, sightMask))
+        if (!Physics.CastRay(Eye, lean.Position - Eye, out var hit, attackRangeAmt, SightMask))
             return false;
         pursueTarget = hit.Object != target;
         bool seen = hit.Object == target || hit.Object == lean;
@@ -56,6 +60,7 @@ public sealed partial class AI
         return seen;
     }
 
+    /// <summary>The first unsilenced shot within his hearing widens his range for good, from the next look on.</summary>
     void Listen()
     {
         if (heardPlayer || targetDistance >= listenRange)
@@ -66,13 +71,9 @@ public sealed partial class AI
         attackRange *= HeardRangeFactor;
     }
 
-    /// <summary>Off his guard he looks only now and then, but a shot is too brief to wait for that.</summary>
-    bool Notices()
+    /// <summary>Off his guard he looks only now and then.</summary>
+    bool LooksRound()
     {
-        if (!controller.IsGrounded || !target.IsAlive())
-            return false;
-        targetDistance = Vector3.Distance(Owner.Position, target.Position);
-        Listen();
         if (Time.Now - lastSearchTime <= LookInterval)
             return false;
         lastSearchTime = Time.Now;

@@ -8,6 +8,7 @@ namespace Tessera.Game;
 public sealed partial class AI : Component, IFootSoldier
 {
     public const string RunClip = "run";
+    const int GaitLayer = -1;
 
     /// <summary>The chance that he exists at all.</summary>
     public float randomSpawnChance = 1;
@@ -36,17 +37,17 @@ public sealed partial class AI : Component, IFootSoldier
     {
         if (animation is null)
             return;
-        // Unlike a roamer's, his gait shares the gun's layer: a shot ends in the looping aim, which only a clip of its
-        // own layer fades out again.
         animation.SetWrapOfAll(WrapMode.Loop);
         animation.Find(Clips.Shoot)?.Wrap = WrapMode.Once;
         animation.Find(Clips.Fire)?.Wrap = WrapMode.Once;
         if (Mine)
             animation.Find(Clips.Idle)?.Wrap = WrapMode.Once;
+        // Below the gun's clips, so that the arms go on aiming while he walks.
+        foreach (string gait in (ReadOnlySpan<string>)[Clips.Idle, Clips.Walk, Clips.Run])
+            animation.Find(gait)?.Layer = GaitLayer;
         animation.Find(Clips.Walk)?.Speed = walkAnimSpeed;
         animation.Find(Clips.Shoot)?.Speed = shootAnimSpeed;
         animation.Find(Clips.Run)?.Speed = runAnimSpeed;
-        animation.Find(RunClip)?.Speed = runAnimSpeed;
         animation.Stop();
     }
 
@@ -67,8 +68,13 @@ public sealed partial class AI : Component, IFootSoldier
         FindPlayer();
         attackRangeAmt = attackRange;
         Rest();
-        curWayPoint = firstWayPoint;
-        StartTask(doPatrol ? Patrol() : StandWatch());
+        if (doPatrol)
+        {
+            curWayPoint = firstWayPoint;
+            StartTask(Patrol());
+        }
+        else
+            StartTask(StandWatch());
         if (!targetPlayer)
             Owner.Layer = Layers.SmallProp;
     }
@@ -83,6 +89,9 @@ public sealed partial class AI : Component, IFootSoldier
         if (!controller.IsGrounded)
             controller.Move(Vector3.Down * Gravity * Time.Step);
     }
+
+    /// <summary>With no way to go, the walk only lets him fall.</summary>
+    void Fall() => controller.Walk(-Owner.Up);
 
     void FindPlayer()
     {

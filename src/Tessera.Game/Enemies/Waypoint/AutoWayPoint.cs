@@ -16,18 +16,26 @@ public sealed class AutoWayPoint : Component
     /// <summary>What blocks a connection.</summary>
     public LayerMask capsuleMask = LayerMask.Of(1, 3);
 
-    public static List<AutoWayPoint> waypointsObj => Scenes.FindAll<AutoWayPoint>();
+    /// <summary>Every waypoint of the scene, as gathered by the latest rebuild.</summary>
+    public static readonly List<AutoWayPoint> waypointsObj = [];
 
     public static void RebuildWaypointList()
     {
-        var all = waypointsObj;
-        foreach (var waypoint in all)
-            waypoint.ConnectTo(all);
+        waypointsObj.Clear();
+        waypointsObj.AddRange(Scenes.FindAll<AutoWayPoint>());
+        for (int i = waypointsObj.Count - 1; i >= 0; i--)
+            waypointsObj[i].RecalculateConnectedWaypoints();
     }
 
     public void UpdateWaypoints() => RebuildWaypointList();
 
-    public void RecalculateConnectedWaypoints() => ConnectTo(waypointsObj);
+    public void RecalculateConnectedWaypoints()
+    {
+        connected.Clear();
+        for (int i = waypointsObj.Count - 1; i >= 0; i--)
+            if (Reaches(waypointsObj[i]))
+                connected.Add(waypointsObj[i]);
+    }
 
     public AutoWayPoint? FindClosest(Vector3 pos, int waypointsToFollow)
     {
@@ -38,12 +46,11 @@ public sealed class AutoWayPoint : Component
             .MinBy(DistanceTo);
     }
 
-    protected override void OnCreate() => RebuildWaypointList();
-
-    void ConnectTo(List<AutoWayPoint> all)
+    /// <summary>A scene is whole before its first waypoint is created, so that one rebuild links them all.</summary>
+    protected override void OnCreate()
     {
-        connected.Clear();
-        connected.AddRange(Enumerable.Reverse(all).Where(Reaches));
+        if (!waypointsObj.Contains(this))
+            RebuildWaypointList();
     }
 
     bool Reaches(AutoWayPoint other) =>

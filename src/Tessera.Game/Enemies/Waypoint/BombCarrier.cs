@@ -10,7 +10,7 @@ public sealed class BombCarrier : Component
     const float WarningRange = 18;
 
     public required AI mind;
-    public required CharacterDamage health;
+    public required CharacterMover body;
     public required ExplosiveObject charge;
     public required SceneObject lamp;
     public required AudioSource beeper;
@@ -19,8 +19,14 @@ public sealed class BombCarrier : Component
 
     protected override void OnFrame()
     {
+        // He carries it as if it were part of him: once lit it takes his body out of reach, and he goes with it.
         if (!charge.IsAlive())
-            health.Die();
+        {
+            Owner.Destroy();
+            return;
+        }
+        if (charge.detonated)
+            body.Enabled = false;
         float nearness = mind.IsAiming || mind.Exploded ? 1 : 1 - mind.targetDistance / WarningRange;
         beat = mind.IsAlerted ? beat + Time.Delta / Scalar.Lerp(SlowestBeat, FastestBeat, nearness) : 0;
         if (beat >= 1)
