@@ -24,7 +24,6 @@ public sealed partial class Weapon
 
     /// <summary>The next swing is to the right.</summary>
     bool swingSide;
-    float firePitch = 1;
 
     bool Swings => IsMelee && !ThrowAnim;
 
@@ -86,18 +85,16 @@ public sealed partial class Weapon
             yield break;
         }
 
-        // A gun's clip starts at once: its kick peaks in the first hundredths of a second, which a fade would swallow.
         if (ThrowAnim)
             PlaySwing(toTheRight: true);
         else
-            MeshClips.Restart(WeaponClipNames.Fire, fadeSeconds: 0, fireAnimSpeed);
+            MeshClips.Restart(WeaponClipNames.Fire, ClipFade, fireAnimSpeed);
+        WeaponKick();
         bulletsLeft--;
         if (burstFire && !semiAuto)
             burstShotsFired++;
         for (int i = 0; i < projectileCount; i++)
             CastPellet(SprayDirection());
-        // After the pellets, which would otherwise leave from a view that is already thrown upwards.
-        WeaponKick();
     }
 
     void ClickUnderWater()
@@ -111,9 +108,8 @@ public sealed partial class Weapon
 
     void PlayShotSound()
     {
-        firePitch = Rng.Range(0.96f, 1);
         firefx.Clip = fireSnd;
-        firefx.Pitch = firePitch * Time.Scale;
+        firefx.Pitch = Rng.Range(0.96f, 1) * Time.Scale;
         firefx.PlayOneShot(fireSnd, 0.9f / firefx.Volume);
     }
 
