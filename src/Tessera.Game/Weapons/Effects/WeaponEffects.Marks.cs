@@ -8,13 +8,7 @@ public sealed partial class WeaponEffects
     static readonly string[] UnmarkedTags = ["NoHitMark", "PickUp", Tags.Flesh, Tags.Water];
 
     public Template[] dirtMarks = [];
-    public Template[] metalMarks = [];
-    public Template[] woodMarks = [];
-    public Template[] glassMarks = [];
-    public Template[] stoneMarks = [];
     public Template[] dirtMarksMelee = [];
-    public Template[] metalMarksMelee = [];
-    public Template[] woodMarksMelee = [];
 
     /// <summary>The mark chosen last.</summary>
     public SceneObject? markObj;

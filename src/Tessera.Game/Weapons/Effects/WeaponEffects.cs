@@ -6,33 +6,15 @@ public sealed partial class WeaponEffects : Component
     /// <summary>The weapon holder.</summary>
     public SceneObject weaponObj = null!;
 
-    /// <summary>Only the plain ones are chosen; the others are carried for surfaces that have no effect of their own.</summary>
+    /// <summary>Chosen for an impact, but not shown: the weapon shows its own.</summary>
     public Template? dirtImpact;
-    public Template? metalImpact;
-    public Template? woodImpact;
-    public Template? waterImpact;
-    public Template? glassImpact;
-    public Template? fleshImpact;
-    public Template? stoneImpact;
     public Template? dirtImpactMelee;
-    public Template? metalImpactMelee;
-    public Template? woodImpactMelee;
-    public Template? stoneImpactMelee;
 
     public AudioClip[] defaultImpactSounds = [];
-    public AudioClip[] metalImpactSounds = [];
-    public AudioClip[] woodImpactSounds = [];
-    public AudioClip[] waterImpactSounds = [];
-    public AudioClip[] glassImpactSounds = [];
-    public AudioClip[] fleshImpactSounds = [];
-    public AudioClip[] stoneImpactSounds = [];
     public AudioClip[] defaultImpactSoundsMelee = [];
-    public AudioClip[] metalImpactSoundsMelee = [];
-    public AudioClip[] woodImpactSoundsMelee = [];
 
     /// <summary>For a blade that cannot be dropped.</summary>
     public AudioClip[] fleshImpactSoundsMelee = [];
-    public AudioClip[] stoneImpactSoundsMelee = [];
 
     /// <summary>The one chosen for the last impact; it is not shown.</summary>
     public Template? impactObj;
