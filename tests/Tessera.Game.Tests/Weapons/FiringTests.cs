@@ -30,6 +30,18 @@ public sealed class FiringTests
     }
 
     [Fact]
+    public void AShotLeavesAlongTheWeaponNotTheView()
+    {
+        using var range = new FiringRange();
+        var pistol = range.Equip(WeaponID.M1911);
+        var ahead = range.Dummy(distance: 8, size: 0.5f);
+        pistol.gunAnglesTarget = new Vector3(0, 20, 0);
+        range.Game.Run(1);
+        range.Pull();
+        Assert.Empty(ahead);
+    }
+
+    [Fact]
     public void ShotsGoThroughWaterButNotWalls()
     {
         using var range = new FiringRange();

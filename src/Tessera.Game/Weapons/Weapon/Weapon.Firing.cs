@@ -36,21 +36,20 @@ public sealed partial class Weapon
         && (HasMagazine || bulletsLeft < 2 * bulletsToReload || Time.Now <= reloadEndTime + reloadTime);
 
     /// <summary>Fires if nothing stands in the way.</summary>
-    /// <returns>Whether a shot was started.</returns>
-    public bool Fire()
+    public void Fire()
     {
         if (bulletsLeft <= 0 || (semiAuto && semiState) || lastReload || Time.Now < shootStartTime + fireRate)
-            return false;
+            return;
         if (IsWaterlogged)
         {
             ClickUnderWater();
-            return false;
+            return;
         }
         if (ReloadBarsShot || !canShoot || playerWeapons.switching)
-            return false;
+            return;
         bulletsReloaded = 0;
         if (Time.Now <= recoveryTime + recoveryTimeAmt || !IsReady)
-            return false;
+            return;
 
         StartTask(nameof(FireOneShot), FireOneShot());
         StopReload();
@@ -63,7 +62,6 @@ public sealed partial class Weapon
         // A little early, so that rounding never costs a whole frame between two shots.
         shootStartTime = Time.Now - Time.Delta / 20;
         shooting = true;
-        return true;
     }
 
     public IEnumerator<Wait> FireOneShot()
