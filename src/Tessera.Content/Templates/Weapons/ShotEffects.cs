@@ -31,10 +31,10 @@ public static class ShotEffects
     // Paler than any ground, so that it shows on all of them.
     static readonly ParticleEffect Dust = new()
     {
-        Burst = 4,
+        Burst = 6,
         Spread = 60,
-        Speed = (1, 3),
-        Size = (0.16f, 0.3f),
+        Speed = (1.5f, 3.5f),
+        Size = (0.2f, 0.36f),
         Lifetime = (0.25f, 0.45f),
         Drag = 5,
         Gravity = -1.5f,

@@ -65,7 +65,7 @@ public sealed partial class Weapon
             !canShoot
             || IronsightsComponent.reloading
             || playerWeapons.switching
-            || SprintPose > RaisedPose
+            || PoseClips[WeaponClipNames.RifleSprinting].NormalisedTime > RaisedPose
             || !IsReady;
         if (interrupted)
             EndBurst();
