@@ -8,9 +8,6 @@ public static partial class Sounds
     public static AudioClip HitFlesh { get; } =
         Synth.Clip(0.16f, 0.42f, s => s.Thump(260, 0.12f, 1.5f).Hiss(1500, 500, 0.1f).Drive(2));
 
-    public static AudioClip HitDirt { get; } =
-        Synth.Clip(0.2f, 0.25f, s => s.Thump(170, 0.08f).Rumble(1800, 400, 0.18f));
-
     public static AudioClip HitStone { get; } =
         Synth.Clip(
             0.25f,
@@ -28,12 +25,6 @@ public static partial class Sounds
             0.3f,
             s => s.Hiss(6000, 4000, 0.12f).Scatter(9, 0.35f, gain => s.Ring(s.Any(2500, 5200), 0.12f, gain))
         );
-
-    public static AudioClip HitWater { get; } =
-        Synth.Clip(0.3f, 0.25f, s => s.Hiss(1500, 3500, 0.2f, 0.7f, 0.01f).Bubbles(3, 0.18f, 1));
-
-    public static AudioClip Ricochet { get; } =
-        Synth.Clip(0.4f, 0.2f, s => s.Clack(1800).Tone(Sine, 3600, 1300, 0.4f, 0.6f, 0.02f));
 
     public static AudioClip ArrowHit { get; } =
         Synth.Clip(0.35f, 0.35f, s => s.Knock(260, 1.5f).Repeat(7, 0.035f, i => s.Knock(190, 0.5f - i * 0.06f)));

@@ -8,9 +8,6 @@ public sealed class BreakableObject : Component
     /// <summary>The flying pieces, spawned in the prop's middle.</summary>
     public Template? debris;
 
-    /// <summary>Enemies take the gap that it leaves. Not worth a new bake for what they just step round.</summary>
-    public bool barsTheWay;
-
     public bool broken { get; private set; }
 
     public void ApplyDamage(float damage)
@@ -23,7 +20,5 @@ public sealed class BreakableObject : Component
         debris?.Spawn(Owner.Get<Collider>()?.Bounds.Centre ?? Owner.Position, Owner.Rotation);
         Owner.SwitchOff<Renderer>();
         Owner.SwitchOff<Collider>();
-        if (barsTheWay)
-            NavigationArea.Current?.NoteChange();
     }
 }

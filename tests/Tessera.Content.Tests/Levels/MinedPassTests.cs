@@ -3,7 +3,7 @@ namespace Tessera.Content.Tests;
 public sealed class MinedPassTests
 {
     [Fact]
-    public void TheMinesLieInPlainSightAndTheFirstSpiderRunsIntoOne()
+    public void TheMinesLieInPlainSightAndTheFirstSpiderSetsOneOffUnhurt()
     {
         using var game = TestGame.In(SceneNames.Mission(4));
         var mines = Scenes.FindAll<MineExplosion>().Where(mine => !mine.isRadiusCollider).ToList();
@@ -21,10 +21,13 @@ public sealed class MinedPassTests
 
         game.PlacePlayer(new Vector3(0, 0, -43));
         game.Run(0.5f);
-        var spider = Assert.Single(Scenes.FindAll<SpiderbotController>());
-        game.RunUntil(() => !spider.IsAlive(), limit: 10);
+        var spider = Assert.Single(Scenes.FindAll<SpiderbotController>()).Owner.Require<Stats>();
+        float health = spider.Health;
+        game.RunUntil(() => mines.Exists(mine => mine.detonated), limit: 10);
+        game.Run(0.5f);
 
-        Assert.Contains(mines, mine => mine.detonated);
-        Assert.Equal(100, game.Player.hitPoints);
+        // A mine's blast reaches only a waypoint soldier's record, so the spider comes on.
+        Assert.True(spider.IsAlive());
+        Assert.Equal(health, spider.Health);
     }
 }

@@ -61,28 +61,6 @@ public sealed class RoamingSoldierTests
     }
 
     [Fact]
-    public void HeComesThroughAFenceOnceItIsBroken()
-    {
-        SceneObject fence = null!;
-        using var arena = new Arena(
-            roster =>
-            {
-                fence = roster.Root.Scene!.Add(Props.Fence.Build());
-                fence.LocalPosition = North(8.5f);
-                var soldier = roster.Soldier(SoldierKind.Recruit, North(12), yaw: 180, Orders.Guard);
-                (soldier.distance.attack, soldier.distance.stop) = (3, 2);
-            },
-            new Bounds(new(-200, 0, 8), new(-1, 4, 9)),
-            new Bounds(new(1, 0, 8), new(200, 4, 9))
-        );
-        arena.Game.Run(5);
-        Assert.InRange(arena.Soldier.position.Z, 8.5f, 11);
-
-        fence.Require<BreakableObject>().ApplyDamage(100);
-        arena.Game.RunUntil(() => arena.Soldier.position.Z < 6, limit: 4);
-    }
-
-    [Fact]
     public void HitBehindAWallWithinHisStandOffHeStaysThereAndFiresIntoIt()
     {
         using var arena = new Arena(

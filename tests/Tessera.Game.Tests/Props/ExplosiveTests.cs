@@ -39,6 +39,8 @@ public sealed class ExplosiveTests : IDisposable
         barrel.Explode();
         game.Run(0.5f);
         Assert.Equal([400, 500, 500], new[] { open, covered, far }.Select(dummy => dummy.Health));
+        // A waypoint soldier's record is not the barrel's to reach.
+        Assert.Equal(500, open.Owner.Require<CharacterDamage>().hitPoints);
         Assert.True(loose.Position.Y > 0.5f);
     }
 
@@ -58,8 +60,10 @@ public sealed class ExplosiveTests : IDisposable
         else
             mine.ApplyDamage(1);
         game.RunUntil(() => !mine.IsAlive());
-        Assert.Equal(500 - mine.explosionDamage, near.Health);
-        Assert.Equal(500, far.Health);
+        // A mine reaches only a waypoint soldier's record, and not a navigating enemy's.
+        var soldiers = new[] { near, far }.Select(dummy => dummy.Owner.Require<CharacterDamage>().hitPoints);
+        Assert.Equal([500 - mine.explosionDamage, 500], soldiers);
+        Assert.Equal(500, near.Health);
     }
 
     [Fact]
@@ -120,6 +124,7 @@ public sealed class ExplosiveTests : IDisposable
         (dummy.Layer, dummy.Tag) = (Layers.Enemy, Tags.Enemy);
         dummy.Add(new CapsuleCollider { Centre = Vector3.Up });
         dummy.Add(new RigidBody { IsKinematic = true });
+        dummy.Add(new CharacterDamage { hitPoints = 500 });
         return dummy.Add(new Stats { maxHealth = 500 });
     }
 }

@@ -30,8 +30,6 @@ public sealed class EveryWeaponTests
         range.PullUntil(() => weapon.bulletsLeft == 0);
         range.Game.RunUntil(() => weapon.bulletsLeft == row.Magazine, limit: 6);
 
-        if (weapon.charge is not null)
-            Assert.Equal(row.Magazine, hits.RemoveAll(blast => blast < row.Damage));
         int hitsAShot = id == WeaponID.Bow ? 2 : row.Pellets;
         Assert.Equal(Enumerable.Repeat<float>(row.Damage, row.Magazine * hitsAShot), hits);
         Assert.Equal(reserve - row.Magazine, weapon.ammo);

@@ -30,6 +30,18 @@ public sealed class FiringTests
     }
 
     [Fact]
+    public void AShotLeavesAlongTheWeaponNotTheView()
+    {
+        using var range = new FiringRange();
+        var pistol = range.Equip(WeaponID.M1911);
+        var ahead = range.Dummy(distance: 8, size: 0.5f);
+        pistol.gunAnglesTarget = new Vector3(0, 20, 0);
+        range.Game.Run(1);
+        range.Pull();
+        Assert.Empty(ahead);
+    }
+
+    [Fact]
     public void ShotsGoThroughWaterButNotWalls()
     {
         using var range = new FiringRange();
@@ -124,6 +136,9 @@ public sealed class FiringTests
         range.Game.Run(shotgun.reloadTime);
         Assert.Equal(3, shotgun.bulletsLeft);
 
+        // The press stops the reload, and is spent; the next one fires.
+        range.Pull();
+        Assert.False(range.Sights.reloading);
         range.Pull();
         range.Game.Run(2);
         Assert.Equal((2, 8), (shotgun.bulletsLeft, shotgun.ammo));
@@ -162,32 +177,33 @@ public sealed class FiringTests
         Assert.DoesNotContain(wand.projectilePool, shot => shot!.ActiveSelf);
     }
 
-    [Theory]
-    [InlineData(Tags.Metal, "Metal impact")]
-    [InlineData(Tags.Water, "Water impact")]
-    [InlineData("", "Dirt impact")]
-    public void ASurfaceThrowsUpWhatItIsMadeOf(string surface, string impact)
+    [Fact]
+    public void AShotShowsWhereItEndedHitOrMiss()
     {
         using var range = new FiringRange();
-        range.Equip(WeaponID.M1911);
-        range.Slab(surface == Tags.Water ? Layers.Water : Layers.Level, distance: 6).Tag = surface;
+        var pistol = range.Equip(WeaponID.M1911);
         range.Pull();
-        Assert.Equal(impact, Assert.Single(Scenes.FindAll<ExplosionDestroy>()).Owner.Name);
-        range.Game.Run(1);
-        Assert.Empty(Scenes.FindAll<ExplosionDestroy>());
+        range.Game.RunUntil(() => pistol.impactObjectPool.Any(impact => impact!.ActiveSelf), limit: 1);
+        var impact = pistol.impactObjectPool.Single(impact => impact!.ActiveSelf)!;
+        Assert.Equal(pistol.range, Vector3.Distance(range.Eye.Position, impact.Position), tolerance: 1);
+
+        var slab = range.Slab(Layers.Level, distance: 6);
+        range.Game.Run(pistol.impactDuration);
+        range.Pull();
+        range.Game.RunUntil(() => pistol.impactObjectPool.Any(impact => impact!.ActiveSelf), limit: 1);
+        var atTheSlab = pistol.impactObjectPool.Single(impact => impact!.ActiveSelf)!;
+        Assert.Equal(slab.Position.Z - 0.1f, atTheSlab.Position.Z, 0.05f);
     }
 
     [Fact]
-    public void AGrenadeHurtsWhoeverStandsNearItsLandingButNotThePlayer()
+    public void ASinglePressRefusedForBeingEarlyIsNotFiredLater()
     {
         using var range = new FiringRange();
-        range.Equip(WeaponID.GrenadeLauncher);
-        var bystander = range.Dummy(distance: 5, size: 0.5f);
-        range.Game.LookAt(range.Game.Feet + Vector3.Forward * 3);
-        range.Pull();
-        range.Game.Run(0.5f);
-        Assert.InRange(Assert.Single(bystander), 100, 200);
-        Assert.Equal(100, range.Game.Player.hitPoints);
+        var pistol = range.Equip(WeaponID.M1911);
+        range.Pull(0.05f);
+        // A second press within the interval, held well past it.
+        range.Game.Hold(Key.MouseLeft, pistol.fireRate * 3);
+        Assert.Equal(pistol.bulletsPerClip - 1, pistol.bulletsLeft);
     }
 
     sealed class Vehicle : Component, IVehicleTarget

@@ -62,6 +62,16 @@ public sealed class InventoryTests
     }
 
     [Fact]
+    public void ALevelsPickUpOfADroppedWeaponIsSpentWithoutGivingItBack()
+    {
+        using var range = new FiringRange();
+        var rifle = range.Equip(WeaponID.AK47);
+        range.Holder.DropWeapon(WeaponID.AK47);
+        var pickUp = range.StepOn(Pickups.Weapon(WeaponID.AK47));
+        Assert.False(rifle.unlocked || pickUp.ActiveSelf);
+    }
+
+    [Fact]
     public void DroppingTheLastGunFallsBackOnTheMachete()
     {
         using var range = new FiringRange();

@@ -66,7 +66,8 @@ public sealed class LootTests
         Assert.InRange(Scenes.Find<ShellEjection>()!.Owner.Position.Y, -0.05f, 0.2f);
 
         range.Game.Run(29);
-        Assert.Empty(wall.Children);
+        Assert.False(Assert.Single(wall.Children).ActiveSelf);
+        Assert.Null(wall.GetInChildren<FadeOutDecals>());
         Assert.Null(Scenes.Find<ShellEjection>());
     }
 

@@ -50,14 +50,13 @@ static class ShootingShots
         game.Devices.Tap(Key.MouseLeft);
         game.Run(0.35f);
         studio.Save("grenade");
-        foreach (string surface in new[] { Tags.Metal, Tags.Wood, Tags.Stone, Tags.Water, Tags.Glass, Tags.Enemy })
+        // Each weapon shows its own impact, whatever it hits.
+        foreach (var id in new[] { WeaponID.M1911, WeaponID.Shotgun, WeaponID.LaserCannon, WeaponID.WandWind })
         {
-            game = OpenRange(studio, WeaponID.M1911);
-            Physics.CastRay(game.Eye + Vector3.Forward * 2, Vector3.Forward, out var wall);
-            wall.Object.Tag = surface;
+            game = OpenRange(studio, id);
             game.Devices.Tap(Key.MouseLeft);
             game.RunFrames(11);
-            frames.Add((surface, Middle(studio.Capture())));
+            frames.Add(($"{id}", Middle(studio.Capture())));
         }
         studio.SaveSheets("impacts", [.. frames]);
 

@@ -1,6 +1,6 @@
 namespace Tessera.Content;
 
-/// <summary>Makes a level solid. Each collider is tagged with its surface, which is how footsteps and impacts know it.</summary>
+/// <summary>Makes a level solid. Each collider is tagged with its surface, which is how footsteps know it.</summary>
 public static class LevelColliders
 {
     const float FenceThickness = 2;
@@ -12,7 +12,6 @@ public static class LevelColliders
         var grid = plan.Grid.Cropped(reach);
         var pieces = plan.Pieces.Where(piece => piece.Bounds.Overlaps(reach)).ToList();
         var solids = BoxMerger.Merge(grid).Concat(pieces.Where(piece => piece.Surface is not null));
-        level.Add(new LevelColours(grid, [.. pieces.Where(piece => piece.Block is { IsOpaque: true })]));
 
         foreach (var surface in solids.GroupBy(piece => piece.Surface!))
         {

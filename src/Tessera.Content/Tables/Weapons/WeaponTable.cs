@@ -82,7 +82,8 @@ public static class WeaponTable
         new(WeaponID.EMGun,             EnergyGun,     78, 0.133f, 28, 1.3f),
         new(WeaponID.RailGun,           Railgun,      520, 0.65f,   8, 1.7f),
 
-        new(WeaponID.GrenadeLauncher,   Launcher,     340, 0.85f,   4, 2),
+        // Two shells to a tank or a helicopter: its grenade hits like a shell, with no blast round it.
+        new(WeaponID.GrenadeLauncher,   Launcher,     700, 0.85f,   4, 2),
     ];
 
     public static IReadOnlyList<WeaponRow> All => Rows;

@@ -47,7 +47,7 @@ public static partial class Props
                     1,
                     Sounds.HitGlass,
                     Splinters(bounds, 0.18f, PropModels.Pane, Colour.White)
-                ).barsTheWay = true;
+                );
             }
         );
 
@@ -125,7 +125,7 @@ public static partial class Props
             25,
             Sounds.WoodBreak,
             Splinters(bounds, 0.22f, PropModels.Paint, PropModels.Plank)
-        ).barsTheWay = true;
+        );
     }
 
     static void BuildLooseCrate(SceneObject crate)

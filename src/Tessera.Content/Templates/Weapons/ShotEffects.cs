@@ -28,6 +28,20 @@ public static class ShotEffects
         Shading = Shading.Unlit,
     };
 
+    // Paler than any ground, so that it shows on all of them.
+    static readonly ParticleEffect Dust = new()
+    {
+        Burst = 6,
+        Spread = 60,
+        Speed = (1.5f, 3.5f),
+        Size = (0.2f, 0.36f),
+        Lifetime = (0.25f, 0.45f),
+        Drag = 5,
+        Gravity = -1.5f,
+        Spin = 120,
+        Colours = [Colour.Hex(0xF4EEE0), Colour.Hex(0xC4BCAC)],
+    };
+
     static readonly ParticleEffect Glint = Flare with
     {
         Burst = 2,
@@ -36,25 +50,7 @@ public static class ShotEffects
         Lifetime = (0.1f, 0.14f),
     };
 
-    /// <summary>A grenade's blast. It spares the player, who often has to fire at close quarters.</summary>
-    public static Template Grenade { get; } =
-        new(
-            "Grenade",
-            root =>
-                root.Add(
-                    new ExplosiveObject
-                    {
-                        explosionDamage = 240,
-                        radius = 6,
-                        damageDelay = 0,
-                        blastForce = 8,
-                        blastMask = Layers.Blast.Without(Layers.Player),
-                        explosionEffect = Explosions.Medium,
-                    }
-                )
-        );
-
-    /// <summary>The shot's own part in an impact: a thud, a glint or a flare. The rest is in <see cref="SurfaceImpacts"/>.</summary>
+    /// <summary>Where a shot ended, hit or miss: a puff of dust, with a glint or a flare.</summary>
     public static Template Impact(WeaponArt art, bool arrow) =>
         new(
             "Impact",
@@ -63,6 +59,7 @@ public static class ShotEffects
                 var colour = art.Glow ?? Powder;
                 var flash = art.Glow is null ? Glint : Flare;
                 root.Add(new ParticleEmitter { Effect = flash with { Colours = [Colour.White, colour, colour] } });
+                root.AddChild("Dust").Add(new ParticleEmitter { Effect = Dust });
                 if (arrow)
                     root.Add(
                         new AudioSource

@@ -39,7 +39,7 @@ public static class WeaponRig
                 sightsDownSnd = Sounds.FireMode,
             }
         );
-        var effects = body.Add(
+        body.Add(
             new WeaponEffects
             {
                 weaponObj = holder,
@@ -50,7 +50,6 @@ public static class WeaponRig
                 fleshImpactSoundsMelee = [Sounds.Punch],
             }
         );
-        SurfaceImpacts.AddTo(effects);
         return holder;
     }
 }

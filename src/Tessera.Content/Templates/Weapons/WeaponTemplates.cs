@@ -114,7 +114,6 @@ public static class WeaponTemplates
         weapon.projectileObj = row.Id == WeaponID.Bow ? Arrows.Player : ShotEffects.Projectile(row, art);
         weapon.projectileSpeed = row.Family.ShotSpeed;
         weapon.projectilePool = new SceneObject?[Math.Max(10, row.Pellets)];
-        weapon.charge = row.Family == WeaponFamily.Launcher ? ShotEffects.Grenade : null;
         weapon.impactObj = ShotEffects.Impact(art, weapon.shootsArrows);
         weapon.impactObjectPool = new SceneObject?[Math.Max(10, row.Pellets * 2)];
         (weapon.arrowMaxPower, weapon.negativeGravity) = (70, -2);

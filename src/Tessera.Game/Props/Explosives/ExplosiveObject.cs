@@ -81,13 +81,30 @@ public sealed class ExplosiveObject : Component
             struck = hit.Collider;
         }
         if (explosionDamageAmt >= 1)
-        {
-            if (caught.Owner.Layer == Layers.Player)
-                HandlePlayerDamage(struck.Owner, explosionDamageAmt);
-            else
-                Blast.Hurt(caught.Owner.Layer, struck.Owner, explosionDamageAmt, Owner.Position);
-        }
+            Hurt(caught.Owner.Layer, struck.Owner, explosionDamageAmt);
         Blast.Throw(caught, blastForce, Owner.Position, radius);
+    }
+
+    /// <summary>Enemies are hurt through their health record only.</summary>
+    void Hurt(int layer, SceneObject victim, float damage)
+    {
+        switch (layer)
+        {
+            case Layers.SmallProp:
+                victim.Get<AppleFall>()?.ApplyDamage(damage);
+                break;
+            case Layers.Player:
+                HandlePlayerDamage(victim, damage);
+                break;
+            case Layers.Enemy:
+                victim.Get<Stats>()?.Damage(damage, Vector3.Zero, Owner.Position);
+                break;
+            case Layers.BlastProp:
+                victim.Get<BreakableObject>()?.ApplyDamage(damage);
+                victim.Get<ExplosiveObject>()?.Damage(damage);
+                victim.Get<MineExplosion>()?.ApplyDamage(damage);
+                break;
+        }
     }
 
     static void HandlePlayerDamage(SceneObject victim, float damage)

@@ -121,14 +121,36 @@ public sealed class MineExplosion : Component
         {
             if (caught.Owner.IsWithin(Owner) || !Blast.Concerns(caught))
                 continue;
-            if (
-                Physics.CastLine(caught.Bounds.Centre, casing.Bounds.Centre, out var hit, blastMask)
-                && hit.Collider != casing
-            )
+            // Only a clear line: the first thing on it must be the mine itself.
+            if (!Physics.CastLine(caught.Bounds.Centre, casing.Bounds.Centre, out var hit, blastMask))
                 continue;
-            Blast.Hurt(caught.Owner.Layer, caught.Owner, explosionDamage, Owner.Position);
+            if (hit.Collider != casing)
+                continue;
+            Hurt(caught.Owner.Layer, caught.Owner);
             Blast.Throw(caught, blastForce, Owner.Position, radius);
         }
         Owner.SwitchOff<Collider>();
+    }
+
+    /// <summary>Enemies are hurt through their waypoint soldier's record only, and alike at any distance.</summary>
+    void Hurt(int layer, SceneObject victim)
+    {
+        switch (layer)
+        {
+            case Layers.SmallProp:
+                victim.Get<AppleFall>()?.ApplyDamage(explosionDamage);
+                break;
+            case Layers.Player:
+                victim.Get<FPSPlayer>()?.ApplyDamage((int)explosionDamage);
+                break;
+            case Layers.Enemy:
+                victim.Get<CharacterDamage>()?.ApplyDamage(explosionDamage, Vector3.Zero, Owner.Position);
+                break;
+            case Layers.BlastProp:
+                victim.Get<BreakableObject>()?.ApplyDamage(explosionDamage);
+                victim.Get<ExplosiveObject>()?.Damage(explosionDamage);
+                victim.Get<MineExplosion>()?.ApplyDamage(explosionDamage);
+                break;
+        }
     }
 }

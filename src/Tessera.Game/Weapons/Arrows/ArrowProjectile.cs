@@ -16,12 +16,11 @@ public sealed class ArrowProjectile : Component
 
     public bool Hit { get; private set; }
 
-    /// <summary>A waypoint soldier aims high, to allow for the drop, and from the eye, to clear a parapet.</summary>
+    /// <summary>A waypoint soldier aims high, to allow for the drop.</summary>
     public void Fire(NPCAttack shooter, int damage, Vector3 target) =>
-        Launch(shooter.Owner, shooter.AIComponent.eyeHeight, damage, target + shooter.Owner.Up * Loft);
+        Launch(shooter.Owner, damage, target + shooter.Owner.Up * Loft);
 
-    public void Fire(EnemyWeapon shooter, int damage, Vector3 target) =>
-        Launch(shooter.Owner, height: 1, damage, target);
+    public void Fire(EnemyWeapon shooter, int damage, Vector3 target) => Launch(shooter.Owner, damage, target);
 
     public IEnumerator<Wait> Kill()
     {
@@ -65,10 +64,10 @@ public sealed class ArrowProjectile : Component
         Body.Velocity = (contact.Collider.Body?.Velocity ?? Vector3.Zero) - contact.RelativeVelocity;
     }
 
-    void Launch(SceneObject shooter, float height, int damage, Vector3 aim)
+    void Launch(SceneObject shooter, int damage, Vector3 aim)
     {
         Damage = damage;
-        Owner.Position = shooter.Position + shooter.Up * height + shooter.Forward;
+        Owner.Position = shooter.Position + shooter.Up + shooter.Forward;
         var impulse = (aim - Owner.Position) * ShotForce;
         Body.AddForce(impulse, Push.Impulse);
         Owner.Forward = impulse;

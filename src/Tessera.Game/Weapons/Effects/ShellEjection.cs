@@ -8,6 +8,9 @@ public sealed class ShellEjection : Component
     public AudioClip[] shellSounds = [];
 
     PlayerWeapons PlayerWeaponsComponent = null!;
+    FPSRigidBodyWalker FPSWalkerComponent = null!;
+    RigidBody playerBody = null!;
+    RigidBody Body = null!;
 
     /// <summary>The model, which follows this body smoothly.</summary>
     SceneObject lerpShell = null!;
@@ -16,11 +19,14 @@ public sealed class ShellEjection : Component
     bool parentState = true;
     bool soundState = true;
 
-    RigidBody Body => Owner.Require<RigidBody>();
-
     public void Eject(Weapon weapon, SceneObject model, PlayerWeapons holder)
     {
         (lerpShell, PlayerWeaponsComponent) = (model, holder);
+        (FPSWalkerComponent, playerBody) = (
+            holder.playerObj.Require<FPSRigidBodyWalker>(),
+            holder.playerObj.Require<RigidBody>()
+        );
+        Body = Owner.Require<RigidBody>();
         startTime = Time.Now;
         shellRemovalTime = startTime + weapon.shellDuration;
         float tumble = weapon.shellRotateUp * Rng.Range(0.4f, 0.6f) * (Rng.Value < 0.5f ? -1 : 1);
@@ -53,8 +59,7 @@ public sealed class ShellEjection : Component
 
     void ReleaseWhenDue()
     {
-        var player = PlayerWeaponsComponent.playerObj;
-        var walker = player.Require<FPSRigidBodyWalker>();
+        var walker = FPSWalkerComponent;
         bool weaponDrops = PlayerWeaponsComponent.switching || walker.sprintActive || walker.proneMove;
         if (!weaponDrops && Time.Now < startTime + AttachedSeconds)
             return;
@@ -62,7 +67,7 @@ public sealed class ShellEjection : Component
         Owner.SetParent(null);
         lerpShell.SetParent(null);
         if (!walker.sprintActive)
-            Body.AddForce(player.Require<RigidBody>().Velocity, Push.VelocityChange);
+            Body.AddForce(playerBody.Velocity, Push.VelocityChange);
     }
 
     void Remove()

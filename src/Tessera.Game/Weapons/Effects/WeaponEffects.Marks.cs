@@ -10,33 +10,47 @@ public sealed partial class WeaponEffects
     public Template[] dirtMarks = [];
     public Template[] dirtMarksMelee = [];
 
+    /// <summary>The mark chosen last.</summary>
+    public SceneObject? markObj;
+    public bool isMelee;
+
     readonly SceneObject?[] dirtMarksPool = new SceneObject?[5];
     readonly SceneObject?[] dirtMarksMeleePool = new SceneObject?[5];
 
     /// <summary>Leaves a mark on the surface, which moves with it.</summary>
     public void BulletMarks(CastHit hit)
     {
-        var weapon = WeaponBehaviorComponent;
-        if (weapon is { IsMelee: true, droppable: false } || hit.Collider is null)
+        var weapon = WeaponBehaviorComponent = PlayerWeaponsComponent.activeWeapon;
+        isMelee = weapon.IsMelee;
+        if ((isMelee && !weapon.droppable) || hit.Collider is null)
             return;
         var surface = hit.Object;
         if (surface.Layer == Layers.SmallProp || UnmarkedTags.Contains(surface.Tag))
             return;
-        if ((weapon.IsMelee ? GetDirtMarkMeele() : GetDirtMark()) is not { } mark)
+        if ((isMelee ? GetDirtMarkMeele() : GetDirtMark()) is not { } mark)
             return;
+        markObj = mark;
 
         mark.Position = hit.Point + hit.Normal * MarkLift;
         mark.Rotation = Quaternion.Between(Vector3.Up, hit.Normal);
-        mark.Rotate(0, Rng.Range(-50, 50), 0);
-        if (!weapon.IsMelee)
-            mark.LocalScale = Vector3.Min(Vector3.One, Vector3.One + new Vector3(1, 0, 1) * Rng.Range(-0.25f, 0.25f));
-        mark.Get<FadeOutDecals>()?.hitMesh = surface.GetInParents<BreakableObject>()?.Owner.Get<MeshRenderer>();
+        mark.SetActive(true);
+        mark.Get<FadeOutDecals>()?.hitMesh = surface.Get<BreakableObject>()?.Owner.Get<MeshRenderer>();
 
         // The container undoes the surface's scale, which would otherwise shear the mark.
         var container = surface.AddChild("Mark container");
         container.LocalScale = Vector3.One / surface.Scale;
         mark.SetParent(container);
-        mark.SetActive(true);
+        if (!isMelee)
+        {
+            float r = Rng.Range(-0.25f, 0.25f);
+            var scale = mark.LocalScale + new Vector3(r, 0, r);
+            mark.LocalScale = scale with
+            {
+                X = Scalar.Clamp01(scale.X / container.LocalScale.X),
+                Z = Scalar.Clamp01(scale.Z / container.LocalScale.Z),
+            };
+        }
+        mark.Rotate(0, Rng.Range(-50, 50), 0);
         StartTask(ResetMark(mark, container));
     }
 
@@ -44,17 +58,23 @@ public sealed partial class WeaponEffects
 
     public SceneObject? GetDirtMarkMeele() => EffectPool.FirstFree(dirtMarksMeleePool);
 
-    protected override void OnStart() => CreatePoolObjects();
+    protected override void OnStart()
+    {
+        PlayerWeaponsComponent = weaponObj.Require<PlayerWeapons>();
+        WeaponBehaviorComponent = PlayerWeaponsComponent.activeWeapon;
+        CreatePoolObjects();
+    }
 
     static IEnumerator<Wait> ResetMark(SceneObject mark, SceneObject container)
     {
         yield return Wait.Seconds(MarkSeconds);
+        // Gone with the surface that it was on.
         if (!mark.IsAlive())
             yield break;
         mark.SetParent(null);
         mark.LocalScale = Vector3.One;
         mark.SetActive(false);
-        container.Destroy();
+        container.SetActive(false);
     }
 
     void CreatePoolObjects()

@@ -1,38 +1,48 @@
 namespace Tessera.Game;
 
-/// <summary>What the player's shots do to the things that they hit: sounds, chips and marks.</summary>
+/// <summary>What the player's shots do to the things that they hit: the sound of a hit on a body, and marks.</summary>
 public sealed partial class WeaponEffects : Component
 {
     /// <summary>The weapon holder.</summary>
     public SceneObject weaponObj = null!;
+
+    /// <summary>Chosen for an impact, but not shown: the weapon shows its own.</summary>
+    public Template? dirtImpact;
+    public Template? dirtImpactMelee;
+
     public AudioClip[] defaultImpactSounds = [];
     public AudioClip[] defaultImpactSoundsMelee = [];
 
     /// <summary>For a blade that cannot be dropped.</summary>
     public AudioClip[] fleshImpactSoundsMelee = [];
 
+    /// <summary>The one chosen for the last impact; it is not shown.</summary>
+    public Template? impactObj;
     AudioClip? hitSound;
+    float hitVolumeAmt = 1;
 
-    Weapon WeaponBehaviorComponent => weaponObj.Require<PlayerWeapons>().activeWeapon;
-
-    float hitVolumeAmt =>
-        WeaponBehaviorComponent switch
-        {
-            { projectileCount: > 1 } => 0.35f,
-            { semiAuto: true } => 1,
-            _ => 0.8f,
-        };
+    PlayerWeapons PlayerWeaponsComponent = null!;
+    Weapon WeaponBehaviorComponent = null!;
 
     /// <summary>Plays the sound of a hit on a body.</summary>
     public void ImpactEffects(CastHit hit)
     {
-        var weapon = WeaponBehaviorComponent;
-        var sounds =
-            !weapon.IsMelee ? defaultImpactSounds
-            : weapon.droppable ? defaultImpactSoundsMelee
-            : fleshImpactSoundsMelee;
-        if (sounds.Length > 0)
-            hitSound = Rng.Pick(sounds);
+        var weapon = WeaponBehaviorComponent = PlayerWeaponsComponent.activeWeapon;
+        if (weapon.IsMelee)
+        {
+            impactObj = dirtImpactMelee;
+            hitSound = Rng.Pick(weapon.droppable ? defaultImpactSoundsMelee : fleshImpactSoundsMelee);
+        }
+        else
+        {
+            impactObj = dirtImpact;
+            if (defaultImpactSounds is [_, ..])
+                hitSound = Rng.Pick(defaultImpactSounds);
+        }
+        hitVolumeAmt =
+            weapon.projectileCount > 1 ? 0.35f
+            : weapon.semiAuto ? 1
+            : 0.8f;
         Sound.PlayAt(hitSound, hit.Point, hitVolumeAmt);
     }
 

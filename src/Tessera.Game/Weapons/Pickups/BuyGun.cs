@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tessera.Game;
 
 /// <summary>A gun on display in the world, with its price over it. A click buys it with gold, under its object's name.</summary>
@@ -18,8 +20,11 @@ public sealed class BuyGun : Component, IPointerHandler
     public AudioClip? FailSound;
     public bool isPurchased;
 
+    /// <summary>What the last pass drew; the next one draws it again, with the outline, before the fresh text.</summary>
+    public string gunInfo = "";
+    string? costText;
+
     public string gunName => Owner.Name;
-    public string gunInfo => isPurchased ? "Owned" : field ??= $"{gunCost}";
 
     public void OnPointerDown(PointerEvent pointer)
     {
@@ -52,6 +57,8 @@ public sealed class BuyGun : Component, IPointerHandler
         float top = Screen.Size.Y - point.Y;
         Gui.Label(new Rect(point.X + ShadowOffset, top + ShadowOffset, 1, 1), gunInfo, GunBGStyle);
         Gui.Label(new Rect(point.X - ShadowOffset, top + ShadowOffset, 1, 1), gunInfo, GunBGStyle);
+        Gui.Label(new Rect(point.X, top, 1, 1), gunInfo, GunNameStyle);
+        gunInfo = isPurchased ? "Owned" : costText ??= gunCost.ToString(CultureInfo.InvariantCulture);
         Gui.Label(new Rect(point.X, top, 10, 10), gunInfo, GunNameStyle);
     }
 }

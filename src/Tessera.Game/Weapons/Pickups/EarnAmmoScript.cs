@@ -18,9 +18,17 @@ public sealed class EarnAmmoScript : Component
     /// <summary>Cleared once a video has been asked for.</summary>
     public bool canWatchAd = true;
 
+    UIManager? UI;
+
+    /// <summary>The weapon holder, whose one active child is the weapon in hand.</summary>
+    SceneObject? m_WeaponList;
+    FPSPlayer? player;
+
     public void RewardAmmo()
     {
-        Locator.Get<UIManager>()?.adsCount += 1;
+        UI = UI.IfAlive() ?? Locator.Get<UIManager>();
+        UI?.adsCount += 1;
+        m_WeaponList = m_WeaponList.IfAlive() ?? Locator.Get<PlayerWeapons>()?.Owner;
         AnalyticsManager.Instance?.IncrementAmmoWatches();
         AnalyticsManager.Instance?.SendOffAmmoVideos();
         if (QuorvixSDK.RequestReward(GiveReward))
@@ -30,7 +38,7 @@ public sealed class EarnAmmoScript : Component
     /// <summary>Sets the reserve of the weapon in hand.</summary>
     public void GiveReward()
     {
-        if (Locator.Get<PlayerWeapons>().IfAlive()?.activeWeapon is not { } weapon)
+        if (m_WeaponList.IfAlive()?.Require<PlayerWeapons>().activeWeapon is not { } weapon)
             return;
         int magazine = weapon.bulletsPerClip;
         float extraPercent = BalanceCentral.instance?.GetNumberOfClips() ?? 0;
@@ -49,7 +57,8 @@ public sealed class EarnAmmoScript : Component
     protected override void OnFrame()
     {
         // The pad's button also takes what is in reach, and that comes first.
-        bool byPad = Input.Pressed(AcceptButton) && Locator.Get<FPSPlayer>() is not { crosshairTextureState: true };
+        player = player.IfAlive() ?? Locator.Get<FPSPlayer>();
+        bool byPad = Input.Pressed(AcceptButton) && player is not { crosshairTextureState: true };
         if (Time.Scale > 0 && (byPad || Input.Pressed(AcceptKey)))
             RewardAmmo();
     }

@@ -7,11 +7,16 @@ public sealed class WeaponPickupC17 : LoadoutPickup
 
     protected override void GiveTo(PlayerWeapons playerWeapons)
     {
-        if (playerWeapons[weaponID] is { unlocked: true } carried)
-            GiveMagazine(carried);
-        // One dropped earlier is taken back, or the pick-up would be spent for nothing.
+        if (playerWeapons[weaponID] is { } carried)
+        {
+            // One that was dropped stays dropped; only a weapon not carried at all is unlocked.
+            if (carried.unlocked)
+                GiveMagazine(carried);
+        }
         else if (playerWeapons.SpawnWeapon(weaponID) is { } weapon)
+        {
             Unlock(weapon, playerWeapons);
+        }
         Consume();
         if (playerWeapons.currentWeaponID == WeaponID.Unarmed)
             playerWeapons.SelectWeapon(weaponID);

@@ -24,7 +24,6 @@ public sealed partial class Weapon
 
     /// <summary>The next swing is to the right.</summary>
     bool swingSide;
-    float firePitch = 1;
 
     bool Swings => IsMelee && !ThrowAnim;
 
@@ -37,21 +36,20 @@ public sealed partial class Weapon
         && (HasMagazine || bulletsLeft < 2 * bulletsToReload || Time.Now <= reloadEndTime + reloadTime);
 
     /// <summary>Fires if nothing stands in the way.</summary>
-    /// <returns>Whether a shot was started.</returns>
-    public bool Fire()
+    public void Fire()
     {
         if (bulletsLeft <= 0 || (semiAuto && semiState) || lastReload || Time.Now < shootStartTime + fireRate)
-            return false;
+            return;
         if (IsWaterlogged)
         {
             ClickUnderWater();
-            return false;
+            return;
         }
         if (ReloadBarsShot || !canShoot || playerWeapons.switching)
-            return false;
+            return;
         bulletsReloaded = 0;
         if (Time.Now <= recoveryTime + recoveryTimeAmt || !IsReady)
-            return false;
+            return;
 
         StartTask(nameof(FireOneShot), FireOneShot());
         StopReload();
@@ -64,7 +62,6 @@ public sealed partial class Weapon
         // A little early, so that rounding never costs a whole frame between two shots.
         shootStartTime = Time.Now - Time.Delta / 20;
         shooting = true;
-        return true;
     }
 
     public IEnumerator<Wait> FireOneShot()
@@ -86,18 +83,16 @@ public sealed partial class Weapon
             yield break;
         }
 
-        // A gun's clip starts at once: its kick peaks in the first hundredths of a second, which a fade would swallow.
         if (ThrowAnim)
             PlaySwing(toTheRight: true);
         else
-            MeshClips.Restart(WeaponClipNames.Fire, fadeSeconds: 0, fireAnimSpeed);
+            MeshClips.Restart(WeaponClipNames.Fire, ClipFade, fireAnimSpeed);
+        WeaponKick();
         bulletsLeft--;
         if (burstFire && !semiAuto)
             burstShotsFired++;
         for (int i = 0; i < projectileCount; i++)
             CastPellet(SprayDirection());
-        // After the pellets, which would otherwise leave from a view that is already thrown upwards.
-        WeaponKick();
     }
 
     void ClickUnderWater()
@@ -111,9 +106,8 @@ public sealed partial class Weapon
 
     void PlayShotSound()
     {
-        firePitch = Rng.Range(0.96f, 1);
         firefx.Clip = fireSnd;
-        firefx.Pitch = firePitch * Time.Scale;
+        firefx.Pitch = Rng.Range(0.96f, 1) * Time.Scale;
         firefx.PlayOneShot(fireSnd, 0.9f / firefx.Volume);
     }
 

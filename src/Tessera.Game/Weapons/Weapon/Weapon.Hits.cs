@@ -26,8 +26,12 @@ public sealed partial class Weapon
             target.Parent?.GetInParents<LevelFortressPlatform>()?.ActivateSwitch();
         Damage(target, direction);
         if (!IsMelee && !shootsArrows)
-            WeaponEffectsComponent.BulletTracers(direction, Muzzle, FPSWalkerComponent.holdingBreath);
-        if (target.Tag is Tags.Flesh or Tags.Enemy && ++hitCount == 1)
+            WeaponEffectsComponent.BulletTracers(
+                direction,
+                mainCamTransform.Position,
+                FPSWalkerComponent.holdingBreath
+            );
+        if (target.Tag == Tags.Flesh && ++hitCount == 1)
             WeaponEffectsComponent.ImpactEffects(hit);
     }
 
@@ -71,7 +75,7 @@ public sealed partial class Weapon
     {
         var eye = mainCamTransform.Position;
         if (shootsArrows)
-            WeaponEffectsComponent.ArrowTracers(direction, Muzzle, FPSWalkerComponent.holdingBreath);
+            WeaponEffectsComponent.ArrowTracers(direction, eye, FPSWalkerComponent.holdingBreath);
         if (!Physics.CastRay(eye, direction, out var hit, range, bulletMask))
         {
             FireProjectile(eye + direction * range, direction);
@@ -80,26 +84,19 @@ public sealed partial class Weapon
 
         HitObject(hit, direction);
         if (hit.Object.Tag == Tags.Water && Physics.CastRay(hit.Point, direction, out var below, range, liquidMask))
-        {
-            WeaponEffectsComponent.SurfaceEffects(hit);
             HitObject(hit = below, direction);
-        }
-        FireProjectile(hit.Point, direction, hit);
+        FireProjectile(hit.Point, direction);
     }
 
     void CastBlow(Vector3 direction)
     {
         var eye = mainCamTransform.Position;
-        float radius = player.Owner.Require<CapsuleCollider>().Radius / 3;
         float reach = range * (1 + FPSWalkerComponent.playerHeightMod / 2);
         // The sphere forgives a near miss, but skips whatever it starts inside; the ray finds that.
         if (
-            Physics.CastSphere(eye, radius, direction, out var hit, reach, bulletMask)
+            Physics.CastSphere(eye, capsule.Radius / 3, direction, out var hit, reach, bulletMask)
             || Physics.CastRay(eye, direction, out hit, range, bulletMask)
         )
-        {
             HitObject(hit, direction);
-            Land(hit);
-        }
     }
 }

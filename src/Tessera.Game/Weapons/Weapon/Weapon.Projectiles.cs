@@ -2,9 +2,6 @@ namespace Tessera.Game;
 
 public sealed partial class Weapon
 {
-    /// <summary>Off the surface, which would otherwise shield everything from the blast.</summary>
-    const float ChargeClearance = 0.5f;
-
     /// <summary>What is seen to fly. The ray has done its damage by then.</summary>
     public Template? projectileObj;
     public SceneObject?[] projectilePool = new SceneObject?[10];
@@ -12,7 +9,7 @@ public sealed partial class Weapon
     /// <summary>Units a frame.</summary>
     public float projectileSpeed = 1;
 
-    /// <summary>Where projectiles start; without it, at the eye.</summary>
+    /// <summary>Where the bow's arrow starts.</summary>
     public SceneObject? projectilePointOfOrigin;
 
     /// <summary>The arrow or bolt that shows while the weapon is loaded.</summary>
@@ -27,21 +24,17 @@ public sealed partial class Weapon
     public SceneObject?[] impactObjectPool = new SceneObject?[5];
     public float impactDuration = 0.5f;
 
-    /// <summary>An <see cref="ExplosiveObject"/> that goes off where the projectile lands.</summary>
-    public Template? charge;
-
     bool LaunchesRealArrows => id == WeaponID.Bow;
-    Vector3 Muzzle => (projectilePointOfOrigin ?? mainCamTransform).Position;
 
     public SceneObject? GetProjectile() => EffectPool.FirstFree(projectilePool);
 
     public SceneObject? GetImpactObj() => EffectPool.FirstFree(impactObjectPool);
 
-    /// <summary>Shows a shot on its way to where it ended; only one that <paramref name="hit"/> something leaves an impact.</summary>
-    public void FireProjectile(Vector3 target, Vector3 direction, CastHit? hit = null)
+    /// <summary>Shows a shot on its way to where it ended, hit or miss.</summary>
+    public void FireProjectile(Vector3 target, Vector3 direction)
     {
         if (projectileObj is not null)
-            StartTask(_FireProjectile(target, direction, hit));
+            StartTask(_FireProjectile(target, direction));
     }
 
     public void ShowImpact(Vector3 position)
@@ -68,14 +61,14 @@ public sealed partial class Weapon
     {
         heldProjectileMesh!.SetActive(false);
         yield return Wait.Seconds(reloadTime * 0.9f);
-        heldProjectileMesh.SetActive(!IsOutOfAmmo);
+        if (ammo > 0)
+            heldProjectileMesh.SetActive(true);
     }
 
-    IEnumerator<Wait> _FireProjectile(Vector3 target, Vector3 direction, CastHit? hit)
+    IEnumerator<Wait> _FireProjectile(Vector3 target, Vector3 direction)
     {
         if (GetProjectile() is not { } projectile)
             yield break;
-        projectile.Position = Muzzle;
 
         if (LaunchesRealArrows)
         {
@@ -84,29 +77,26 @@ public sealed partial class Weapon
         }
         else
         {
+            var start = mainCamTransform.Position;
+            float length = Vector3.Distance(start, target);
+            projectile.Position = start;
             projectile.LookAt(target);
             projectile.SetActive(true);
-            for (var at = projectile.Position; at != target; at = at.MoveTowards(target, projectileSpeed * Time.Scale))
+            while (Vector3.Distance(start, projectile.Position) < length)
             {
-                projectile.Position = at;
+                projectile.Position += projectileSpeed * direction;
                 yield return Wait.Frame;
             }
             projectile.SetActive(false);
         }
-        if (hit is { } landing)
-            Land(landing);
-    }
-
-    void Land(CastHit hit)
-    {
-        ShowImpact(hit.Point);
-        WeaponEffectsComponent.SurfaceEffects(hit);
-        charge?.Spawn(hit.Point + hit.Normal * ChargeClearance).Require<ExplosiveObject>().Explode();
+        if (impactObj is not null)
+            ShowImpact(target);
     }
 
     void LaunchArrow(SceneObject arrow, Vector3 direction)
     {
         arrow.Forward = direction;
+        arrow.Position = projectilePointOfOrigin!.Position;
         var controller = arrow.Require<ArrowController>();
         (controller.damage, controller.direction, controller.mainCamTransform) = (damage, direction, mainCamTransform);
         arrow.SetActive(true);

@@ -130,6 +130,8 @@ public sealed partial class Weapon
         playerWeapons.sprintSwitchTime = Time.Now;
         float speed = PistolSprintAnim ? 4 : 2;
         PlaySprintClip(Scalar.Clamp01(SprintPose), lowered ? speed : -speed, ClipFade);
+        if (lowered && playerWeapons.switching && IronsightsComponent.reloading)
+            MeshClips.CrossFade(WeaponClipNames.Reload, ClipFade);
     }
 
     void PlaySprintClip(float from, float speed, float fade)

@@ -41,12 +41,12 @@ public sealed partial class Weapon
         }
     }
 
-    /// <summary>One pellet's direction, not normalised. It is the camera's, so that the shot lands under the crosshair however the weapon sways.</summary>
+    /// <summary>One pellet's direction, not normalised, along the weapon as it sways and bobs.</summary>
     public Vector3 SprayDirection()
     {
         float spread = shotSpreadAmt * (useRecoilIncrease ? Growth(aimDirRecoilIncrease) : 1);
         var stray = new Vector3(spread * Rng.Range(-1f, 1f), spread * Rng.Range(-1f, 1f), 1);
-        return mainCamTransform.DirectionToWorld(stray);
+        return Owner.DirectionToWorld(stray);
     }
 
     public void WeaponKick()

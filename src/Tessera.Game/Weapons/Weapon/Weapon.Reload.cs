@@ -109,7 +109,7 @@ public sealed partial class Weapon
 
     void PlayMagazineChange()
     {
-        otherfx.Volume = 1;
+        (otherfx.Volume, otherfx.Pitch) = (1, Time.Scale);
         otherfx.Clip = reloadSnd;
         otherfx.Play();
         CameraClips?.Restart(MagazineCameraClip, ClipFade);

@@ -42,8 +42,9 @@ public sealed partial class Weapon
         }
         else if (semiAuto)
         {
-            // A press that comes a moment early fires as soon as it may, rather than being lost.
-            semiState |= Fire();
+            if (!semiState)
+                Fire();
+            semiState = true;
         }
         else if (!burstFire)
         {
@@ -64,9 +65,9 @@ public sealed partial class Weapon
             !canShoot
             || IronsightsComponent.reloading
             || playerWeapons.switching
-            || SprintPose > RaisedPose
+            || PoseClips[WeaponClipNames.RifleSprinting].NormalisedTime > RaisedPose
             || !IsReady;
-        if (interrupted || bulletsLeft <= 0)
+        if (interrupted)
             EndBurst();
 
         if (burstShotsFired < burstShots)
@@ -110,12 +111,20 @@ public sealed partial class Weapon
         if (!fireModeSelectable)
             return;
 
+        bool pellets = projectileCount >= 2;
         if (semiAuto)
+        {
             (semiAuto, burstFire) = (false, burstFire || burstAndAuto);
-        else if (burstAndAuto && burstFire)
-            burstFire = false;
+            muzzleFlashReduction = pellets ? 2 : 6.5f;
+        }
         else
-            semiAuto = true;
+        {
+            if (burstAndAuto && burstFire)
+                burstFire = false;
+            else
+                semiAuto = true;
+            muzzleFlashReduction = pellets ? 2 : 3.5f;
+        }
         fireModeState = false;
         Click();
     }

@@ -45,6 +45,7 @@ public sealed partial class Weapon : Component
     SceneObject mainCamTransform = null!;
     AudioSource firefx = null!;
     AudioSource otherfx = null!;
+    CapsuleCollider capsule = null!;
 
     public bool IsMelee => meleeSwingDelay != 0;
 
@@ -106,8 +107,7 @@ public sealed partial class Weapon : Component
         OfferFreeAmmo();
         if (Time.Scale == 0)
             return;
-        firefx.Pitch = firePitch * Time.Scale;
-        otherfx.Pitch = Time.Scale;
+        firefx.Pitch = otherfx.Pitch = Time.Scale;
         if (unarmed)
             return;
         if (player.hitPoints > 0)
@@ -139,14 +139,18 @@ public sealed partial class Weapon : Component
         WeaponEffectsComponent = body.Require<WeaponEffects>();
         mainCamTransform = playerWeapons.mainCamTransform;
         (firefx, otherfx) = (playerWeapons.aSources[0], playerWeapons.aSources[1]);
+        capsule = body.Require<CapsuleCollider>();
     }
 
     void SetUpFiring()
     {
-        bulletsLeft = IsMelee ? bulletsPerClip : Math.Clamp(bulletsLeft, 0, bulletsPerClip);
-        ammo = Math.Clamp(ammo, 0, maxAmmo);
+        // Content is checked for a magazine of at least one; a bad one must still not stop the game.
+        int magazine = Math.Max(bulletsPerClip, 0);
+        bulletsLeft = IsMelee ? magazine : Math.Clamp(bulletsLeft, 0, magazine);
+        ammo = Math.Clamp(ammo, 0, Math.Max(maxAmmo, 0));
         // At least one: a step that loads nothing would start the next at once, without end.
-        bulletsToReload = Math.Clamp(bulletsToReload, 1, bulletsPerClip);
+        bulletsToReload = Math.Clamp(bulletsToReload, Math.Min(1, magazine), magazine);
+        SetFlashFade();
         liquidMask = bulletMask.Without(Layers.Water);
         shootStartTime = -1;
         Owner.LocalAngles = gunAngles = gunAnglesTarget;
