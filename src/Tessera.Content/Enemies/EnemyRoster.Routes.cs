@@ -34,7 +34,7 @@ public sealed partial class EnemyRoster
     {
         var markers = TankRoutes.AddChild("Route");
         List<SceneObject> stops = [.. route.Append(position).Select(stop => markers.AddChild("Stop", stop))];
-        return Place(Content.Tank.Build(uniform, stops, markers), position, yaw);
+        return Place(Content.Tank.Build(uniform, stops, markers, position.Y), position, yaw);
     }
 
     AutoWayPoint Chain(Vector3[] stops)

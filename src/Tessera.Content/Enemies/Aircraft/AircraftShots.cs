@@ -59,6 +59,17 @@ public static class AircraftShots
             }
         );
 
+    /// <summary>Where a bomb lands, for a pool that has bombs alone.</summary>
+    public static Template Blast { get; } =
+        new(
+            nameof(Blast),
+            blast =>
+            {
+                Explosions.AddTo(blast, 1, Sounds.Explosion).pooled = true;
+                blast.Add(new ExplosionDestroy { secondsToDestroy = 2.5f });
+            }
+        );
+
     static Template Bullet(string name, Colour colour, int damage, float speed)
     {
         var model = new Model(
@@ -108,7 +119,6 @@ public static class AircraftShots
                 secondsForDestroy = 5,
                 radiusForAreaDamage = BombRadius,
                 areaDamage = 12,
-                explosionPrefab = Explosions.Medium,
             }
         );
     }
