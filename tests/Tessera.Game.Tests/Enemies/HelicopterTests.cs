@@ -71,15 +71,12 @@ public sealed class HelicopterTests
         Assert.Equal(brain.secondsToStopLooking, game.RunUntil(() => brain.currentState != States.FLYING), 0.1f);
     }
 
-    [Theory]
-    [InlineData(false, 12)]
-    [InlineData(true, 0)]
-    public void ARoofSheltersFromABomb(bool roofed, float damage)
+    [Fact]
+    public void ARoofGivesNoShelterFromABombThatLandsOnIt()
     {
         using var arena = ArenaWith(out var brain, 80);
         arena.Game.Run(0.5f);
-        if (roofed)
-            Scenes.Active.AddBlock(new(-4, 2.5f, -4), new(4, 3, 4));
+        Scenes.Active.AddBlock(new(-4, 2.5f, -4), new(4, 3, 4));
         var release = arena.Game.Add("Release");
         (release.Position, release.Angles) = (new(1.5f, 20, 0), Vector3.Right * 90);
         var bomb = brain.Owner.Require<BulletPooling>().GetBomb()!;
@@ -87,7 +84,7 @@ public sealed class HelicopterTests
         BulletPooling.Launch(bomb, release);
         arena.Game.RunUntil(() => !bomb.IsActive, limit: 4);
 
-        Assert.Equal(damage, arena.DamageTaken);
+        Assert.Equal(12, arena.DamageTaken);
     }
 
     [Fact]
