@@ -39,13 +39,9 @@ public abstract class AircraftTilt : Component
     IEnumerator<Wait> FrontTilt()
     {
         frontTilt = true;
-        for (float pitch = 0; ; pitch++)
-        {
-            Lean(pitch, Yaw, Roll);
-            if (pitch >= frontTiltDegrees)
-                break;
-            yield return GameFrame.Next;
-        }
+        var steps = Count(0, 1, frontTiltDegrees, pitch => Lean(pitch, Yaw, Roll));
+        while (steps.MoveNext())
+            yield return steps.Current;
         StopTask(nameof(FrontTilt));
     }
 
@@ -53,34 +49,28 @@ public abstract class AircraftTilt : Component
     {
         backTilt = true;
         var (yaw, roll) = (Yaw, Roll);
-        for (float pitch = 360; ; pitch--)
-        {
-            Lean(pitch, yaw, roll);
-            if (pitch <= 360 - backTiltDegrees)
-                yield break;
-            yield return GameFrame.Next;
-        }
+        return Count(360, -1, 360 - backTiltDegrees, pitch => Lean(pitch, yaw, roll));
     }
 
     IEnumerator<Wait> LeftTilt()
     {
         leftTilt = true;
-        for (float roll = 0; ; roll++)
-        {
-            Lean(Pitch, Yaw, roll);
-            if (roll >= sidesTiltDegrees)
-                yield break;
-            yield return GameFrame.Next;
-        }
+        return Count(0, 1, sidesTiltDegrees, roll => Lean(Pitch, Yaw, roll));
     }
 
     IEnumerator<Wait> RightTilt()
     {
         rightTilt = true;
-        for (float roll = 360; ; roll--)
+        return Count(360, -1, 360 - sidesTiltDegrees, roll => Lean(Pitch, Yaw, roll));
+    }
+
+    /// <summary>Sets one angle a degree further in each frame, until it is at its limit.</summary>
+    static IEnumerator<Wait> Count(float from, float by, float limit, Action<float> lean)
+    {
+        for (float angle = from; ; angle += by)
         {
-            Lean(Pitch, Yaw, roll);
-            if (roll <= 360 - sidesTiltDegrees)
+            lean(angle);
+            if (by > 0 ? angle >= limit : angle <= limit)
                 yield break;
             yield return GameFrame.Next;
         }
