@@ -26,8 +26,8 @@ public sealed partial class FlyingObjectStatesController : Component
     FlyingMovementController flyingMovementController = null!;
     FlyingObjectDamaged flyingObjectDamaged = null!;
 
-    // All start set: the first decision may be any state. The last is for EXPLODE, which is never entered.
-    readonly EntryPermits permits = new(true, true, true, true, false);
+    // Only the patrol's is set at first; the last is for EXPLODE, which is never entered.
+    readonly EntryPermits permits = new(true, false, false, false, false);
 
     Vector3 PlayerPosition => flyingMovementController.playerTransform.Position;
 
