@@ -3,20 +3,25 @@ namespace Tessera.Content;
 public sealed partial class EnemyRoster
 {
     int chains;
+    SceneObject? vehicles;
 
     // Apart from the enemies: every child of their manager counts as one.
     SceneObject Chains => field ??= Root.Scene!.Add("Patrol routes");
 
-    SceneObject TankRoutes
+    SceneObject TankRoutes => field ??= Vehicles().AddChild(FindAllVehicles.RoutesName);
+
+    /// <summary>
+    /// Where the radar looks for tanks and helicopters, by name. It holds the enemy manager's object, so that they are
+    /// under it and count toward the goal as well.
+    /// </summary>
+    SceneObject Vehicles()
     {
-        get
-        {
-            if (field is not null)
-                return field;
-            var group = Root.Scene!.Add(FindAllVehicles.GroupName);
-            group.Add<FindAllVehicles>();
-            return field = group.AddChild(FindAllVehicles.RoutesName);
-        }
+        if (vehicles is not null)
+            return vehicles;
+        vehicles = Root.Scene!.Add(FindAllVehicles.GroupName);
+        vehicles.Add<FindAllVehicles>();
+        Root.SetParent(vehicles);
+        return vehicles;
     }
 
     /// <summary>A waypoint soldier. He walks from his place along the route and back; with no route he stands watch.</summary>
@@ -34,7 +39,7 @@ public sealed partial class EnemyRoster
     {
         var markers = TankRoutes.AddChild("Route");
         List<SceneObject> stops = [.. route.Append(position).Select(stop => markers.AddChild("Stop", stop))];
-        return Place(Content.Tank.Build(uniform, stops, markers), position, yaw);
+        return Place(Content.Tank.Build(uniform, stops, markers, position.Y), position, yaw);
     }
 
     AutoWayPoint Chain(Vector3[] stops)

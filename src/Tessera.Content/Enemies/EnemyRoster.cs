@@ -28,6 +28,7 @@ public sealed partial class EnemyRoster
                     Hazards = LayerMask.Of(Layers.Water),
                 }
             );
+        scene.Add("Aircraft shots").Add<AircraftShotLayers>();
         var root = scene.Add(RootName);
         root.Add<EnemyManager>();
         return new EnemyRoster(root, uniform ?? Uniform.Scarlet);

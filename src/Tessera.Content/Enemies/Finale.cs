@@ -86,7 +86,15 @@ public static class Finale
                 Blast = Blast,
             }
         );
-        var shards = core.Add(new BulletPooling { helicopterBomb = AircraftShots.Shard, bombPoolNumber = 10 });
+        var shards = core.Add(
+            new BulletPooling
+            {
+                helicopterBomb = AircraftShots.Shard,
+                bombPoolNumber = 10,
+                explosionPrefab = AircraftShots.Blast,
+                explosionPoolNumber = 10,
+            }
+        );
         core.Add(new CoreBarrage { Core = reactor, Pool = shards });
         return reactor;
     }

@@ -63,6 +63,28 @@ public sealed class AircraftTests
         Assert.Equal(4, arena.DamageTaken);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryBulletBlowsUpFromTheHelicoptersPoolOrElseItsOwn(bool withHelicopter)
+    {
+        using var arena = new Arena(roster =>
+        {
+            roster.Drone(North(-80), yaw: 0);
+            if (withHelicopter)
+                roster.Helicopter(North(80), yaw: 180);
+        });
+        arena.Game.RunFrames(2);
+        var pools = Scenes.FindAll<BulletPooling>();
+        var drone = pools.Single(pool => pool.Owner.Get<FlyingObjectStatesController>() is not null);
+        var expected = withHelicopter ? pools.Single(pool => pool != drone) : drone;
+
+        var bullet = drone.GetBullet()!;
+        BulletPooling.Launch(bullet, arena.Game.Add("Muzzle", North(-60)));
+
+        Assert.Same(expected, bullet.Require<HelicopterBullet>().bulletPooling);
+    }
+
     [Fact]
     public void BothKindsShowOnTheRadarAsVehicles()
     {

@@ -23,6 +23,18 @@ public sealed class DroneTests
         Assert.InRange(arena.DamageTaken, 25, 50);
 
         game.RunUntil(() => !flight.firstMovementToEight, limit: 5);
+
+        // It joins the curve with a jump of up to the 5 m within which it counted as there.
+        game.RunFrames(1);
+        Assert.Equal(
+            0,
+            Vector3.Distance(
+                flight.followObject.Position,
+                brain.Owner.Position
+                    + brain.Owner.Forward * Vector3.Distance(flight.followObject.Position, brain.Owner.Position)
+            ),
+            0.01f
+        );
         game.Player.hitPoints = 100;
         var swept = new Bounds(game.Feet, game.Feet);
         while (brain.attackType == FlyingObjectStatesController.FigureOfEight)
@@ -43,15 +55,16 @@ public sealed class DroneTests
     public void ItsPatrolClimbsOverABuildingAndKeepsToItsRoute(float height, float depth)
     {
         var building = new Bounds(new(-depth / 2, 0, 50), new(depth / 2, height, 90));
-        using var arena = new Arena(roster => roster.Drone(new(-22, 0, 70), yaw: 0, new Vector3(17, 0, 70)), building);
+        // It sinks back only once it has passed over, so its waypoints keep clear of what it climbs.
+        using var arena = new Arena(roster => roster.Drone(new(-40, 0, 70), yaw: 0, new Vector3(40, 0, 70)), building);
         var (brain, flight) = DroneOf(arena);
 
         foreach (int next in (int[])[1, 0, 1, 0])
             arena.Game.RunUntil(() =>
             {
                 Assert.False(building.Contains(brain.Owner.Position));
-                Assert.InRange(brain.Owner.Position.X, -28, 24);
-                Assert.InRange(brain.Owner.Position.Y, 0.5f, height + 6);
+                Assert.InRange(brain.Owner.Position.X, -46, 46);
+                Assert.InRange(brain.Owner.Position.Y, 0.5f, height + 10);
                 return flight.waypointCounter == next;
             });
     }

@@ -32,6 +32,9 @@ public sealed class HelicopterTests
         Assert.InRange(Vector3.Distance(stood, game.Feet), 0, 0.3f);
 
         game.RunUntil(() => brain.secondaryAttackActivated, limit: 8);
+        var run = brain.HelicopterSecondaryAttackI.eightMovementPoints;
+        var middle = run.Aggregate(Vector3.Zero, (sum, point) => sum + point.Position) / run.Length;
+        Assert.InRange(Vector3.Distance(middle.Flat, helicopter.Position.Flat), 0, 0.5f);
         game.Player.hitPoints = 100;
         Assert.Equal(brain.secondsToChangeAttackType, game.RunUntil(() => !brain.secondaryAttackActivated), 0.1f);
         Assert.InRange(arena.DamageTaken, 12, 72);
@@ -71,15 +74,12 @@ public sealed class HelicopterTests
         Assert.Equal(brain.secondsToStopLooking, game.RunUntil(() => brain.currentState != States.FLYING), 0.1f);
     }
 
-    [Theory]
-    [InlineData(false, 12)]
-    [InlineData(true, 0)]
-    public void ARoofSheltersFromABomb(bool roofed, float damage)
+    [Fact]
+    public void ARoofGivesNoShelterFromABombThatLandsOnIt()
     {
         using var arena = ArenaWith(out var brain, 80);
         arena.Game.Run(0.5f);
-        if (roofed)
-            Scenes.Active.AddBlock(new(-4, 2.5f, -4), new(4, 3, 4));
+        Scenes.Active.AddBlock(new(-4, 2.5f, -4), new(4, 3, 4));
         var release = arena.Game.Add("Release");
         (release.Position, release.Angles) = (new(1.5f, 20, 0), Vector3.Right * 90);
         var bomb = brain.Owner.Require<BulletPooling>().GetBomb()!;
@@ -87,7 +87,28 @@ public sealed class HelicopterTests
         BulletPooling.Launch(bomb, release);
         arena.Game.RunUntil(() => !bomb.IsActive, limit: 4);
 
-        Assert.Equal(damage, arena.DamageTaken);
+        Assert.Equal(12, arena.DamageTaken);
+    }
+
+    [Fact]
+    public void ItTiltsAndLevelsADegreeAFrame()
+    {
+        using var arena = ArenaWith(out var brain, 80);
+        var (tilts, game) = (brain.HelicopterAnimationsI, arena.Game);
+        var body = tilts.helicopterTransform;
+        game.RunUntil(() => !tilts.backTilt);
+
+        tilts.StartFrontTilt();
+        game.RunFrames(19);
+        Assert.Equal((19, true), (MathF.Round(body.Angles.X), tilts.frontTilt));
+        game.RunFrames(1);
+        Assert.Equal(20, body.Angles.X, 0.01f);
+
+        tilts.StopTilts();
+        game.RunFrames(18);
+        Assert.Equal((1, true), (MathF.Round(body.Angles.X), tilts.frontTilt));
+        game.RunFrames(1);
+        Assert.Equal((0, false), (MathF.Round(body.Angles.X), tilts.frontTilt));
     }
 
     [Fact]

@@ -9,8 +9,8 @@ public sealed class TankTests
 
     [Theory]
     [InlineData(20, _Firing)]
-    [InlineData(40, _Attacking)]
-    [InlineData(60, _Idle)]
+    [InlineData(54, _Attacking)]
+    [InlineData(70, _Idle)]
     public void ItsStateFollowsTheDistance(float distance, AIStates expected)
     {
         using var arena = new Arena(roster => roster.Tank(North(distance)));
@@ -19,65 +19,55 @@ public sealed class TankTests
     }
 
     [Fact]
-    public void ItTurnsOnTheSpotAndThenPatrolsRoundAWall()
+    public void ItTurnsOnTheSpotUntilItsGoalLiesAheadAndThenDrives()
     {
-        var (start, stop) = (North(55), North(85));
-        using var arena = new Arena(roster => roster.Tank(start, yaw: 180, stop), Wall(62, halfWidth: 14));
+        var (start, stop) = (North(65), new Vector3(30, 0, 90));
+        using var arena = new Arena(roster => roster.Tank(start, yaw: 180, stop));
         var tank = arena.Manager.Item(0);
+        var wheels = tank.Require<TankMovement>();
 
-        arena.Game.Run(0.7f);
-        Assert.InRange(Vector3.Distance(tank.Position, start), 0, 0.8f);
-        Assert.True(tank.Require<TankMovement>().isRotating);
+        arena.Game.RunUntil(() => Vector3.Distance(tank.Position, start) > 0.3f);
+        float off = tank.Forward.Flat.AngleTo(stop - tank.Position);
+        Assert.InRange(off, 0, 30.5f);
+        Assert.False(wheels.isRotating);
 
         arena.Game.RunUntil(() => Vector3.Distance(tank.Position, stop) < 5);
         arena.Game.RunUntil(() => Vector3.Distance(tank.Position, start) < 5);
     }
 
     [Fact]
-    public void TwoThatMeetHeadOnGetPastEachOther()
-    {
-        using var arena = new Arena(roster =>
-        {
-            roster.Tank(North(55), 0, North(90));
-            roster.Tank(North(90), 180, North(55));
-        });
-        arena.Game.RunUntil(() => arena.Manager.Item(0).Position.Z > 83, limit: 14);
-    }
-
-    [Fact]
     public void ItClosesInAndShellsAPlayerWhoStandsButMissesOneWhoRuns()
     {
-        using var arena = new Arena(roster => roster.Tank(North(44), yaw: 90));
+        using var arena = new Arena(roster => roster.Tank(North(56), yaw: 90));
         arena.Game.RunUntil(() => arena.DamageTaken > 0);
         int damage = Scenes.Find<AttackController>()!.damage;
         Assert.Equal(damage, arena.DamageTaken);
 
-        arena.Game.RunUntil(() => Scenes.Find<proyectileController>() is null);
-        arena.Game.RunUntil(() => Scenes.Find<proyectileController>() is not null);
-        var shell = Scenes.Find<proyectileController>()!;
+        int fired = Shots(arena);
+        arena.Game.RunUntil(() => Shots(arena) > fired);
+        var shell = Scenes.FindAll<proyectileController>().MaxBy(each => each.Owner.Position.Z)!;
+        float taken = arena.DamageTaken;
         arena.Game.Run(0.5f);
         arena.Game.Hold(Key.D, 1.5f);
-        Assert.InRange(arena.DamageTaken, 0, damage);
         arena.Game.RunUntil(() => !shell.IsAlive(), limit: 6);
+        Assert.Equal(taken, arena.DamageTaken);
     }
 
+    static int Shots(Arena arena) => arena.Game.LogLines.Count(line => line.Message == "FiredBullet");
+
     [Fact]
-    public void ItHoldsFireAtAWallAndComesRoundToSearch()
+    public void ItHoldsFireAtAWallForTenSecondsAndThenSearchesForTenMore()
     {
-        using var arena = new Arena(roster => roster.Tank(North(14.5f), yaw: 180), Wall(11, halfWidth: 5));
-        arena.Game.RunUntil(() => State == _Searching);
+        using var arena = new Arena(roster => roster.Tank(North(24), yaw: 180), Wall(11, halfWidth: 5));
+        var gunner = Scenes.Find<AttackController>()!;
+        arena.Game.RunUntil(() => gunner.isPlayerLost);
+        Assert.Equal(10, arena.Game.RunUntil(() => State == _Searching), 0.05f);
         Assert.DoesNotContain(arena.Game.LogLines, line => line.Message == "FiredBullet");
-        arena.Game.RunUntil(() => arena.DamageTaken > 0);
-    }
+        Assert.Equal(gunner.lastPlayerPos, gunner.GhostObject2.Position);
 
-    [Fact]
-    public void ASearchEndsWhenThePlayerShowsHimself()
-    {
-        using var arena = new Arena(roster => roster.Tank(North(28), yaw: 180), Wall(3, halfWidth: 2));
-        arena.Game.RunUntil(() => State == _Searching);
-        arena.Game.RunFrames(5);
-        arena.Game.PlacePlayer(North(6));
-        arena.Game.RunUntil(() => arena.DamageTaken > 0, limit: 3);
+        arena.Game.PlacePlayer(North(-200));
+        Assert.InRange(arena.Game.RunUntil(() => State != _Searching), 0, 10.05f);
+        Assert.False(gunner.isPlayerLost);
     }
 
     [Fact]

@@ -49,13 +49,19 @@ public static class AircraftShots
     public static Template Shard { get; } = new(nameof(Shard), shard => BuildBomb(shard, ShardModel));
 
     /// <summary>Where a bullet lands. Small enough that a burst of them does not hide the shooter.</summary>
-    public static Template Impact { get; } =
+    public static Template Impact { get; } = Pooled(nameof(Impact), 0.2f, Sounds.HitStone, seconds: 1.6f);
+
+    /// <summary>Where a bomb lands, for a pool that has bombs alone.</summary>
+    public static Template Blast { get; } = Pooled(nameof(Blast), 1, Sounds.Explosion, seconds: 2.5f);
+
+    /// <summary>An explosion that turns itself off when it has played, for a pool to use again.</summary>
+    static Template Pooled(string name, float size, AudioClip sound, float seconds) =>
         new(
-            nameof(Impact),
-            impact =>
+            name,
+            blast =>
             {
-                Explosions.AddTo(impact, 0.2f, Sounds.HitStone).pooled = true;
-                impact.Add(new ExplosionDestroy { secondsToDestroy = 1.6f });
+                Explosions.AddTo(blast, size, sound).pooled = true;
+                blast.Add(new ExplosionDestroy { secondsToDestroy = seconds });
             }
         );
 
@@ -108,7 +114,6 @@ public static class AircraftShots
                 secondsForDestroy = 5,
                 radiusForAreaDamage = BombRadius,
                 areaDamage = 12,
-                explosionPrefab = Explosions.Medium,
             }
         );
     }

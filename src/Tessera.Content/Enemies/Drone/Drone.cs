@@ -78,7 +78,7 @@ public static class Drone
                 ],
                 searchingWaypointsList = [.. Airframe.AddPoints(drone, "Search point", Airframe.Circuit(12))],
                 searchingWaypointsParent = points,
-                distanceToWaypoint = 3,
+                distanceToWaypoint = 10,
                 pointToStartDetection = drone.AddChild("Feeler", Vector3.Down * DroneModel.Clearance),
                 rangeToDetect = 6,
                 obstaclesLayerMask = EnemyLayers.Ground,

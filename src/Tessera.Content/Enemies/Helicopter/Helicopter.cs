@@ -8,21 +8,23 @@ public static class Helicopter
 
     static readonly Template Wreck = Airframe.Wreck(HelicopterModel.Hull, 1.3f, Explosions.Large, Explosions.Large);
 
-    /// <summary>A figure of eight that crosses over the player.</summary>
+    /// <summary>A figure of eight around the helicopter, where it begins; then it follows the player's steps.</summary>
     static readonly Vector3[] BombingRun = [new(7, 0, 17), new(-7, 0, 17), new(7, 0, -17), new(-7, 0, -17)];
 
     /// <summary>Adds the points that it steers by to a scene, and leaves the helicopter itself for the caller to place.</summary>
     /// <param name="pad">The ground from which it lifts off.</param>
+    /// <param name="yaw">The way that it faces there.</param>
     /// <param name="route">Points on the ground. It flies a fixed height over the highest.</param>
-    public static SceneObject Build(Scene scene, Vector3 pad, IReadOnlyList<Vector3> route)
+    public static SceneObject Build(Scene scene, Vector3 pad, float yaw, IReadOnlyList<Vector3> route)
     {
         var helicopter = new SceneObject(HelicopterParts.Helicopter);
         var points = scene.Add(HelicopterParts.Points);
+        var around = AroundPad(pad, yaw);
         AddBody(helicopter);
         AddSounds(helicopter);
-        AddFlight(helicopter, points, pad, route);
+        AddFlight(helicopter, points, pad, route, around);
         AddGun(helicopter, points);
-        AddBombs(helicopter, points);
+        AddBombs(helicopter, points, around);
         helicopter.Add(
             new BulletPooling
             {
@@ -73,7 +75,20 @@ public static class Helicopter
             }
         );
 
-    static void AddFlight(SceneObject helicopter, SceneObject points, Vector3 pad, IReadOnlyList<Vector3> route)
+    /// <summary>Its patterns are laid out around where it stands, and ride with it from its take-off.</summary>
+    static Func<Vector3, Vector3> AroundPad(Vector3 pad, float yaw)
+    {
+        var heading = Quaternion.Euler(0, yaw, 0);
+        return offset => pad + heading * offset;
+    }
+
+    static void AddFlight(
+        SceneObject helicopter,
+        SceneObject points,
+        Vector3 pad,
+        IReadOnlyList<Vector3> route,
+        Func<Vector3, Vector3> around
+    )
     {
         float ground = route.Append(pad).Max(point => point.Y);
         helicopter.Add(
@@ -105,7 +120,7 @@ public static class Helicopter
                     carrier,
                     HelicopterParts.SearchPoint,
                     // The player was last seen ahead.
-                    Airframe.Circuit(24).Select(corner => corner + Vector3.Forward * 20)
+                    Airframe.Circuit(24).Select(corner => around(corner + Vector3.Forward * 20))
                 ),
                 layerMask = EnemyLayers.Sight,
                 secondsToStopSearching = 15,
@@ -131,7 +146,7 @@ public static class Helicopter
             }
         );
 
-    static void AddBombs(SceneObject helicopter, SceneObject points)
+    static void AddBombs(SceneObject helicopter, SceneObject points, Func<Vector3, Vector3> around)
     {
         SceneObject[] releases =
         [
@@ -144,7 +159,11 @@ public static class Helicopter
             new HelicopterSecondaryAttack
             {
                 auxiliarParentTransform = carrier,
-                eightMovementPoints = Airframe.AddPoints(carrier, HelicopterParts.BombingPoint, BombingRun),
+                eightMovementPoints = Airframe.AddPoints(
+                    carrier,
+                    HelicopterParts.BombingPoint,
+                    BombingRun.Select(around)
+                ),
                 bombInstantiators = releases,
                 rateToDropBombs = 0.8f,
             }

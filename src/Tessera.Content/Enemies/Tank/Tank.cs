@@ -13,7 +13,8 @@ public static class Tank
     public static Template Shell { get; } = new("Tank shell", BuildShell);
 
     /// <param name="markers">A fixed object, for the marks that the gunner leaves in the world.</param>
-    public static SceneObject Build(Uniform uniform, List<SceneObject> route, SceneObject markers)
+    /// <param name="ground">The height of the ground that it drives on.</param>
+    public static SceneObject Build(Uniform uniform, List<SceneObject> route, SceneObject markers, float ground)
     {
         var model = TankModel.Of(uniform);
         var tank = Plated(new SceneObject(Name), new(3.7f, 1.6f, 4.8f), centre: Vector3.Up * 0.9f);
@@ -29,7 +30,7 @@ public static class Tank
         tank.Add(new BlobShadow { Radius = 3, Ground = EnemyLayers.Ground });
         tank.Add<GetVelocity>();
         tank.Add<GetTankReferences>();
-        tank.Add(new TankStateController { standOff = 20 });
+        tank.Add<TankStateController>();
         tank.Add(
             new TankAIController
             {
@@ -37,14 +38,7 @@ public static class Tank
             }
         );
         tank.Add(new TankMovement { tankMovementSpeed = 4.5f, tankRotationSpeed = 70 });
-        tank.Add(
-            new TankIdle
-            {
-                wayPoints = route,
-                restRate = 1.2f,
-                searchSeconds = 7,
-            }
-        );
+        tank.Add(new TankIdle { wayPoints = route });
         var armour = tank.Add(
             new TankDamaged
             {
@@ -55,7 +49,7 @@ public static class Tank
                 barrelRenderer = model.Gun.AddTo(gun),
             }
         );
-        tank.Add(Gunner(hull, head, barrel, markers));
+        tank.Add(Gunner(hull, head, barrel, markers, ground));
         tank.Add(Body(hull, armour));
         return tank;
     }
@@ -67,7 +61,13 @@ public static class Tank
         return part;
     }
 
-    static AttackController Gunner(SceneObject hull, SceneObject head, SceneObject barrel, SceneObject markers)
+    static AttackController Gunner(
+        SceneObject hull,
+        SceneObject head,
+        SceneObject barrel,
+        SceneObject markers,
+        float ground
+    )
     {
         head.Add(new AudioSource { Falloff = EngineEarshot });
         var muzzle = barrel.AddChild("Muzzle", TankModel.Muzzle);
@@ -83,17 +83,16 @@ public static class Tank
         );
         return new AttackController
         {
-            fireRange = 34,
-            attackRange = 46,
+            // Past the stand-off, or a tank that has closed in would only aim.
+            fireRange = 48,
+            attackRange = 60,
             aiming = 0.8f,
             fireRate = 2.6f,
             damage = 28,
             bulletSpeed = 21,
             inaccuracyXYDegree = 1,
             inaccuracyZDegree = 0.15f,
-            lowestPitch = -12,
-            isLostTime = 4,
-            playerHeightOffset = (TankModel.TurretRing + TankModel.Trunnion).Y,
+            playerHeightOffset = ground + (TankModel.TurretRing + TankModel.Trunnion).Y,
             proyectile = Shell,
             head = head,
             barrel = barrel,

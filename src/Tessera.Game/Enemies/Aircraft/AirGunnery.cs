@@ -37,6 +37,13 @@ static class AirGunnery
     public static float Dip(Vector3 aircraft, Vector3 target, float heightOffset) =>
         MathF.Atan2(aircraft.Y - target.Y - heightOffset, Vector3.Distance(aircraft, target)) * Scalar.ToDegrees;
 
+    /// <summary>
+    /// Pitches a gun. Its yaw and roll become the y and z parts of a rotation read as degrees, which leaves them within
+    /// a degree of nothing.
+    /// </summary>
+    public static void Pitch(SceneObject gun, float degrees, Quaternion read) =>
+        gun.LocalAngles = new(degrees, read.Y, read.Z);
+
     /// <summary>Puts the marker on one of nine points around a target, and turns the muzzle to it.</summary>
     public static void Aim(SceneObject aircraft, SceneObject muzzle, SceneObject marker, Vector3 target, float degrees)
     {

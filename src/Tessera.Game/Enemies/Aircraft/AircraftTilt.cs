@@ -1,62 +1,116 @@
 namespace Tessera.Game;
 
-/// <summary>Leans an aircraft's body by a degree a frame, from wherever its last lean left it.</summary>
+/// <summary>
+/// Leans an aircraft's body a whole degree a frame, on the pitch or the roll of its world angles. Tilts and levellings
+/// may run at once, each with its own count; the marks say which way the body has leant and not yet been levelled.
+/// </summary>
 public abstract class AircraftTilt : Component
 {
-    const float DegreesPerSecond = 60;
-
     /// <summary>The body that tilts.</summary>
     public SceneObject helicopterTransform = null!;
     public float frontTiltDegrees;
     public float backTiltDegrees;
     public float sidesTiltDegrees;
 
-    /// <summary>Signed angles: positive x is nose down, positive z is left side down.</summary>
-    Vector3 lean;
-    Vector3 goal;
+    public bool frontTilt;
+    public bool backTilt;
+    public bool leftTilt;
+    public bool rightTilt;
 
-    public bool frontTilt => goal.X > 0;
-    public bool backTilt => goal.X < 0;
-    public bool leftTilt => goal.Z > 0;
-    public bool rightTilt => goal.Z < 0;
+    /// <summary>Positive is nose down.</summary>
+    float Pitch => Whole(helicopterTransform.Angles.X);
+
+    /// <summary>Positive is left side down.</summary>
+    float Roll => Whole(helicopterTransform.Angles.Z);
 
     public float GetFrontTiltDegrees() => frontTiltDegrees;
 
-    public void StartFrontTilt() => Begin(FrontTilt());
+    public void StartFrontTilt() => StartTask(nameof(FrontTilt), FrontTilt());
 
-    public void StartBackTilt() => Begin(BackTilt());
+    public void StartBackTilt() => StartTask(nameof(BackTilt), BackTilt());
 
-    public void StartLeftTilt() => Begin(LeftTilt());
+    public void StartLeftTilt() => StartTask(nameof(LeftTilt), LeftTilt());
 
-    public void StartRightTilt() => Begin(RightTilt());
+    public void StartRightTilt() => StartTask(nameof(RightTilt), RightTilt());
 
-    public void StopTilts() => Begin(ReturnToOriginalRotation());
+    public void StopTilts() => StartTask(nameof(ReturnToOriginalRotation), ReturnToOriginalRotation());
 
-    IEnumerator<Wait> FrontTilt() => LeanTo(goal with { X = frontTiltDegrees });
-
-    IEnumerator<Wait> BackTilt() => LeanTo(goal with { X = -backTiltDegrees });
-
-    IEnumerator<Wait> LeftTilt() => LeanTo(goal with { Z = sidesTiltDegrees });
-
-    IEnumerator<Wait> RightTilt() => LeanTo(goal with { Z = -sidesTiltDegrees });
-
-    IEnumerator<Wait> ReturnToOriginalRotation() => LeanTo(Vector3.Zero);
-
-    void Begin(IEnumerator<Wait> tilt)
+    /// <summary>The first of several to reach the limit ends them all.</summary>
+    IEnumerator<Wait> FrontTilt()
     {
-        StopAllTasks();
-        StartTask(tilt);
+        frontTilt = true;
+        var steps = Count(0, 1, frontTiltDegrees, pitch => Lean(pitch, Yaw, Roll));
+        while (steps.MoveNext())
+            yield return steps.Current;
+        StopTask(nameof(FrontTilt));
     }
 
-    IEnumerator<Wait> LeanTo(Vector3 angles)
+    IEnumerator<Wait> BackTilt()
     {
-        goal = angles;
-        while (lean != goal)
+        backTilt = true;
+        var (yaw, roll) = (Yaw, Roll);
+        return Count(360, -1, 360 - backTiltDegrees, pitch => Lean(pitch, yaw, roll));
+    }
+
+    IEnumerator<Wait> LeftTilt()
+    {
+        leftTilt = true;
+        return Count(0, 1, sidesTiltDegrees, roll => Lean(Pitch, Yaw, roll));
+    }
+
+    IEnumerator<Wait> RightTilt()
+    {
+        rightTilt = true;
+        return Count(360, -1, 360 - sidesTiltDegrees, roll => Lean(Pitch, Yaw, roll));
+    }
+
+    /// <summary>Sets one angle a degree further in each frame, until it is at its limit.</summary>
+    static IEnumerator<Wait> Count(float from, float by, float limit, Action<float> lean)
+    {
+        for (float angle = from; ; angle += by)
         {
-            yield return Wait.Frame;
-            float step = DegreesPerSecond * Time.Delta;
-            lean = new(Scalar.MoveTowards(lean.X, goal.X, step), 0, Scalar.MoveTowards(lean.Z, goal.Z, step));
-            helicopterTransform.LocalAngles = lean;
+            lean(angle);
+            if (by > 0 ? angle >= limit : angle <= limit)
+                yield break;
+            yield return GameFrame.Next;
         }
     }
+
+    IEnumerator<Wait> ReturnToOriginalRotation()
+    {
+        var (pitchDone, rollDone) = (false, false);
+        while (true)
+        {
+            float pitch = Level(Pitch, frontTilt, backTilt, ref pitchDone);
+            float roll = Level(Roll, leftTilt, rightTilt, ref rollDone);
+            Lean(pitch, Yaw, roll);
+            if (pitchDone && rollDone)
+                break;
+            yield return GameFrame.Next;
+        }
+        frontTilt = backTilt = leftTilt = rightTilt = false;
+    }
+
+    float Yaw => helicopterTransform.Angles.Y;
+
+    /// <summary>A degree back towards level, the way that the mark says it leant; once level, it stays done.</summary>
+    static float Level(float angle, bool lessened, bool raised, ref bool done)
+    {
+        if (angle <= 1)
+        {
+            done = true;
+            return 0;
+        }
+        if (lessened)
+            return angle - 1;
+        if (raised)
+            return angle + 1;
+        done = true;
+        return 0;
+    }
+
+    /// <summary>Angles read back from a rotation carry a little rounding.</summary>
+    static float Whole(float degrees) => MathF.Round(degrees) % 360;
+
+    void Lean(float pitch, float yaw, float roll) => helicopterTransform.Angles = new(pitch, yaw, roll);
 }

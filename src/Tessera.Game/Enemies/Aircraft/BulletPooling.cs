@@ -1,6 +1,9 @@
 namespace Tessera.Game;
 
-/// <summary>An aircraft's bullets, bombs and explosions. It never grows: with every copy in use, a shot is skipped.</summary>
+/// <summary>
+/// An aircraft's bullets, bombs and explosions. It never grows: with every copy in use, a shot is skipped. Every bullet
+/// takes its explosions from the helicopter's pool, or from its own where a scene has no helicopter.
+/// </summary>
 public sealed class BulletPooling : Component
 {
     public Template? helicopterBullet;
@@ -31,10 +34,6 @@ public sealed class BulletPooling : Component
 
     protected override void OnStart()
     {
-        // Shots start inside their aircraft, and may come in over the fence around the field.
-        foreach (int layer in (int[])[Layers.AircraftShot, Layers.Vehicle, Layers.Debris, Layers.Volume])
-            Physics.SetLayersMeet(Layers.AircraftShot, layer, meet: false);
-
         Fill(bulletList, helicopterBullet, bulletPoolNumber);
         Fill(bombList, helicopterBomb, bombPoolNumber);
         Fill(explosionList, explosionPrefab, explosionPoolNumber);
@@ -49,9 +48,8 @@ public sealed class BulletPooling : Component
         {
             var copy = template.Build();
             copy.SetActive(false);
-            if (copy.Get<HelicopterBullet>() is { } shot)
-                (shot.bulletPooling, shot.helicopterSoundManager) = (this, Owner.Get<HelicopterSoundManager>());
             copies.Add(Owner.Scene!.Add(copy));
+            copy.Get<HelicopterBullet>()?.bulletPooling ??= this;
         }
     }
 }

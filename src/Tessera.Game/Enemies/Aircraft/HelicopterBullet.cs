@@ -3,18 +3,11 @@ namespace Tessera.Game;
 /// <summary>A pooled bullet or bomb of a helicopter or a drone. It hurts by a direct hit, or by landing nearby.</summary>
 public sealed class HelicopterBullet : Component
 {
-    const float BlastSetback = 0.6f;
-
-    static readonly LayerMask Shelter = LayerMask.Of(Layers.Default, Layers.Level, Layers.MovingPlatform);
-
     public int damage;
     public float secondsForDestroy;
 
     /// <summary>Times the length of a frame, it gives units a second.</summary>
     public float speed;
-
-    /// <summary>Shown beside the pool's explosion, for a bigger blast than a bullet's.</summary>
-    public Template? explosionPrefab;
     public float radiusForAreaDamage;
     public float areaDamage;
     public bool isBomb;
@@ -22,20 +15,20 @@ public sealed class HelicopterBullet : Component
     /// <summary>It has been launched at least once.</summary>
     public bool startMoving;
 
-    /// <summary>The shooter's. Its copies outlive it.</summary>
+    /// <summary>The helicopter's, whose explosions every bullet shows. Its copies outlive it.</summary>
     public BulletPooling? bulletPooling;
+    public SceneObject? playerObject;
     public HelicopterSoundManager? helicopterSoundManager;
+    public SceneObject? helicopterObject;
 
     RigidBody body = null!;
     BoxCollider box = null!;
 
+    FPSPlayer? Player => playerObject.IfAlive()?.Get<FPSPlayer>();
+
     public void CheckForAreaDamage()
     {
-        if (
-            Locator.Get<FPSPlayer>().IfAlive() is { } player
-            && Vector3.Distance(player.Owner.Position, Owner.Position) <= radiusForAreaDamage
-            && !IsSheltered(player)
-        )
+        if (Player is { } player && Vector3.Distance(player.Owner.Position, Owner.Position) <= radiusForAreaDamage)
             player.ApplyDamage((int)areaDamage);
     }
 
@@ -45,22 +38,31 @@ public sealed class HelicopterBullet : Component
             helicopterSoundManager.IfAlive()?.PlayHelicopterExplosionSound();
         else
             helicopterSoundManager.IfAlive()?.PlaybulletExplosionSound();
-
-        // Upright, so that the smoke rises whichever way the shot came.
-        explosionPrefab?.Spawn(Owner.Position);
         if (bulletPooling?.GetExplosion() is not { } explosion)
             return;
-        explosion.Position = Owner.Position;
+        (explosion.Position, explosion.Rotation) = (Owner.Position, Owner.Rotation);
         explosion.SetActive(true);
     }
 
-    protected override void OnCreate() => (body, box) = (Owner.Require<RigidBody>(), Owner.Require<BoxCollider>());
+    protected override void OnCreate()
+    {
+        (body, box) = (Owner.Require<RigidBody>(), Owner.Require<BoxCollider>());
+        helicopterObject = Scenes.FindByName(HelicopterParts.Helicopter);
+        bulletPooling = helicopterObject?.Get<BulletPooling>() ?? bulletPooling;
+    }
 
+    protected override void OnStart()
+    {
+        playerObject = Locator.Get<FPSPlayer>()?.Owner;
+        helicopterSoundManager = helicopterObject?.Get<HelicopterSoundManager>();
+    }
+
+    /// <summary>A copy whose collider an enemy's trigger switched off gets it back.</summary>
     protected override void OnEnable()
     {
         StartTask(nameof(DestroyBullet), DestroyBullet());
         box.Enabled = startMoving = true;
-        body.Velocity = Owner.Forward * speed * Time.Frame;
+        body.Velocity = Owner.Forward * speed * Time.Delta;
     }
 
     protected override void OnContactBegin(Contact contact)
@@ -69,10 +71,7 @@ public sealed class HelicopterBullet : Component
         if (!Owner.IsActive)
             return;
         if (contact.Object.Tag == Tags.Player)
-        {
             contact.Object.Get<FPSPlayer>()?.ApplyDamage(damage);
-            explosionPrefab?.Spawn(Owner.Position);
-        }
         else
         {
             CheckForAreaDamage();
@@ -89,16 +88,6 @@ public sealed class HelicopterBullet : Component
         HitExplosion();
         box.Enabled = false;
     }
-
-    /// <summary>From a little way back along its flight, since the shot may have sunk into what it struck.</summary>
-    bool IsSheltered(FPSPlayer player) =>
-        Physics.CastLine(
-            Owner.Position - Owner.Forward * BlastSetback,
-            player.Owner.Position,
-            out _,
-            Shelter,
-            triggers: false
-        );
 
     IEnumerator<Wait> DestroyBullet()
     {

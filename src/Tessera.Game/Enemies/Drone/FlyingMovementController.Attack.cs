@@ -4,9 +4,6 @@ public sealed partial class FlyingMovementController
 {
     const float EntryDistance = 5;
 
-    /// <summary>Faster than the figure moves over a sprinting player, so it limits only the joining of it.</summary>
-    const float TopSpeed = 22;
-
     /// <summary>The width of the figure of eight, and half its length.</summary>
     public float size = 10;
 
@@ -66,20 +63,19 @@ public sealed partial class FlyingMovementController
         heigth = Owner.Position.Y;
         if (firstMovementToEight)
         {
-            var entry = AtOwnHeight(firstPositionToEight);
-            Owner.LookAt(entry);
+            Owner.LookAt(firstPositionToEight);
             MoveForward();
-            firstMovementToEight = Vector3.Distance(Owner.Position, entry) > EntryDistance;
+            firstMovementToEight = Vector3.Distance(Owner.Position, firstPositionToEight) > EntryDistance;
             return;
         }
         t += eightMovementSpeed * Time.Delta;
         followObject.Position = _trfollowObj = OnFigure(t + offsetFollow);
         _tr = OnFigure(t);
         FireInWindow(Sideways(t));
-        Fly((_tr - Owner.Position).Limited(TopSpeed * Time.Delta));
 
-        // Level, even if an obstacle has just lifted it.
-        Owner.LookAt(_trfollowObj with { Y = Owner.Position.Y });
+        // The first step may be a jump, if the player has moved during the approach.
+        Owner.Position = _tr;
+        Owner.LookAt(followObject.Position);
     }
 
     void FireInWindow(float x)

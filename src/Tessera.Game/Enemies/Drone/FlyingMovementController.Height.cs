@@ -5,11 +5,6 @@ public sealed partial class FlyingMovementController
     /// <summary>How much further ahead it looks while it passes over something.</summary>
     const float PassingRange = 10;
 
-    /// <summary>The room that it keeps in the direction of a move.</summary>
-    const float Clearance = 2.5f;
-
-    const float BodyRadius = 0.6f;
-
     public float takeOffSpeed;
 
     /// <summary>The cruising height over its start.</summary>
@@ -28,44 +23,31 @@ public sealed partial class FlyingMovementController
     bool Meets(Vector3 direction, float range) =>
         Physics.CastRay(pointToStartDetection.Position, direction, out _, range, obstaclesLayerMask, triggers: false);
 
-    /// <summary>Climbs instead if the way is shut. Only the patrol waits for <see cref="AvoidObstacles"/> to clear it.</summary>
-    void Fly(Vector3 step)
-    {
-        if (step != Vector3.Zero && Meets(step, Clearance))
-            step = Vector3.Up * takeOffSpeed * Time.Delta;
-        Owner.Position += step;
-    }
-
+    /// <summary>It stops, climbs until its way ahead is free, flies on, and sinks back once it has passed over.</summary>
     void AvoidObstacles()
     {
-        // The rays miss an eave or a beam, and inside one it could fire without being hit.
-        if (Physics.AnyInSphere(Owner.Position, BodyRadius, obstaclesLayerMask, triggers: false))
-            Owner.Position += Vector3.Up * takeOffSpeed * Time.Delta;
-
         switch (avoidingState)
         {
             case AvoidingState.startChecking when IsBlockedAhead:
                 (avoidingState, startMoving) = (AvoidingState.foundObstacle, false);
-
-                // A descent left running would hold back the climb, and sink it again once it is over.
-                StopTask(nameof(FlyDown));
                 StartTask(nameof(FlyUp), FlyUp());
                 break;
             case AvoidingState.foundObstacle when !IsBlockedAhead:
-                // The hovering gun stays put; the patrol flight would carry it off along its heading.
-                (avoidingState, startMoving) = (AvoidingState.passingObstacle, !startAttacking);
                 StopTask(nameof(FlyUp));
+                (avoidingState, startMoving) = (AvoidingState.passingObstacle, true);
                 break;
             case AvoidingState.passingObstacle when Meets(pointToStartDetection.Forward, rangeToDetect + PassingRange):
                 avoidingState = AvoidingState.startChecking;
                 break;
             case AvoidingState.passingObstacle when IsOverObstacle:
                 avoidingState = AvoidingState.aboveObject;
-                Log.Info("ABove object", this);
                 break;
-            case AvoidingState.aboveObject when !IsOverObstacle:
-                avoidingState = AvoidingState.startChecking;
+            case AvoidingState.aboveObject:
+                Log.Info("ABove object", this);
+                if (IsOverObstacle)
+                    break;
                 StartTask(nameof(FlyDown), FlyDown());
+                avoidingState = AvoidingState.startChecking;
                 break;
         }
     }
@@ -82,17 +64,17 @@ public sealed partial class FlyingMovementController
         flyingObjectStatesController.SetStartState(true);
     }
 
+    /// <summary>Until the climb over an obstacle stops it. Beside a descent, their steps add.</summary>
     IEnumerator<Wait> FlyUp()
     {
         while (true)
             yield return Rise(takeOffSpeed);
     }
 
-    /// <summary>Over ground that is higher than its start, it stops short of the cruising height.</summary>
     IEnumerator<Wait> FlyDown()
     {
         do yield return Rise(-landingSpeed);
-        while (Owner.Position.Y > flyingPosition.Y && !Meets(Vector3.Down, 2 * Clearance));
+        while (Owner.Position.Y > flyingPosition.Y);
     }
 
     IEnumerator<Wait> Landing()

@@ -19,9 +19,6 @@ public sealed partial class FlyingMovementController
     Vector3 ToWaypoint => waypointsList[waypointCounter].Position - Owner.Position;
     Vector3 ToSearchPoint => searchingWaypointsList[searchingWaypointCounter].Position - Owner.Position;
 
-    /// <summary>Only a patrol turns to its next waypoint: in a chase or an attack, that turn would fight its own.</summary>
-    bool IsPatrolling => !(startChasingPlayer || startSearching || startRotatingToSearchPoint || startAttacking);
-
     public void SetSearchingWaypointsToOriginalParent()
     {
         foreach (var (point, place) in searchingWaypointsList.Zip(searchingWaypointsPositionsArray))
@@ -38,28 +35,29 @@ public sealed partial class FlyingMovementController
             point.SetParent(searchingWaypointsParent);
     }
 
+    /// <summary>A leg of the patrol: it flies straight until it arrives, levels, and turns to the next.</summary>
     void MoveTowardsWaypoint()
     {
         MoveForward();
-        if (!HasReached(ToWaypoint, onCourse: IsPatrolling && !startRotatingToPoint))
+        if (!HasReached(ToWaypoint))
             return;
         waypointCounter = (waypointCounter + 1) % waypointsList.Count;
         flyingObjectAnimations.StopTilts();
-        (startMoving, startRotatingToPoint) = (false, IsPatrolling);
+        (startMoving, startRotatingToPoint) = (false, true);
     }
 
     void TurnToWaypoint()
     {
         if (RotateToPoint(ToWaypoint))
-            (startMoving, startRotatingToPoint) = (true, false);
+            (startRotatingToPoint, startMoving) = (false, true);
     }
 
-    /// <summary>Once it faces the player the patrol flight joins in, which doubles its speed.</summary>
+    /// <summary>Once it faces the player the patrol flight joins in: it moves twice as fast, and may reach a waypoint.</summary>
     void ChasePlayer()
     {
         MoveForward();
         if (RotateToPoint((playerTransform.Position - Owner.Position).Flat))
-            (startMoving, startRotatingToPoint) = (true, false);
+            (startRotatingToPoint, startMoving) = (false, true);
     }
 
     void SearchPlayer()
@@ -70,7 +68,7 @@ public sealed partial class FlyingMovementController
             return;
         }
         MoveForward();
-        if (!HasReached(ToSearchPoint, onCourse: !startRotatingToSearchPoint))
+        if (!HasReached(ToSearchPoint))
             return;
         searchingWaypointCounter = (searchingWaypointCounter + 1) % searchingWaypointsList.Count;
         flyingObjectAnimations.StopTilts();
@@ -83,19 +81,16 @@ public sealed partial class FlyingMovementController
             (startSearching, startRotatingToSearchPoint, startMoving) = (true, false, false);
     }
 
-    /// <summary>Passing a point counts too: a drone that an obstacle lifted over one would fly on for ever.</summary>
-    bool HasReached(Vector3 offset, bool onCourse) =>
-        offset.Length() <= distanceToWaypoint || (onCourse && Vector3.Dot(offset.Flat, Owner.Forward) < 0);
+    bool HasReached(Vector3 offset) => offset.LengthSquared() <= distanceToWaypoint * distanceToWaypoint;
 
-    /// <returns>Whether the turn is made.</returns>
+    /// <returns>Whether the turn is made, upon which it tilts forward.</returns>
     bool RotateToPoint(Vector3 offset)
     {
         if (AirGunnery.TurnAlong(Owner, offset, rotationSpeed) >= Aligned)
             return false;
-        if (!flyingObjectAnimations.frontTilt)
-            flyingObjectAnimations.StartFrontTilt();
+        flyingObjectAnimations.StartFrontTilt();
         return true;
     }
 
-    void MoveForward() => Fly(Owner.Forward * movementSpeed * Time.Delta);
+    void MoveForward() => Owner.Position += Owner.Forward * movementSpeed * Time.Delta;
 }

@@ -30,6 +30,7 @@ public sealed partial class FlyingMovementController : Component
 
     public SceneObject GetPlayer() => playerTransform;
 
+    /// <summary>A patrol goes on from wherever it was.</summary>
     public void StartFlightState()
     {
         startChasingPlayer = startSearching = startRotatingToSearchPoint = startAttacking = false;
@@ -38,28 +39,30 @@ public sealed partial class FlyingMovementController : Component
 
     public void StartChaseState()
     {
-        StopTravelling();
+        startMoving = startRotatingToPoint = startSearching = startRotatingToSearchPoint = startAttacking = false;
         startChasingPlayer = true;
     }
 
-    /// <summary>A chase left on would keep turning it back to the player, against the turns of its search.</summary>
+    /// <summary>A chase and a search flight that were on stay on.</summary>
     public void StartSearchState()
     {
-        StopTravelling();
+        startMoving = startRotatingToPoint = startAttacking = false;
         startRotatingToSearchPoint = true;
     }
 
     public void StartAttackState(int attackType)
     {
-        StopTravelling();
+        startMoving = startRotatingToPoint = startChasingPlayer = startSearching = startRotatingToSearchPoint = false;
         this.attackType = attackType;
-        startAttacking = firstMovementToEight = getFirstPositionTiEight = true;
+        startAttacking = true;
         flyingObjectAnimations.StartFrontTilt();
+        firstMovementToEight = getFirstPositionTiEight = true;
     }
 
     public void StopEverything()
     {
-        StopTravelling();
+        startMoving = startRotatingToPoint = startChasingPlayer = false;
+        startSearching = startRotatingToSearchPoint = startAttacking = false;
         startCheckingObstacles = startEightMovement = false;
         SetSearchingWaypointsToOriginalParent();
     }
@@ -104,11 +107,5 @@ public sealed partial class FlyingMovementController : Component
         bool asked = request;
         request = false;
         return asked;
-    }
-
-    void StopTravelling()
-    {
-        startMoving = startRotatingToPoint = startChasingPlayer = false;
-        startSearching = startRotatingToSearchPoint = startAttacking = false;
     }
 }

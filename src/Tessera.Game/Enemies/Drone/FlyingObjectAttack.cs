@@ -32,9 +32,11 @@ public sealed class FlyingObjectAttack : Component
     public float turretAngles;
     public AudioSource? shotSound;
 
+    /// <summary>The body's, as it was at the last aim.</summary>
+    public float frontTiltDegrees;
+
     FlyingObjectAnimations flyingObjectAnimations = null!;
     BulletPooling bulletPooling = null!;
-    string? lastSeen;
 
     public float GetListenerRange() => listenerRange;
 
@@ -60,14 +62,15 @@ public sealed class FlyingObjectAttack : Component
     /// <returns>Whether the line of fire is clear.</returns>
     public bool AimToPlayer(Vector3 playerPosition)
     {
-        float dip = AirGunnery.Dip(Owner.Position, playerPosition, heightOffset);
-        Pitch(Math.Clamp(dip - flyingObjectAnimations.frontTiltDegrees, minmumTurretRotation, maximumTurretRotation));
+        frontTiltDegrees = flyingObjectAnimations.frontTiltDegrees;
+        float dip = AirGunnery.Dip(Owner.Position, playerPosition, heightOffset) - frontTiltDegrees;
+        float pitch = Math.Clamp(dip, minmumTurretRotation, maximumTurretRotation);
+        AirGunnery.Pitch(turrenGunTransform, pitch, turrenGunTransform.LocalRotation);
 
         var gun = turrenGunTransform.Position;
         if (!Physics.CastRay(gun, playerPosition - gun, out var hit, attackRange, layerMask))
             return false;
-        if (hit.Object.Tag != lastSeen)
-            Log.Info($"RAYCAST TAG: {lastSeen = hit.Object.Tag}", this);
+        Log.Info($"RAYCAST TAG: {hit.Object.Tag}", this);
         return hit.IsOnPlayer;
     }
 
@@ -77,11 +80,10 @@ public sealed class FlyingObjectAttack : Component
         Fire();
     }
 
-    /// <summary>A shot along the barrel, wherever the drone is heading.</summary>
+    /// <summary>A shot wherever the muzzle points along the figure, not at the player.</summary>
     public void Shoot2()
     {
-        Pitch(turretAngles);
-        bulletInstantiationTransform.LocalRotation = Quaternion.Identity;
+        AirGunnery.Pitch(turrenGunTransform, turretAngles, turrenGunTransform.Rotation);
         Fire();
     }
 
@@ -90,8 +92,6 @@ public sealed class FlyingObjectAttack : Component
         flyingObjectAnimations = Owner.Require<FlyingObjectAnimations>();
         bulletPooling = Owner.Require<BulletPooling>();
     }
-
-    void Pitch(float degrees) => turrenGunTransform.LocalAngles = Vector3.Right * degrees;
 
     void Fire()
     {

@@ -42,8 +42,6 @@ public sealed class FlyingObjectDamaged : Component, IVehicleTarget
 
     public IEnumerator<Wait> FlashDamage()
     {
-        // The flash that this one cuts short may have got as far as the jointed models.
-        Paint(vehicleSkinRenderers, originalColour);
         foreach (var renderers in (List<MeshRenderer>[])[vehicleRenderers, vehicleSkinRenderers])
         {
             if (renderers.Count == 0)

@@ -36,7 +36,7 @@ public sealed partial class FlyingObjectStatesController
     {
         if (canShoot)
         {
-            (canShoot, isShooting) = (false, true);
+            canShoot = false;
             StartTask(nameof(StartShooting), StartShooting());
         }
         if (!attackChanged)

@@ -68,7 +68,7 @@ public sealed partial class FlyingObjectStatesController
     {
         flyingMovementController.SetParentToSearchingWaypoints();
         yield return Wait.Seconds(secondsToWaitForSearching);
-        (controllerStates, isSearching, canShoot) = (ControllerStates.SEARCH, true, true);
+        (isSearching, controllerStates, isShooting, canShoot) = (true, ControllerStates.SEARCH, false, true);
         StopTask(nameof(StartShooting));
         StartTask(nameof(StopSearching), StopSearching());
     }

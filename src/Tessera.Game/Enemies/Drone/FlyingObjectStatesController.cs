@@ -26,11 +26,8 @@ public sealed partial class FlyingObjectStatesController : Component
     FlyingMovementController flyingMovementController = null!;
     FlyingObjectDamaged flyingObjectDamaged = null!;
 
-    // A state's entry runs only while its permit is set. All start set: the first decision may be any state.
-    bool startFlightState = true;
-    bool startSearchState = true;
-    bool startAttackState = true;
-    bool startChaseState = true;
+    // Only the patrol's is set at first; the last is for EXPLODE, which is never entered.
+    readonly EntryPermits permits = new(true, false, false, false, false);
 
     Vector3 PlayerPosition => flyingMovementController.playerTransform.Position;
 
@@ -67,29 +64,12 @@ public sealed partial class FlyingObjectStatesController : Component
 
     void Controller()
     {
-        if (TakePermit())
+        if (permits.Take((int)controllerStates))
             Enter(controllerStates);
         if (controllerStates == ControllerStates.ATTACK)
             KeepAttacking();
         else
             isShooting = false;
-    }
-
-    /// <returns>Whether the present state's entry is due.</returns>
-    bool TakePermit()
-    {
-        bool due = controllerStates switch
-        {
-            ControllerStates.FLIGHT => startFlightState,
-            ControllerStates.CHASE => startChaseState,
-            ControllerStates.ATTACK => startAttackState,
-            _ => startSearchState,
-        };
-        startFlightState = controllerStates != ControllerStates.FLIGHT;
-        startChaseState = controllerStates != ControllerStates.CHASE;
-        startAttackState = controllerStates != ControllerStates.ATTACK;
-        startSearchState = controllerStates != ControllerStates.SEARCH;
-        return due;
     }
 
     void Enter(ControllerStates state)

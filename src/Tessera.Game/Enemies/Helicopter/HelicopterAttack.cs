@@ -54,7 +54,8 @@ public sealed class HelicopterAttack : HelicopterComponent
     public void RotateTurretAndShoot()
     {
         float dip = AirGunnery.Dip(Owner.Position, PlayerPosition, heightOffset);
-        turretGunTransform.LocalAngles = Vector3.Right * Math.Clamp(dip, minimumTurretRotation, maximumTurretRotation);
+        float pitch = Math.Clamp(dip, minimumTurretRotation, maximumTurretRotation);
+        AirGunnery.Pitch(turretGunTransform, pitch, turretGunTransform.LocalRotation);
     }
 
     public void Shoot()

@@ -7,8 +7,10 @@ public sealed class HelicopterDamage : Component, IVehicleTarget
 
     public float health;
     public CubePickupManager? cubePickUpManager;
-    public MeshRenderer helicopterSkinnedRenderer = null!;
-    public MeshRenderer turretSkinnedRenderer = null!;
+
+    /// <summary>Found by name at start when not set.</summary>
+    public MeshRenderer? helicopterSkinnedRenderer;
+    public MeshRenderer? turretSkinnedRenderer;
 
     /// <summary>What is left in its place.</summary>
     public Template? wreck;
@@ -22,7 +24,7 @@ public sealed class HelicopterDamage : Component, IVehicleTarget
 
     public void ApplyDamage(int damage)
     {
-        // Several pellets may land in its last frame.
+        // Several pellets may land in its last frame, and it pays out once.
         if (health <= 0)
             return;
         health -= damage;
@@ -37,6 +39,8 @@ public sealed class HelicopterDamage : Component, IVehicleTarget
 
     public IEnumerator<Wait> FlashDamage()
     {
+        if (helicopterSkinnedRenderer is null)
+            yield break;
         SetMaterialDamageColor();
         yield return Wait.Seconds(FlashSeconds);
         SetMaterialOriginalColor();
@@ -49,11 +53,9 @@ public sealed class HelicopterDamage : Component, IVehicleTarget
     public void BlockyExplosion()
     {
         SetMaterialOriginalColor();
-
-        // A burst for each material, but only the skin has colours to give.
-        foreach (var _ in helicopterSkinnedRenderer.Materials)
-            cubePickUpManager.IfAlive()?.SpawnBlocks(Owner.Position, helicopterSkinnedRenderer.Material);
-        wreck?.Spawn(Owner.Position, helicopterSkinnedRenderer.Owner.Rotation);
+        foreach (var material in helicopterSkinnedRenderer?.Materials ?? [])
+            cubePickUpManager.IfAlive()?.SpawnBlocks(Owner.Position, material);
+        wreck?.Spawn(Owner.Position, (helicopterSkinnedRenderer?.Owner ?? Owner).Rotation);
         Owner.Destroy();
     }
 
@@ -61,9 +63,9 @@ public sealed class HelicopterDamage : Component, IVehicleTarget
     {
         cubePickUpManager = HelicopterParts.InScene(CubePickupManager.ObjectName).Get<CubePickupManager>();
         FindRenderers();
-        helicopterMaterials = [.. helicopterSkinnedRenderer.Materials];
+        helicopterMaterials = [.. helicopterSkinnedRenderer?.Materials ?? []];
         helicopterOriginalColors = Array.ConvertAll(helicopterMaterials, material => material.Colour);
-        turretOriginalColor = turretSkinnedRenderer.Material.Colour;
+        turretOriginalColor = turretSkinnedRenderer?.Material.Colour ?? Colour.White;
         health = 1000;
     }
 
@@ -75,9 +77,13 @@ public sealed class HelicopterDamage : Component, IVehicleTarget
 
     void FindRenderers()
     {
-        helicopterSkinnedRenderer ??= Owner.FindChild(HelicopterParts.Hull)!.Require<MeshRenderer>();
-        turretSkinnedRenderer ??= Owner.FindChild(HelicopterParts.Gun)!.Require<MeshRenderer>();
+        helicopterSkinnedRenderer ??= Owner.FindChild(HelicopterParts.Hull)?.Get<MeshRenderer>();
+        turretSkinnedRenderer ??= Owner.FindChild(HelicopterParts.Gun)?.Get<MeshRenderer>();
     }
 
-    void Paint(Colour tint) => helicopterSkinnedRenderer.Tint = turretSkinnedRenderer.Tint = tint;
+    void Paint(Colour tint)
+    {
+        helicopterSkinnedRenderer?.Tint = tint;
+        turretSkinnedRenderer?.Tint = tint;
+    }
 }

@@ -3,7 +3,8 @@ namespace Tessera.Game;
 /// <summary>The helicopter's take-off, patrol and changes of height. Heights are its agent's base offset.</summary>
 public sealed class HelicopterMovement : HelicopterComponent
 {
-    const float ClimbSpeed = 12;
+    /// <summary>Of the base offset, in each frame of a climb or a descent.</summary>
+    const float ClimbStep = 0.2f;
 
     /// <summary>The cruising height.</summary>
     public float takeOffDistanceLimit;
@@ -23,18 +24,10 @@ public sealed class HelicopterMovement : HelicopterComponent
 
     public void StartTakingOff() => StartTask(nameof(TakeOff), TakeOff());
 
-    // A climb and a descent together would cancel out, and neither would ever end.
-    public void GoDownToAttack()
-    {
-        StopTask(nameof(GoUp));
-        StartTask(nameof(GoDown), GoDown());
-    }
+    /// <summary>A climb and a descent may run at once: their steps add up or cancel, and each ends on its own test.</summary>
+    public void GoDownToAttack() => StartTask(nameof(GoDown), GoDown());
 
-    public void GoUpAgain()
-    {
-        StopTask(nameof(GoDown));
-        StartTask(nameof(GoUp), GoUp());
-    }
+    public void GoUpAgain() => StartTask(nameof(GoUp), GoUp());
 
     public void StopFlying() => (navMeshAgent.IsStopped, startMoving) = (true, false);
 
@@ -79,27 +72,25 @@ public sealed class HelicopterMovement : HelicopterComponent
         SetNextWaypoint();
     }
 
+    /// <summary>The brain works meanwhile, so it may be chasing or attacking before the climb ends.</summary>
     IEnumerator<Wait> TakeOff()
     {
         helicopterStates.HelicopterAnimationsI.StartBackTilt();
         yield return StartTask(GoUp());
         flyingPosition = Owner.Position;
+        startMoving = true;
+        helicopterStates.HelicopterAnimationsI.StopTilts();
         helicopterStates.HelicopterSearchI.StartedToFly();
         helicopterStates.HelicopterSecondaryAttackI.StartedToFly();
-
-        // The brain may already have found something better to do.
-        if (helicopterStates.currentState != States.FLYING)
-            yield break;
-        helicopterStates.HelicopterAnimationsI.StopTilts();
-        ContinueFlying();
+        SetNextWaypoint();
     }
 
     IEnumerator<Wait> GoUp()
     {
         do
         {
-            navMeshAgent.BaseOffset += ClimbSpeed * Time.Delta;
-            yield return Wait.Frame;
+            navMeshAgent.BaseOffset += ClimbStep;
+            yield return GameFrame.Next;
         } while (navMeshAgent.BaseOffset < takeOffDistanceLimit);
     }
 
@@ -107,8 +98,8 @@ public sealed class HelicopterMovement : HelicopterComponent
     {
         do
         {
-            navMeshAgent.BaseOffset -= ClimbSpeed * Time.Delta;
-            yield return Wait.Frame;
+            navMeshAgent.BaseOffset -= ClimbStep;
+            yield return GameFrame.Next;
         } while (navMeshAgent.BaseOffset > distanceToGoDown);
     }
 }

@@ -23,10 +23,10 @@ public static class HelicopterParts
     internal static SceneObject[] Named(SceneObject root, string part) =>
         [.. root.Tree(includeInactive: false).Where(each => each.Name.Contains(part, StringComparison.Ordinal))];
 
-    /// <summary>Points keep their offsets from whatever carries them, or the pattern would drift with every use.</summary>
+    /// <summary>Points stay where they are in the world, and from then on move with their carrier.</summary>
     internal static void Hang(SceneObject[] points, SceneObject carrier)
     {
         foreach (var point in points)
-            point.SetParent(carrier, keepWorldPose: false);
+            point.SetParent(carrier, keepWorldPose: true);
     }
 }

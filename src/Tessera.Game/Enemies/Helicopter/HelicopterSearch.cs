@@ -13,8 +13,6 @@ public sealed class HelicopterSearch : HelicopterComponent
     public int waypointsCounter;
     public bool startFlying;
 
-    string? lastSeen;
-
     public void StartSearching()
     {
         RemoveWaypoints();
@@ -34,12 +32,7 @@ public sealed class HelicopterSearch : HelicopterComponent
 
     public void SetWaypointsAsChildren() => HelicopterParts.Hang(searchingWaypointsList, Owner);
 
-    public void RemoveWaypoints()
-    {
-        var carrier = searchingWaypointsParentTransform;
-        (carrier.Position, carrier.Rotation) = (Owner.Position, Owner.Rotation);
-        HelicopterParts.Hang(searchingWaypointsList, carrier);
-    }
+    public void RemoveWaypoints() => HelicopterParts.Hang(searchingWaypointsList, searchingWaypointsParentTransform);
 
     public void SetNextWaypoint()
     {
@@ -76,8 +69,7 @@ public sealed class HelicopterSearch : HelicopterComponent
     {
         if (!LookForPlayer(layerMask, out var hit))
             return;
-        if (hit.Object.Tag != lastSeen)
-            Log.Info(lastSeen = hit.Object.Tag, this);
+        Log.Info(hit.Object.Tag, this);
         if (hit.IsOnPlayer)
             helicopterStates.FromSearchToChase();
     }

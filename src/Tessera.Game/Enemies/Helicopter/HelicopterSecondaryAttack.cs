@@ -33,10 +33,10 @@ public sealed class HelicopterSecondaryAttack : HelicopterComponent
 
     public void SetPointsAsChildren() => HelicopterParts.Hang(eightMovementPoints, Owner);
 
+    /// <summary>The points lie where they rode along with the helicopter, and follow the player from now on.</summary>
     public void RemovePoints()
     {
         SetPointsToPlayer();
-        auxiliarParentTransform.Rotation = Owner.Rotation;
         HelicopterParts.Hang(eightMovementPoints, auxiliarParentTransform);
     }
 

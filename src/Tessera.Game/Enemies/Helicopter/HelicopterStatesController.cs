@@ -19,11 +19,8 @@ public sealed partial class HelicopterStatesController : Component
     public bool secondaryAttackActivated;
     public int attackType;
 
-    // A state's entry runs only while its permit is set. The first patrol is begun by the take-off.
-    bool toFly;
-    bool toChase = true;
-    bool toAttack = true;
-    bool toSearch = true;
+    // The first patrol is begun by the take-off, not by an entry.
+    readonly EntryPermits permits = new(false, true, true, true);
 
     public SceneObject playerTransform => helicopterChase.playerTransform;
 
@@ -68,7 +65,7 @@ public sealed partial class HelicopterStatesController : Component
 
     void StatesMachine()
     {
-        if (!TakePermit())
+        if (!permits.Take((int)currentState))
             return;
         helicopterMovement.StopFlying();
         helicopterChase.StopChasing();
@@ -88,23 +85,6 @@ public sealed partial class HelicopterStatesController : Component
             helicopterChase.StartChasing();
         else
             helicopterSearch.StartSearching();
-    }
-
-    /// <returns>Whether the present state's entry is due.</returns>
-    bool TakePermit()
-    {
-        bool due = currentState switch
-        {
-            States.FLYING => toFly,
-            States.CHASING => toChase,
-            States.ATTACKING => toAttack,
-            _ => toSearch,
-        };
-        toFly = currentState != States.FLYING;
-        toChase = currentState != States.CHASING;
-        toAttack = currentState != States.ATTACKING;
-        toSearch = currentState != States.SEARCHING;
-        return due;
     }
 
     void StartAttacking()
@@ -127,7 +107,7 @@ public sealed partial class HelicopterStatesController : Component
     {
         yield return Wait.Seconds(secondsToChangeAttackType);
         attackType = attackType == Gun ? Bombs : Gun;
-        toAttack = true;
+        permits.Grant((int)States.ATTACKING);
     }
 
     IEnumerator<Wait> StopCheckingForPlayer()
@@ -135,9 +115,6 @@ public sealed partial class HelicopterStatesController : Component
         var radii = (chaseDistance, attackDistance);
         (chaseDistance, attackDistance) = (0, 0);
         yield return Wait.Seconds(secondsToStopLooking);
-
-        // A second blind period within the first has only zeros to restore.
-        if (radii != (0, 0))
-            (chaseDistance, attackDistance) = radii;
+        (chaseDistance, attackDistance) = radii;
     }
 }

@@ -3,6 +3,7 @@ namespace Tessera.Game;
 public sealed partial class AttackController
 {
     public const string FireTrigger = "Fire";
+    const float LowestPitch = -5;
     const float HighestPitch = 60;
 
     /// <summary>Seconds between shots.</summary>
@@ -16,11 +17,8 @@ public sealed partial class AttackController
     /// <summary>The barrel's error in pitch.</summary>
     public float inaccuracyZDegree = 2;
 
-    /// <summary>In degrees. A player further below than this is safe from the gun.</summary>
-    public float lowestPitch = -5;
-
-    /// <summary>How far above the tank's tracks a player is when the barrel lies level on him.</summary>
-    public float playerHeightOffset = 2;
+    /// <summary>The height at which the barrel lies level: it suits the ground that the tank drives on.</summary>
+    public float playerHeightOffset = 73.3f;
 
     public required Template proyectile;
     public required Animator barrelAnim;
@@ -38,19 +36,19 @@ public sealed partial class AttackController
     {
         Lay(player.Position);
 
-        // From the breech, since the muzzle may be poking through a wall.
-        if (!Physics.CastRay(barrel.Position, barrel.Forward, out var hit, 2 * fireRange, triggers: false))
+        if (!Physics.CastRay(spawnPoint.Position, barrel.Forward, out var hit, 2 * fireRange, triggers: false))
             return;
         lastPlayerPos = player.Position;
         if (hit.Object.Tag == Tags.Player)
         {
-            StopTurretSound();
-            SetLostFalse();
-            if (!shoot || hit.Distance < Vector3.Distance(barrel.Position, spawnPoint.Position))
-                return;
             Log.Info("Target looked...");
-            shoot = false;
-            fireControl = StartTask(WaitAndShoot(fireRate));
+            StopTurretSound();
+            if (shoot)
+            {
+                shoot = false;
+                fireControl = StartTask(WaitAndShoot(fireRate));
+            }
+            SetLostFalse();
         }
         else if (!isPlayerLost)
         {
@@ -93,13 +91,15 @@ public sealed partial class AttackController
     void Lay(Vector3 target)
     {
         float distance = MathF.Max(Vector3.Distance(Owner.Position, target), 0.01f);
-        float error = distance * MathF.Tan(inaccuracyXYDegree * Scalar.ToRadians);
-        GhostObject.Position = target + new Vector3(Rng.Range(-1, 2), Rng.Range(-1, 2), 0) * error;
+        float spread = distance * MathF.Tan(inaccuracyXYDegree * Scalar.ToRadians);
+        GhostObject.Position = target + new Vector3(Rng.Range(-1, 2), Rng.Range(-1, 2), 0) * spread;
         GhostObject.LookAt(Owner.Position);
         spawnPoint.LookAt(GhostObject.Position);
 
-        float rise = Math.Clamp((target.Y - Owner.Position.Y - playerHeightOffset) / distance, -1, 1);
-        float pitch = Math.Clamp(MathF.Asin(rise) * Scalar.ToDegrees, lowestPitch, HighestPitch);
-        barrel.LocalAngles = Vector3.Left * (pitch + Rng.Range(-inaccuracyZDegree, inaccuracyZDegree));
+        // Out of the arcsine's reach, the steepest pitch that way.
+        float rise = Math.Clamp((target.Y - playerHeightOffset) / distance, -1, 1);
+        float pitch = Math.Clamp(MathF.Asin(rise) * Scalar.ToDegrees, LowestPitch, HighestPitch);
+        float error = Rng.Range(-inaccuracyZDegree, inaccuracyZDegree);
+        barrel.LocalAngles = barrel.LocalAngles with { X = -(pitch + error) };
     }
 }

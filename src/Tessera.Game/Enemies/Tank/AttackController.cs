@@ -53,17 +53,10 @@ public sealed partial class AttackController : Component
             return;
         }
         Aiming = true;
-        var before = head.LocalRotation;
-        head.YawTowards(player.Position - head.Position, aiming);
-        if (head.LocalRotation.AngleTo(before) < 0.1f)
-            StopTurretSound();
-        else if (!turretSound.IsPlaying)
+        head.YawTowards(player.Position - barrel.Position, aiming);
+        if (!turretSound.IsPlaying)
             turretSound.Play();
     }
-
-    public bool CanSee(SceneObject player) =>
-        Physics.CastLine(barrel.Position, player.Position, out var hit, triggers: false)
-        && hit.Object.Tag == Tags.Player;
 
     public void SetLostFalse()
     {

@@ -41,16 +41,14 @@ public sealed class TankAIController : Component
             case AIStates._Firing when player is { } quarry:
                 _attackController.IsAiming(quarry);
                 _attackController.FireProjectile(quarry);
-                _tankMovement.Halt();
+                SetNotMovingSound();
                 break;
             case AIStates._Searching:
-                _attackController.StopTurretSound();
-                _tankMovement.navMAgent.StoppingDistance = 0;
                 _tankIdle.IsAISearching();
+                _tankMovement.navMAgent.StoppingDistance = 0;
                 break;
             case AIStates._Death when !paidOut:
                 paidOut = true;
-                _tankMovement.Halt();
                 CubeManager.IfAlive()?.SpawnBlocks(Owner.Position + Vector3.Up, meshRenderer?.Material);
                 break;
         }

@@ -6,15 +6,12 @@ public sealed class TankIdle : Component
     const float WaypointReach = 5;
     const float SearchReach = 4;
 
-    /// <summary>It rolls on this far after a sighting, to bring its muzzle clear of the corner.</summary>
-    const float SightingRoll = 3;
+    /// <summary>Radians a second.</summary>
+    const float RestRate = 8;
+    const float SearchSeconds = 10;
 
     public List<SceneObject> wayPoints = [];
     public int lastIndex;
-
-    /// <summary>Radians a second.</summary>
-    public float restRate = 8;
-    public float searchSeconds = 10;
 
     /// <summary>The search's time limit is running.</summary>
     public bool waitingToFoundTarget;
@@ -22,9 +19,6 @@ public sealed class TankIdle : Component
     TankMovement _tankMovement = null!;
     AttackController _attackController = null!;
     TankStateController _tankStateController = null!;
-
-    /// <summary>Where it was when this search caught sight of the player.</summary>
-    Vector3? sightedFrom;
 
     SceneObject _tankHead => _attackController.head;
 
@@ -36,25 +30,22 @@ public sealed class TankIdle : Component
 
     public void ChooseWayPoint()
     {
-        bool arrived = wayPoints.Count == 0 || _tankMovement.HasReached(wayPoints[lastIndex], WaypointReach);
-        if (arrived && wayPoints.Count < 2)
-        {
-            _tankMovement.Halt();
+        // A tank without a route has nowhere to go.
+        if (wayPoints.Count == 0)
             return;
-        }
-        if (arrived)
+        if (IsNear(wayPoints[lastIndex], WaypointReach))
             lastIndex = Rng.Range(0, wayPoints.Count);
         _tankMovement.IsMoving(wayPoints[lastIndex]);
     }
 
     /// <summary>The turret sits behind the hull's middle, so facing that is facing ahead.</summary>
-    public void IsNotAiming() => _tankHead.YawTowards(Owner.Position - _tankHead.Position, restRate);
+    public void IsNotAiming() => _tankHead.YawTowards(Owner.Position - _tankHead.Position, RestRate);
 
     public void IsAISearching()
     {
         var lastSeen = _attackController.GhostObject2;
         _tankMovement.IsMoving(lastSeen);
-        if (_tankMovement.HasReached(lastSeen, SearchReach) || HasFoundPlayer())
+        if (IsNear(lastSeen, SearchReach))
             EndSearch();
         if (waitingToFoundTarget)
             return;
@@ -62,9 +53,10 @@ public sealed class TankIdle : Component
         StartTask(nameof(ReturnToIdle), ReturnToIdle());
     }
 
+    /// <summary>It runs out even when the search ended earlier, and then sets the patrol for a frame.</summary>
     public IEnumerator<Wait> ReturnToIdle()
     {
-        yield return Wait.Seconds(searchSeconds);
+        yield return Wait.Seconds(SearchSeconds);
         EndSearch();
         waitingToFoundTarget = false;
     }
@@ -77,20 +69,13 @@ public sealed class TankIdle : Component
         lastIndex = 0;
     }
 
-    /// <summary>Otherwise it would drive up to a player in plain view, and end too close to fire.</summary>
-    bool HasFoundPlayer()
-    {
-        bool seen = _tankStateController.player.IfAlive() is { } player && _attackController.CanSee(player);
-        sightedFrom = seen ? sightedFrom ?? Owner.Position : null;
-        return sightedFrom is { } from && Vector3.Distance(from, Owner.Position) > SightingRoll;
-    }
+    bool IsNear(SceneObject point, float reach) => Vector3.Distance(Owner.Position, point.Position) < reach;
 
     void EndSearch()
     {
-        sightedFrom = null;
         if (_tankStateController.myAIState == AIStates._Death)
             return;
-        _attackController.SetLostFalse();
+        _attackController.isPlayerLost = false;
         (_tankStateController.isSearching, _tankStateController.myAIState) = (false, AIStates._Idle);
     }
 }

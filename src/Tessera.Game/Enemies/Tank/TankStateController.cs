@@ -4,13 +4,13 @@ namespace Tessera.Game;
 [RunsBefore(typeof(TankAIController))]
 public sealed class TankStateController : Component
 {
+    /// <summary>The agent's stopping distance while it has the player in range.</summary>
+    const float StandOff = 45;
+
     public AIStates myAIState;
     public SceneObject? player;
     public float fireRange;
     public float attackRange;
-
-    /// <summary>How near an attacking tank drives. Beyond the fire range it would never come to fire.</summary>
-    public float standOff = 45;
     public float health;
     public bool isSearching;
 
@@ -22,17 +22,16 @@ public sealed class TankStateController : Component
 
     public void AIInputs()
     {
+        // A dead tank is disabled once, not again in each frame before it is gone.
         if (myAIState == AIStates._Death)
             return;
         CopyRanges();
-        if (health <= 0)
-        {
-            myAIState = AIStates._Death;
-            _agent.IsStopped = true;
-            _tankDamaged.TankDisabled();
-        }
-        else if (!isSearching)
-            ChooseByDistance();
+        ChooseByDistance();
+        if (health > 0)
+            return;
+        myAIState = AIStates._Death;
+        _agent.IsStopped = true;
+        _tankDamaged.TankDisabled();
     }
 
     protected override void OnStart()
@@ -51,13 +50,16 @@ public sealed class TankStateController : Component
     void CopyRanges() =>
         (fireRange, attackRange) = (_attackController.GetFireRange(), _attackController.GetAttackRange());
 
+    /// <summary>A lost or searching tank keeps its state.</summary>
     void ChooseByDistance()
     {
+        if (isSearching)
+            return;
         float distance = player.IsAlive() ? Vector3.Distance(Owner.Position, player.Position) : float.PositiveInfinity;
         if (distance > fireRange && distance < attackRange)
-            (myAIState, _agent.StoppingDistance) = (AIStates._Attacking, standOff);
+            (myAIState, _agent.StoppingDistance) = (AIStates._Attacking, StandOff);
         else if (distance < fireRange)
-            (myAIState, _agent.StoppingDistance) = (AIStates._Firing, standOff);
+            (myAIState, _agent.StoppingDistance) = (AIStates._Firing, StandOff);
         else if (!_attackController.isPlayerLost)
             (myAIState, _agent.StoppingDistance) = (AIStates._Idle, 0);
     }
