@@ -64,7 +64,7 @@ public sealed class CubePickupUI : Component
 
     void Count()
     {
-        if (currentBalance == targetBalance && velocity == 0)
+        if (currentBalance == targetBalance)
             return;
         float direction = targetBalance >= currentBalance ? 1 : -1;
         velocity += direction * Acceleration * Time.Delta;
@@ -82,8 +82,10 @@ public sealed class CubePickupUI : Component
     void ShowCounting(bool earning)
     {
         label.Colour = earning ? EarningColor : SpendingColor;
-        if (!playingSound)
-            Owner.Get<AudioSource>()?.PlayOneShot(earning ? EarningSound : SpendingSound);
+        var clip = earning ? EarningSound : SpendingSound;
+        if (playingSound || clip is null || Owner.Get<AudioSource>() is not { } source)
+            return;
+        source.PlayOneShot(clip);
         playingSound = true;
     }
 

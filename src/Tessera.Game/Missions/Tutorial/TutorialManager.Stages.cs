@@ -68,14 +68,14 @@ public sealed partial class TutorialManager
     void State_Move()
     {
         bFlag1 |= Vector3.DistanceSquared(player.Owner.Position, originalpos) > SquaredWalkToPass;
-        if (MovementTutorial.bFadingOut)
+        if (MovementTutorial.bFadingOut && MovementTutorial.Owner.ActiveSelf)
         {
             bFlag1 = false;
             gameplay.joystick?.SetColor(Colour.White);
             Show(GrabWeaponTutorial, true);
             NextStage();
         }
-        else if (bFlag1)
+        else if (bFlag1 && !MovementTutorial.bFadingOut)
         {
             MovementTutorial.FadeOut();
         }
