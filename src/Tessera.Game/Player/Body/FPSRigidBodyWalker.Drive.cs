@@ -50,7 +50,7 @@ public sealed partial class FPSRigidBodyWalker
         if (jumping)
             return velocity.Y;
         if (climbing)
-            return verticalSpeedAmt = LadderSpeed();
+            return LadderSpeed();
         if (swimming)
             return verticalSpeedAmt = SwimStroke() + Buoyancy();
         if (supported)

@@ -14,7 +14,7 @@ public sealed partial class FPSPlayer
     /// <summary>The shield of a continue is up.</summary>
     public bool invencibilityActive;
 
-    /// <summary>The mission is won, and nothing may come between the player and its result.</summary>
+    /// <summary>Written when a mission is won, and read by nothing in the player.</summary>
     public bool outOfDanger;
 
     /// <summary>The blood overlay.</summary>
@@ -32,7 +32,7 @@ public sealed partial class FPSPlayer
     /// <summary>The one way to hurt the player. A lethal blow does not kill: it opens the offer of a continue.</summary>
     public void ApplyDamage(int damage)
     {
-        if (invencibilityActive || outOfDanger)
+        if (invencibilityActive)
             return;
 
         float taken = PowerUp.DamageTakenFactor * damage;
@@ -116,7 +116,7 @@ public sealed partial class FPSPlayer
 
     void ShowHealth()
     {
-        int shown = Math.Max(0, Scalar.RoundToInt(hitPoints));
+        int shown = Scalar.RoundToInt(hitPoints);
         managerUI?.SetHealth(shown, FullBar);
         if (UIInformationManager.instance?.m_HealthText is not { } label)
             return;
