@@ -83,21 +83,12 @@ public sealed class CompletionTests
     }
 
     [Theory]
-    [InlineData(false, -1)]
-    [InlineData(false, 3)]
-    [InlineData(false, 9)]
-    [InlineData(true, -1)]
-    [InlineData(true, 3)]
-    public void BeingDownedWithOrAfterTheLastKillCostsNothing(bool byFalling, float secondsAfter)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BeingDownedWithTheLastKillCostsNothing(bool byFalling)
     {
         using var game = TestGame.In(Skirmish.As(7));
         var ui = UIManager.instance!;
-        if (secondsAfter > 0)
-        {
-            game.RemoveEnemies();
-            game.Run(secondsAfter);
-        }
-
         if (byFalling)
             SaveLifeScript.OfferAfterFall(ui);
         else

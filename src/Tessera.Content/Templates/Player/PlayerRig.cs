@@ -102,11 +102,13 @@ public static class PlayerRig
                 CameraObj = head,
                 leanObj = lean,
                 clipMask = Obstacles,
+                // The step probe reaches far enough to see a step walked at slantwise, and stops short of the
+                // rise of the kit's stairs and ramps, which are walked up as slopes.
                 forwardCollision = new ForwardCollision
                 {
                     layerMask = Obstacles,
-                    stepDistance = 0.65f,
-                    wallDistance = 0.65f,
+                    stepDistance = 0.8f,
+                    stepOffset = 0.3f,
                 },
             }
         );

@@ -84,7 +84,7 @@ public sealed partial class FPSRigidBodyWalker
             float directness = Vector3.Dot(level.Normalised, inwards);
             float room = MathF.Max(Vector3.Dot(wall.Point - position, inwards) - capsule.Radius, 0);
             float excess = level.Length() * directness - room / Time.Step;
-            if (excess < 0.01f || directness > LeastStepDirectness && StairStep(wall))
+            if (excess < 0.01f)
                 return level;
             level -= inwards * excess;
         }
