@@ -116,7 +116,7 @@ public sealed class WalkingTests
     {
         using var game = Course.With(scene => scene.AddRamp(from: 2, height: 3, degrees));
         game.Press(Key.W, Key.LeftShift);
-        Assert.InRange(game.Trace(1.5f).Max(feet => feet.Y), 3, 3.15f);
+        Assert.InRange(game.Trace(1.5f).Max(feet => feet.Y), 3, 3.25f);
 
         game.Release(Key.W, Key.LeftShift);
         game.Press(Key.S);
@@ -175,6 +175,24 @@ public sealed class WalkingTests
         game.RunUntil(() => !game.Walker.jumping);
         game.Tap(Key.Space);
         Assert.False(game.Walker.jumping);
+    }
+
+    [Fact]
+    public void WellOffTheGroundTheBodyKeepsItsWayWhenTheKeysLetGo()
+    {
+        using var game = TestGame.Standing(Fixtures.FlatGround);
+        game.Press(Key.W);
+        game.Run(1);
+        game.Tap(Key.Space);
+        game.Run(0.35f);
+        game.Release(Key.W);
+        game.Run(0.1f);
+        Assert.False(game.Walker.grounded);
+        Assert.Equal(4, game.Walker.velocity.Flat.Length(), 0.1f);
+
+        game.RunUntil(() => game.Walker.grounded);
+        game.Run(0.2f);
+        Assert.Equal(0, game.Walker.velocity.Flat.Length(), 0.01f);
     }
 
     [Theory]

@@ -4,6 +4,9 @@ public sealed partial class FPSRigidBodyWalker
 {
     const float SteepSlopePush = 2;
 
+    /// <summary>Seconds after leaving the ground in which the force step still acts.</summary>
+    const float AirControlTime = 0.3f;
+
     /// <summary>Added to the world's gravity.</summary>
     public int gravity = 15;
 
@@ -24,7 +27,7 @@ public sealed partial class FPSRigidBodyWalker
         {
             Owner.Rotation = Quaternion.Euler(0, CameraObj.Angles.Y, 0);
             moveDirection = movement.TargetVelocity() + OwnVelocity;
-            var level = SlideAlongWalls(velocity.Flat.MoveTowards(moveDirection, maxVelocityChange));
+            var level = SlideAlongWalls(LevelVelocity());
             rigidbody.Velocity = level with { Y = VerticalSpeed(level) };
             agent?.Warp(position);
         }
@@ -34,6 +37,19 @@ public sealed partial class FPSRigidBodyWalker
         rigidbody.UseGravity = !supported && !climbing && !swimming;
         if (rigidbody.UseGravity)
             rigidbody.AddForce(Vector3.Down * gravity, Push.Acceleration);
+    }
+
+    /// <summary>
+    /// With a footing, the force step brings the mover's target within reach of the velocity; without one, or on a
+    /// slope too steep both ways, only the mover acts, which adds its target to a slower body and leaves a faster one be.
+    /// </summary>
+    Vector3 LevelVelocity()
+    {
+        bool footing = grounded || climbing || swimming || Time.Now < airTime + AirControlTime;
+        bool tooSteep = capsuleTooSteep && rayTooSteep && !climbing && !swimming;
+        return footing && !tooSteep
+            ? velocity.Flat.MoveTowards(moveDirection, maxVelocityChange)
+            : Movement.VectorClamp(velocity, moveDirection).Flat;
     }
 
     float VerticalSpeed(Vector3 level)
