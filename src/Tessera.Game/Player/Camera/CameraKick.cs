@@ -43,8 +43,8 @@ public sealed class CameraKick : Component
     Vector3 tempLerpPos;
     Vector3 dampVel;
     float lerpSpeedAmt;
-    bool landState = true;
-    float landStartTime = float.NegativeInfinity;
+    bool landState;
+    float landStartTime;
     float landValue;
 
     public Quaternion SpawnRotation { get; private set; }
