@@ -33,6 +33,10 @@ public static class KeyBindings
             .Button(InputNames.BulletTime, Key.T)
             .Button(InputNames.Help, Key.F1, Key.PadBack)
             .Button(InputNames.Restart, Key.F5)
+            // Escape and Start are the back key, and the pad's cross changes weapon by itself.
+            .Button(InputNames.Pause, Key.P)
+            .Button(InputNames.SelectPreviousWeapon, Key.I)
+            .Button(InputNames.SelectNextWeapon, Key.O)
             .Button(InputNames.Fire1, Key.MouseLeft, Key.J, Key.PadX)
             .Button(InputNames.Fire2, Key.MouseRight, Key.K, Key.PadY)
             .Button(InputNames.Walk, Key.LeftShift, Key.RightShift)

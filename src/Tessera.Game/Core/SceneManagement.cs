@@ -27,7 +27,14 @@ public static class SceneManagement
             _ => 0,
         };
 
-    public static void Load(string sceneName, LoadMode mode = LoadMode.Single) => Scenes.Load(sceneName, mode);
+    /// <summary>A name that is not in the build is logged, and the caller goes on where it is.</summary>
+    public static void Load(string sceneName, LoadMode mode = LoadMode.Single)
+    {
+        if (Scenes.List.Any(scene => scene.Name == sceneName))
+            Scenes.Load(sceneName, mode);
+        else
+            Log.Error($"Scene '{sceneName}' couldn't be loaded because it has not been added to the build settings.");
+    }
 
     public static void Load(int sceneBuildIndex, LoadMode mode = LoadMode.Single) => Scenes.Load(sceneBuildIndex, mode);
 

@@ -22,6 +22,19 @@ public sealed class ValueTests
     }
 
     [Fact]
+    public void ALoadOfAnUnknownSceneIsLoggedAndGoesNowhere()
+    {
+        using var game = TestGame.Bare();
+        Scenes.Load(new SceneRecipe("Here", _ => { }));
+        game.RunFrames();
+
+        SceneManagement.Load("Nowhere");
+        game.RunFrames(2);
+        Assert.Equal("Here", SceneManagement.Name);
+        Assert.Contains(game.LogLines, line => line is { Level: LogLevel.Error } && line.Message.Contains("'Nowhere'"));
+    }
+
+    [Fact]
     public void ATimerRunsOnGameTimeAndStaysOver()
     {
         using var game = TestGame.Bare();

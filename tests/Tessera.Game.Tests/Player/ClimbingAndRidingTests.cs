@@ -54,7 +54,7 @@ public sealed class ClimbingAndRidingTests
     public void APlatformCarriesThePlayerWithoutJitterUntilHeStepsOff(bool lift)
     {
         using var game = TestGame.Standing(Fixtures.FlatGround);
-        var template = lift ? Platforms.Lift(height: 4) : Platforms.Ferry(Vector3.Right * 6);
+        var template = lift ? Platforms.Lift(height: 4) : Platforms.Ferry(6);
         var deck = template.Spawn(new Vector3(0, 1, 10)).FindChild("Deck")!;
         game.PlacePlayer(deck.Position);
         game.Run(0.5f);

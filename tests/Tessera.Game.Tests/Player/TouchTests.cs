@@ -69,19 +69,24 @@ public sealed class TouchTests
     }
 
     [Fact]
-    public void AimIsOneTapAwayAfterAChangeOfWeapon()
+    public void EachTapOfAimFlipsItAndAChangeOfWeaponLeavesItSo()
     {
         using var game = Touching();
         Pickups.Weapon(WeaponID.M1911).Spawn();
         game.RunUntil(() => game.Player.WeaponBehaviorComponent is { canZoom: true });
         game.Run(2);
 
-        foreach (string button in (string[])["Aim", "NextWeapon", "PreviousWeapon", "Aim"])
+        var input = game.Player.InputComponent;
+        foreach (var (button, aimed) in (ReadOnlySpan<(string, bool)>)[("Aim", true), ("Aim", false), ("Aim", true)])
         {
             game.Click(button);
             game.Run(1.5f);
-            Assert.Equal(button == "Aim", game.Player.zoomed);
+            Assert.Equal((aimed, aimed), (input.zoomHold, game.Player.zoomed));
         }
+
+        game.Click("NextWeapon");
+        game.Run(1.5f);
+        Assert.True(input.zoomHold);
     }
 
     [Fact]

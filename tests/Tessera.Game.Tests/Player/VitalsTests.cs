@@ -17,6 +17,7 @@ public sealed class VitalsTests
 
     [Theory]
     [InlineData(0, 100, "生命线: 0", true)]
+    [InlineData(0, 150, "生命线: -50", true)]
     [InlineData(0, 99, "生命线: 1", false)]
     [InlineData(1, 120, "生命线: 20", false)]
     public void OnlyAHitThatIsLethalAfterArmourOffersAContinue(int armour, int damage, string shown, bool lethal)
@@ -28,6 +29,22 @@ public sealed class VitalsTests
         Assert.Equal(lethal, OfferIsUp);
         Assert.Equal(shown, UIInformationManager.instance!.m_HealthText.Text);
         Assert.Equal(Colour.Red, UIInformationManager.instance.m_HealthText.Colour);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterTheLastKillTheOfferOfAContinueStillComes(bool byFalling)
+    {
+        using var game = TestGame.In(Skirmish.As(7));
+        game.RemoveEnemies();
+        game.Run(3);
+        if (byFalling)
+            SaveLifeScript.OfferAfterFall(Ui);
+        else
+            game.Player.ApplyDamage(150);
+        Assert.True(OfferIsUp);
+        Assert.Equal(byFalling ? 100 : -50, game.Player.hitPoints);
     }
 
     [Fact]
@@ -50,7 +67,7 @@ public sealed class VitalsTests
     }
 
     [Fact]
-    public void AContinueAfterAFallReturnsToTheStartUnhurt()
+    public void AContinueAfterAFallReturnsToTheStartUnhurtAndTheViewEasesBackToTheAim()
     {
         using var game = InMission(
             1,
@@ -61,10 +78,12 @@ public sealed class VitalsTests
         game.RunUntil(() => OfferIsUp);
         Accept(game);
 
+        var view = game.Player.cameraTransform;
         Assert.InRange(game.Eye.Length(), 1.5f, 4);
+        Assert.InRange(view.Forward.AngleTo(Vector3.Forward), 0, 1);
         game.Run(4);
         Assert.InRange(game.Feet.Length(), 0, 0.03f);
-        Assert.InRange(game.Player.cameraTransform.Forward.AngleTo(Vector3.Forward), 0, 1);
+        Assert.InRange(view.Forward.AngleTo(Quaternion.Euler(0, 120, 0) * Vector3.Forward), 0, 1);
         Assert.Equal(100, game.Player.hitPoints);
     }
 

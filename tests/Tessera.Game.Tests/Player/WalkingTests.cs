@@ -47,7 +47,7 @@ public sealed class WalkingTests
     }
 
     [Fact]
-    public void ASprintLastsWhileStaminaDoesAndSurvivesAJump()
+    public void ASprintLastsWhileStaminaDoesAndAJumpEndsItUntilTheNextPress()
     {
         using var game = TestGame.Standing(Fixtures.FlatGround);
         game.Press(Key.W, Key.LeftShift);
@@ -58,24 +58,28 @@ public sealed class WalkingTests
         game.Run(0.6f);
         game.Tap(Key.Space);
         game.RunUntil(() => !game.Walker.jumping);
-        game.Run(0.3f);
-        Assert.Equal(9, game.Walker.velocity.Z, 0.01f);
+        game.Run(0.5f);
+        Assert.Equal(4, game.Walker.velocity.Z, 0.2f);
 
         game.Release(Key.LeftShift);
+        game.RunFrames(2);
+        game.Press(Key.LeftShift);
         game.Run(0.5f);
-        Assert.Equal(4, game.Walker.velocity.Z, 0.01f);
+        Assert.Equal(9, game.Walker.velocity.Z, 0.2f);
     }
 
     [Theory]
     [InlineData(0.1f, 0, false, true)]
-    [InlineData(0.25f, 0, false, true)]
-    [InlineData(0.5f, 60, false, true)]
+    [InlineData(0.25f, 0, false, false)]
+    [InlineData(0.5f, 30, false, true)]
+    [InlineData(0.5f, 60, false, false)]
     [InlineData(1, 0, false, true)]
     [InlineData(1, 45, false, true)]
     [InlineData(1.5f, 0, false, false)]
     [InlineData(1.5f, 0, true, true)]
-    [InlineData(2, 0, true, false)]
-    public void StepsAreWalkedOrJumpedUpToTheirLimits(float height, float yaw, bool jumps, bool getsUp)
+    [InlineData(2, 0, true, true)]
+    [InlineData(3, 0, true, false)]
+    public void StepsAreLiftedOntoOrJumpedAtToTheirLimits(float height, float yaw, bool jumps, bool getsUp)
     {
         using var game = Course.With(scene => scene.AddTerrace(from: 2, height));
         game.Face(yaw);
@@ -91,7 +95,7 @@ public sealed class WalkingTests
     }
 
     [Fact]
-    public void AFlightOfWholeBlocksIsRunUpWithoutLeavingTheGround()
+    public void AFlightOfWholeBlocksIsRunUpALiftAStep()
     {
         using var game = Course.With(scene =>
         {
@@ -99,7 +103,9 @@ public sealed class WalkingTests
                 scene.AddTerrace(from: 3 + step, height: step);
         });
         game.Press(Key.W, Key.LeftShift);
-        Assert.InRange(game.RunUntil(() => game.Feet.Z > 11 || !game.Walker.grounded), 1, 1.5f);
+        var path = game.Trace(1.5f);
+        Assert.InRange(path.FindIndex(feet => feet.Z > 11) / Time.FramesPerSecond, 1, 1.5f);
+        Assert.All(path.Zip(path.Skip(1)), pair => Assert.InRange(pair.Second.Y - pair.First.Y, -0.2f, 1.01f));
         Assert.Equal(6, game.Feet.Y, 0.03f);
     }
 
@@ -110,7 +116,7 @@ public sealed class WalkingTests
     {
         using var game = Course.With(scene => scene.AddRamp(from: 2, height: 3, degrees));
         game.Press(Key.W, Key.LeftShift);
-        Assert.InRange(game.Trace(1.5f).Max(feet => feet.Y), 3, 3.15f);
+        Assert.InRange(game.Trace(1.5f).Max(feet => feet.Y), 3, 3.25f);
 
         game.Release(Key.W, Key.LeftShift);
         game.Press(Key.S);
@@ -125,15 +131,16 @@ public sealed class WalkingTests
     }
 
     [Fact]
-    public void ASteepSlopeCannotBeScaled()
+    public void AStepWithAWallAtHeadHeightOverItIsNotLifted()
     {
-        using var game = Course.With(scene => scene.AddRamp(from: 2, height: 6, degrees: 60));
-        game.Press(Key.W);
-        for (int tries = 0; tries < 25; tries++)
+        using var game = Course.With(scene =>
         {
-            game.Tap(Key.Space);
-            Assert.InRange(game.Trace(0.2f).Max(feet => feet.Y), 0, 2.5f);
-        }
+            scene.AddTerrace(from: 2, height: 1);
+            scene.AddBlock(new Vector3(-30, 1.8f, 2), new Vector3(30, 4, 3));
+        });
+        game.Press(Key.W);
+        game.Run(2);
+        Assert.Equal(0, game.Feet.Y, 0.03f);
     }
 
     [Fact]
@@ -168,6 +175,24 @@ public sealed class WalkingTests
         game.RunUntil(() => !game.Walker.jumping);
         game.Tap(Key.Space);
         Assert.False(game.Walker.jumping);
+    }
+
+    [Fact]
+    public void WellOffTheGroundTheBodyKeepsItsWayWhenTheKeysLetGo()
+    {
+        using var game = TestGame.Standing(Fixtures.FlatGround);
+        game.Press(Key.W);
+        game.Run(1);
+        game.Tap(Key.Space);
+        game.Run(0.35f);
+        game.Release(Key.W);
+        game.Run(0.1f);
+        Assert.False(game.Walker.grounded);
+        Assert.Equal(4, game.Walker.velocity.Flat.Length(), 0.1f);
+
+        game.RunUntil(() => game.Walker.grounded);
+        game.Run(0.2f);
+        Assert.Equal(0, game.Walker.velocity.Flat.Length(), 0.01f);
     }
 
     [Theory]

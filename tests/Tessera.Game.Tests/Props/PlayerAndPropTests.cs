@@ -39,7 +39,7 @@ public sealed class PlayerAndPropTests : IDisposable
     {
         var template = kind switch
         {
-            "ferry" => Platforms.Ferry(new Vector3(6, 0, 3)),
+            "ferry" => Platforms.Ferry(6),
             "lift" => Platforms.Lift(6),
             _ => Platforms.Fortress(6, Vector3.Right * 5),
         };

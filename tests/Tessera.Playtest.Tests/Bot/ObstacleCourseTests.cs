@@ -5,6 +5,9 @@ public sealed class ObstacleCourseTests
 {
     const float Far = 40;
 
+    /// <summary>Room for a ferry to cross the way on its diagonal.</summary>
+    const float HalfWidth = 6;
+
     static readonly Dictionary<string, (float EndHeight, Action<Scene> Build)> Courses = new()
     {
         ["steps and a jump"] = (
@@ -29,8 +32,8 @@ public sealed class ObstacleCourseTests
             0,
             scene =>
             {
-                scene.AddBlock(new Vector3(-4, -10, 0), new Vector3(0.5f, 0, 12));
-                scene.AddBlock(new Vector3(2, -10, 13.5f), new Vector3(4, 0, 20));
+                scene.AddBlock(new Vector3(-HalfWidth, -10, 0), new Vector3(0.5f, 0, 12));
+                scene.AddBlock(new Vector3(2, -10, 13.5f), new Vector3(HalfWidth, 0, 20));
                 Floor(scene, 20, Far);
             }
         ),
@@ -92,8 +95,8 @@ public sealed class ObstacleCourseTests
             scene =>
             {
                 Floor(scene, 0, 10);
-                Floor(scene, 26, Far);
-                Put(scene, Platforms.Ferry(Vector3.Forward * 12), 0, 12);
+                Floor(scene, 16.5f, Far);
+                Put(scene, Platforms.Ferry(8), 4, 8.5f);
             }
         ),
         ["two ferries"] = (
@@ -101,9 +104,10 @@ public sealed class ObstacleCourseTests
             scene =>
             {
                 Floor(scene, 0, 6);
-                Floor(scene, 33, Far);
-                Put(scene, Platforms.Ferry(Vector3.Forward * 10), 0, 8.5f);
-                Put(scene, Platforms.Ferry(Vector3.Forward * 7.5f), 0, 23);
+                Floor(scene, 12.5f, 16.5f);
+                Floor(scene, 23.5f, Far);
+                Put(scene, Platforms.Ferry(8), 4, 4.5f);
+                Put(scene, Platforms.Ferry(8), 4, 15);
             }
         ),
         ["a lift that crushes"] = (
@@ -163,8 +167,8 @@ public sealed class ObstacleCourseTests
             {
                 PlayerRig.Place(scene, Vector3.Forward * 2);
                 Put(scene, Pickups.Weapon(WeaponID.M1911), 0, 2);
-                scene.AddBlock(new Vector3(-5, -10, 0), new Vector3(-4, 30, Far));
-                scene.AddBlock(new Vector3(4, -10, 0), new Vector3(5, 30, Far));
+                scene.AddBlock(new Vector3(-HalfWidth - 1, -10, 0), new Vector3(-HalfWidth, 30, Far));
+                scene.AddBlock(new Vector3(HalfWidth, -10, 0), new Vector3(HalfWidth + 1, 30, Far));
                 Volumes.Death(scene, new Vector3(-50, -30, -50), new Vector3(50, -12, 90));
                 build(scene);
             }
@@ -178,7 +182,7 @@ public sealed class ObstacleCourseTests
     }
 
     static void Across(Scene scene, float from, float to, float bottom, float top) =>
-        scene.AddBlock(new Vector3(-4, bottom, from), new Vector3(4, top, to));
+        scene.AddBlock(new Vector3(-HalfWidth, bottom, from), new Vector3(HalfWidth, top, to));
 
     static void Floor(Scene scene, float from, float to, float top = 0) => Across(scene, from, to, -10, top);
 
@@ -187,6 +191,6 @@ public sealed class ObstacleCourseTests
         Floor(scene, 0, 10);
         Floor(scene, 10, 26, top: -6);
         Floor(scene, 26, Far);
-        Volumes.Water(scene, new Vector3(-4, -6, 10), new Vector3(4, -0.8f, 26));
+        Volumes.Water(scene, new Vector3(-HalfWidth, -6, 10), new Vector3(HalfWidth, -0.8f, 26));
     }
 }

@@ -4,16 +4,18 @@ namespace Tessera.Playtest.Tests;
 public sealed class MissionMachineryTests
 {
     [Fact]
-    public void TheCableCarCarriesThePlayerFromTheValleyToTheDishes()
+    public void TheFerryCarriesThePlayerAcrossTheDropOnItsDiagonal()
     {
-        using var game = WithoutEnemies(mission: 14);
-        var car = Assert.Single(Shuttle.FindAll(), deck => deck.Stops[0].Feet.Z != deck.Stops[^1].Feet.Z);
-        var bot = new Bot(game.Devices) { Orders = Errand.GoTo(car.Stops[^1].Feet + Vector3.Forward * 4) };
+        using var game = WithoutEnemies(mission: 17);
+        var ferries = Shuttle.FindAll().Where(deck => deck.Stops[0].Feet.X != deck.Stops[^1].Feet.X);
+        var ferry = ferries.MinBy(deck => deck.Stops[0].Feet.Z)!;
+        var (near, far) = (ferry.Stops[0].Feet, ferry.Stops[^1].Feet);
+        Assert.Equal(far.Z - near.Z, near.X - far.X, 0.01f);
 
-        game.RunUntil(bot, () => car.Carries(game.Feet) && game.Feet.Y > 6, limit: 60);
-        game.RunUntil(bot, () => game.Feet.Z > car.Stops[^1].Feet.Z + 3, limit: 40);
-
-        Assert.Equal(car.Stops[^1].Feet.Y, game.Feet.Y, 0.5f);
+        var beyond = near + Vector3.Right * 4;
+        var bot = new Bot(game.Devices) { Orders = Errand.GoTo(beyond) };
+        game.RunUntil(bot, () => ferry.Carries(game.Feet), limit: 90);
+        game.RunUntil(bot, () => Vector3.Distance(game.Feet, beyond) < 1.2f, limit: 40);
         Assert.Equal(0, bot.DamageTaken);
     }
 

@@ -51,7 +51,7 @@ static class PropShots
         Place(Props.Apple, 1.2f, 2, -1);
         Place(Platforms.Fortress(4, new Vector3(-3, 0, -3)), 7.5f, 0.1f, 5);
         Place(Platforms.Lift(3), -7, 0.1f, 4);
-        Place(Platforms.Ferry(Vector3.Right * 3), -2, 1, 7);
+        Place(Platforms.Ferry(3), -2, 1, 7);
         PropModels.Arrow.AddTo(scene.Add("Arrow", new(-0.6f, 1.9f, -1))).Owner.Forward = Vector3.Right;
     }
 }

@@ -45,7 +45,8 @@ public sealed partial class IceHarbour
         // The stack that the hoist leaves from.
         level.At(4, 0, -21, East).Gangway(FreighterDeck, Blocks.Yellow);
         Stack(level.At(17, 0, -21), green, red);
-        level.At(17, FreighterDeck, -16).Place(Platforms.Ferry(Vector3.Forward * 9, size: 3));
+        // Out between the crane's legs, and alongside the ship's rail.
+        level.At(17, FreighterDeck, -16).Place(Platforms.Ferry(9, size: 3));
     }
 
     static void Quay(Site level)

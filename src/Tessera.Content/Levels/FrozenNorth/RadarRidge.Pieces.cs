@@ -4,10 +4,6 @@ public sealed partial class RadarRidge
 {
     const int GradeLength = 3 * Rise;
 
-    /// <summary>From the floor to the rope.</summary>
-    const float CarHeight = 5;
-
-    static readonly Vector3 CableRun = new(0, Dishes, 41);
     static readonly HouseStyle Hut = new(Blocks.OrangeSheet, Blocks.White, null) { Floor = Blocks.Deck };
     static readonly Block Crystal = new(Tags.Stone, Tiles.Plain(0x8FE9FF, 0.08f)) { Look = BlockLook.Glowing };
     static readonly Block PoleStripes = new(Tags.Wood, Tiles.Stripes(0xD8402F, 0xF2F0E8, slanted: true));
@@ -135,40 +131,6 @@ public sealed partial class RadarRidge
         ).Build("Scanner");
         scanner.Add(new Spin { speed = 45 });
         return scanner;
-    }
-
-    static void CableWay(Site level)
-    {
-        var foot = level.At(35, 0, -35);
-        foot.Plot(7, 9).Fill(Blocks.Hazard, -1);
-        foot.Plot(5, 7).Fill(Blocks.Deck, -1);
-        Vector3 Rope(float share) => new Vector3(0.5f, CarHeight, 0.5f) + CableRun * share;
-        foot.Beam(Blocks.Black, Rope(-0.04f), Rope(1.08f), 0.14f);
-        foreach (int z in new[] { -2, 20, 44 })
-        {
-            float top = Rope(z / CableRun.Z).Y;
-            foreach (int x in new[] { -3, 3 })
-                foot.At(x, 0, z).Post(Blocks.Red, 0.6f, top + 0.8f);
-            foot.Trim(Blocks.White, -3.2f, top + 0.1f, z + 0.1f, 7.4f, 0.8f, 0.8f);
-        }
-    }
-
-    static SceneObject CableCar()
-    {
-        var car = Platforms.Ferry(CableRun, size: 3, speed: 3.2f).Build();
-        var red = Colour.Hex(0xD8402F);
-        new Model(
-            0.1f,
-            model =>
-                model
-                    .Pair(13, 0, -15, 2, 32, 2, red)
-                    .Pair(13, 0, 13, 2, 32, 2, red)
-                    .Pair(13.5f, 0, -13, 1, 10, 26, red)
-                    .Centred(32, -17, 34, 3, 34, red)
-                    .Centred(35, -14, 28, 2, 28, Colour.White)
-                    .Centred(37, -1, 2, CarHeight * 10 - 37, 2, Colour.Hex(0x30333B))
-        ).AddTo(car.GetInChildren<MovingPlatform>()!.Owner.AddChild("Cabin"));
-        return car;
     }
 
     /// <summary>Goes about with the player, since flakes further off would be too small to see.</summary>

@@ -74,14 +74,12 @@ public sealed partial class RadarRidge() : Mission(14, Region.North with { Turf 
         IceCave(level.At(-25, Camp, 2));
         DishArray(level);
         Station(level);
-        CableWay(level);
         Wilderness(level);
     }
 
     protected override void Populate(Site level, Cast cast)
     {
         cast.Player(level.At(24, -51), WeaponID.M4, turn: -8).Owner.AddChild(Snowfall());
-        level.At(35, 0, -35).Place(CableCar());
         level.At(14, Dishes, 22).Place(Platforms.Lift(Rise));
 
         cast.Soldier(SoldierKind.Rifleman, level.At(-6, -30, East), Orders.Guard);

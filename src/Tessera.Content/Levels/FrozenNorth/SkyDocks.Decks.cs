@@ -15,7 +15,7 @@ public sealed partial class SkyDocks
 
     static void Customs(Site sky)
     {
-        Dock(sky.At(-24, 0, -24), 23, 19, Teak, (-26, -33, 3), (-13, -24, 5), (-28, -15, 5));
+        Dock(sky.At(-24, 0, -24), 23, 19, Teak, (-26, -33, 3), (-13, -15, 3), (-28, -15, 5));
         Kiosk(sky.At(-32, 0, -28, East), Blocks.RedAwning);
         foreach (int x in new[] { -29, -23 })
             sky.At(x, 0, -33).Post(Blocks.White, 0.5f, 6);
@@ -32,7 +32,7 @@ public sealed partial class SkyDocks
 
     static void CargoDeck(Site sky)
     {
-        Dock(sky.At(22, 0, -22), 27, 23, Tread, (9, -24, 5), (26, -11, 3));
+        Dock(sky.At(22, 0, -22), 27, 23, Tread, (9, -29, 9), (26, -11, 3));
         sky.At(18, 0, -16).Container(Blocks.RedSheet);
         sky.At(22, 0, -29, East).Container(Blocks.OrangeSheet, open: true);
         sky.At(28, 0, -23).Container(Blocks.BlueSheet);
@@ -58,7 +58,7 @@ public sealed partial class SkyDocks
     static void GasWorks(Site sky)
     {
         var deck = sky.Up(Upper);
-        Dock(deck.At(-28, 0, 10), 21, 19, Tread, (-28, 1, 5), (-18, 8, 3), (-21, 19, 5));
+        Dock(deck.At(-28, 0, 10), 21, 19, Tread, (-28, 1, 5), (-18, 8, 3));
         deck.At(-34, 0, 5).StorageTank(2.5f, 5, Teal);
         deck.At(-34, 0, 15).StorageTank(2.5f, 7);
         deck.At(-34, 0, 7).Pipe(6, height: 3.2f, Blocks.Yellow);
@@ -102,7 +102,7 @@ public sealed partial class SkyDocks
     static void FlightDeck(Site sky)
     {
         var deck = sky.Up(Upper);
-        Dock(deck.At(26, 0, 11), 23, 21, Tread, (26, 1, 3), (15, 8, 3), (18, 21, 5));
+        Dock(deck.At(26, 0, 11), 23, 21, Tread, (26, 1, 3), (15, 8, 3), (29, 21, 11));
         Helipad(deck.At(30, 0, 14));
         Kiosk(deck.At(34, 0, 4, West), Blocks.BlueAwning);
         deck.At(21, 0, 4).CratePile(Blocks.ArmyCrate);

@@ -61,7 +61,7 @@ public sealed partial class SkyDocks
             deck.Fill(Teak, 1 - beam, -1, z, Math.Max(0, beam * 2 - 1));
 
             // The ferries come aboard through the starboard side.
-            bool slip = z is >= -23 and <= -19 or >= 16 and <= 20;
+            bool slip = z is >= 8 and <= 12;
             deck.Fill(Blocks.RedPlanks, -beam, 0, z);
             deck.Fill(slip ? null : Blocks.RedPlanks, beam, 0, z);
             deck.Screen(-beam, 1, z, 1, 0.4f, 1);

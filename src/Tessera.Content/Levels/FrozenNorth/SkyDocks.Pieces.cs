@@ -93,11 +93,11 @@ public sealed partial class SkyDocks
             screw.Add(new RotateLevels { rotationSpeed = Vector3.Up * (380 + 120 * hub.Chance()) });
         });
 
-    /// <summary>A ferry that runs ahead between two slips, and right onto each, so that it is boarded over a floor.</summary>
-    static void CableWay(Site slip, int length)
+    /// <summary>A ferry that runs up the diagonal between two slips, and right onto each, so that it is boarded over a floor.</summary>
+    static void CableWay(Site slip, int run)
     {
-        slip.Place(Platforms.Ferry(Vector3.Forward * length, FerrySize, speed: 3.4f));
-        foreach (var end in new[] { slip, slip.At(0, 0, length, South) })
+        slip.Place(Platforms.Ferry(run, FerrySize, speed: 3.4f));
+        foreach (var end in new[] { slip, slip.At(-run, 0, run, South) })
         {
             end.Plot(FerrySize, FerrySize).Fill(Blocks.Hazard, -1);
             end.Plot(FerrySize - 2, FerrySize - 2).Fill(Blocks.DarkPlate, -1);
@@ -106,8 +106,10 @@ public sealed partial class SkyDocks
             end.At(0, 4, 2, South).Sign("FERRY", height: 1, ink: 0x30333B, paper: 0xF5BF2A);
             end.Trim(Blocks.Yellow, -2.8f, 5, 2.2f, 6.6f, 0.4f, 0.6f);
         }
-        foreach (float x in new[] { -1.2f, 2.05f })
-            slip.Trim(Blocks.Black, x, -0.6f, 3, 0.15f, 0.15f, length - FerrySize);
+        var across = new Vector3(1, 0, 1) * 1.15f;
+        var (near, far) = (new Vector3(0.5f, -0.6f, 0.5f), Platforms.FerryEnd(run) + new Vector3(0.5f, -0.6f, 0.5f));
+        foreach (int side in new[] { -1, 1 })
+            slip.Beam(Blocks.Black, near + across * side, far + across * side, 0.15f);
     }
 
     /// <summary>A stepping stone: a container slung across the way from a small balloon.</summary>

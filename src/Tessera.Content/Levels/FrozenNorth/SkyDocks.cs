@@ -59,9 +59,10 @@ public sealed partial class SkyDocks() : Mission(17, Region.North, width: 96, de
         Peak(sky.At(-2, Upper, 8));
         FlightDeck(sky);
         Flagship(sky.At(0, Upper, 44, East));
-        CableWay(sky.At(-15, 0, -24, East), length: 26);
-        CableWay(sky.At(-21, Upper, 17), length: 23);
-        CableWay(sky.At(18, Upper, 19), length: 21);
+        // From the cargo deck to a slip off the customs deck's corner, and from the flight deck onto the flagship.
+        CableWay(sky.At(11, 0, -31), run: 18);
+        Gangway(sky.At(-13, 0, -15, East), 4);
+        CableWay(sky.At(31, Upper, 19), run: 21);
         CloudSea(level);
     }
 
@@ -75,7 +76,7 @@ public sealed partial class SkyDocks() : Mission(17, Region.North, width: 96, de
         cast.Soldier(Rigger, sky.At(-31, 0, -18, East), Orders.Guard);
 
         // These two catch the player half way over, on the ferry or on the rafts.
-        cast.Ambush(sky.At(-3, 0, -24), 5, cast.Drone(sky.At(12, 0, -14, West), sky.At(2, 0, -16)));
+        cast.Ambush(sky.At(1, 0, -21), 5, cast.Drone(sky.At(12, 0, -14, West), sky.At(2, 0, -16)));
         cast.Ambush(sky.At(-28, 2, -6), 4, cast.Drone(sky.At(-21, Upper, 4, South), sky.At(-18, 2, -6)));
 
         cast.Soldier(Officer, sky.At(19, 0, -22, West), Orders.Guard);

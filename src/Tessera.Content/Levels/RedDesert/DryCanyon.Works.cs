@@ -4,21 +4,22 @@ namespace Tessera.Content;
 
 public sealed partial class DryCanyon
 {
-    static void Ferries(Site level)
-    {
-        Ferry(level.At(-8, Bench, -35, East), span: 27);
-        Ferry(level.At(-8, Bench, -24), span: 33);
-    }
+    /// <summary>Over the river, from the foot of the shelves on the east bench to the west bench under the arch.</summary>
+    static void Ferries(Site level) => Ferry(level.At(19, Bench, -18), run: 27);
 
-    /// <summary>A deck on two cables, between the berth at the site and another straight ahead.</summary>
-    static void Ferry(Site start, int span)
+    /// <summary>A deck on two cables, between the berth at the site and another up the diagonal that it runs.</summary>
+    static void Ferry(Site start, int run)
     {
-        start.Clear(-3, -1, 0, 7, 6, span);
+        var end = start.At(-run, 0, run);
+        for (int step = 0; step <= run; step++)
+            start.At(-step, 0, step).Clear(-3, -1, -3, 7, 6, 7);
         Berth(start);
-        Berth(start.At(0, 0, span, South));
-        foreach (float x in new[] { -1.1f, 1.95f })
-            start.Trim(Blocks.Black, x, -0.65f, 3, 0.15f, 0.15f, span - 5);
-        start.Place(Platforms.Ferry(Vector3.Forward * span, size: 5, speed: 3.5f));
+        Berth(end.Turned(South));
+        var across = new Vector3(1, 0, 1) * 1.1f;
+        var (near, far) = (new Vector3(0.5f, -0.6f, 0.5f), Platforms.FerryEnd(run) + new Vector3(0.5f, -0.6f, 0.5f));
+        foreach (int side in new[] { -1, 1 })
+            start.Beam(Blocks.Black, near + across * side, far + across * side, 0.15f);
+        start.Place(Platforms.Ferry(run, size: 5, speed: 3.5f));
     }
 
     /// <summary>The deck never waits, so it slides in between quays, over a floor that catches a mistimed step.</summary>

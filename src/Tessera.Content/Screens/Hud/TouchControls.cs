@@ -64,6 +64,7 @@ public static class TouchControls
 
         var grab = AddVirtualKey(controls, "Carry", corner, 0, 4, InputNames.MoveObject, latches: true);
         AddVirtualKey(controls, "Throw", corner, 0, 5, InputNames.ThrowObject);
+        buttons.m_PauseButton = AddKey(controls, "Freeze", corner, 1, 5);
         grab.latchedWhile = () => Locator.Get<FPSRigidBodyWalker>() is { holdingObject: true };
     }
 
@@ -71,6 +72,8 @@ public static class TouchControls
     {
         var corner = Anchor.BottomLeft;
         buttons.m_RunButton = AddKey(controls, "Run", corner, 0, 4);
+        buttons.m_LeftSwapButton = AddKey(controls, "Prev gun", corner, 1, 4);
+        buttons.m_RightSwapButton = AddKey(controls, "Next gun", corner, 2, 4);
         var left = AddVirtualKey(controls, "Lean L", corner, 0, 5, InputNames.LeanLeft, latches: true);
         var right = AddVirtualKey(controls, "Lean R", corner, 1, 5, InputNames.LeanRight, latches: true);
         (left.releases, right.releases) = (right, left);

@@ -35,17 +35,13 @@ public static class PlayerRig
         player.weaponCameraObj = camera.Owner.Children[0];
         player.children = [holder];
 
-        // The on-screen aim button toggles by itself.
-        if (Input.TouchMode)
-            body.Require<Ironsights>().zoomMode = Ironsights.zoomType.hold;
-
         scene.Add(rig);
         return player;
     }
 
     static CameraKick AddCameras(SceneObject head, SceneObject body)
     {
-        head.Add(Look());
+        head.Add<SmoothMouseLook>();
         var main = head.AddChild("Main Camera");
         main.Add(new Camera { FieldOfView = 75, Mask = LayerMask.All.Without(Layers.HeldWeapon) });
         main.Add<AudioListener>();
@@ -65,9 +61,6 @@ public static class PlayerRig
             );
         return main.Add(new CameraKick { playerObj = body });
     }
-
-    // A thumb wants smoothing; with a mouse it feels like lag.
-    static SmoothMouseLook Look() => new() { smoothSpeed = Input.TouchMode ? 0.35f : 0.75f };
 
     static void AddBody(SceneObject body, SceneObject head)
     {
@@ -109,11 +102,13 @@ public static class PlayerRig
                 CameraObj = head,
                 leanObj = lean,
                 clipMask = Obstacles,
+                // The step probe reaches far enough to see a step walked at slantwise, and stops short of the
+                // rise of the kit's stairs and ramps, which are walked up as slopes.
                 forwardCollision = new ForwardCollision
                 {
                     layerMask = Obstacles,
-                    stepDistance = 0.65f,
-                    wallDistance = 0.65f,
+                    stepDistance = 0.8f,
+                    stepOffset = 0.3f,
                 },
             }
         );
@@ -153,8 +148,6 @@ public static class PlayerRig
                 helpGuiObj = HelpScreen.Template,
                 showHelpText = !Input.TouchMode,
 
-                // A rifle hit nudges the view by a degree or two; only a blast reaches the limit.
-                painScreenKickAmt = 30,
                 painLittle = Sounds.Pain,
                 painBig = Sounds.HeavyPain,
                 painDrown = Sounds.Drown,
@@ -172,7 +165,7 @@ public static class PlayerRig
     static SmoothMouseLook AddAimAssist(SceneObject rig, SceneObject body, SceneObject head)
     {
         var probe = rig.AddChild("Aim Probe");
-        var look = probe.Add(Look());
+        var look = probe.Add<SmoothMouseLook>();
         probe.Add(
             new AimingSnap
             {

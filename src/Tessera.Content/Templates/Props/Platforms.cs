@@ -5,9 +5,12 @@ public static class Platforms
 {
     const float LeverSwing = 28;
 
-    /// <summary>Goes to and fro along a line, given in the template's own space.</summary>
-    /// <param name="speed">Units a second.</param>
-    public static Template Ferry(Vector3 travel, int size = 4, float speed = 2.5f) =>
+    /// <summary>
+    /// Goes to and fro along the world's diagonal: from where it is placed, <paramref name="run"/> units each to -x and
+    /// +z, and back. Place it unturned, or its ends would not lie on its way.
+    /// </summary>
+    /// <param name="speed">Units a second along the way.</param>
+    public static Template Ferry(int run, int size = 4, float speed = 2.5f) =>
         new(
             "Ferry",
             root =>
@@ -16,13 +19,14 @@ public static class Platforms
                         new MovingPlatform
                         {
                             pointA = root.AddChild("Start"),
-                            pointB = root.AddChild("End", travel),
-                            course = travel.Normalised,
-                            turnAxis = travel.Normalised,
-                            speed = speed * Time.Frame,
+                            pointB = root.AddChild("End", FerryEnd(run)),
+                            speed = speed / MathF.Sqrt(2) * Time.Frame,
                         }
                     )
         );
+
+    /// <summary>Where a ferry's far end lies from its near one.</summary>
+    public static Vector3 FerryEnd(int run) => new(-run, 0, run);
 
     /// <summary>Goes up and down between the origin and a height above it, starting at the top. Its rails are at +z.</summary>
     /// <param name="crushes">Whether it crushes a player under it. Otherwise it passes him and takes him aboard.</param>

@@ -8,11 +8,12 @@ public sealed class FindAllVehicles : Component
 
     public List<SceneObject> vehicles = [];
 
-    public static FindAllVehicles? instance => Locator.Get<FindAllVehicles>();
+    /// <summary>The last one created.</summary>
+    public static FindAllVehicles? instance;
 
     protected override void OnCreate()
     {
-        Locator.Add(this, overwrite: true);
+        instance = this;
         vehicles = [.. Owner.Children.Where(child => child.Name != RoutesName)];
     }
 }

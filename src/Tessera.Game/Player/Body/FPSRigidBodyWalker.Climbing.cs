@@ -14,10 +14,14 @@ public sealed partial class FPSRigidBodyWalker
     /// <summary>The vertical speed of one who moves forward: gently up when looking level, else the way he looks.</summary>
     float SpeedAlongLook(float fullSpeed) => fullSpeed * SmoothMouseLookComponent.inputY / 48 + 1;
 
+    /// <summary>
+    /// Pressing forward, the step sets the climb and the force step adds it once more, so that the body goes at twice
+    /// <see cref="verticalSpeedAmt"/>.
+    /// </summary>
     float LadderSpeed()
     {
         if (PressesForward)
-            return Math.Clamp(2 * SpeedAlongLook(climbSpeed), -climbSpeed, climbSpeed);
+            return 2 * (verticalSpeedAmt = Math.Clamp(SpeedAlongLook(climbSpeed), -climbSpeed, climbSpeed));
 
         int way =
             InputComponent.jumpHold ? 1

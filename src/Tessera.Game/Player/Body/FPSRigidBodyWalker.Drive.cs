@@ -2,16 +2,10 @@ namespace Tessera.Game;
 
 public sealed partial class FPSRigidBodyWalker
 {
-    /// <summary>The body floats this far over the ground, which keeps it clear of the seams between blocks.</summary>
-    const float Hover = 0.01f;
-
-    /// <summary>Nearer than this the solver resists, and would turn a pull towards a slope into a creep down it.</summary>
-    const float SolverMargin = 0.021f;
-
-    /// <summary>The wall sweep is this much thinner than the body, so that it never starts inside a wall.</summary>
-    const float Skin = 0.03f;
-    const int MaxSlides = 3;
     const float SteepSlopePush = 2;
+
+    /// <summary>Seconds after leaving the ground in which the force step still acts.</summary>
+    const float AirControlTime = 0.3f;
 
     /// <summary>Added to the world's gravity.</summary>
     public int gravity = 15;
@@ -33,7 +27,7 @@ public sealed partial class FPSRigidBodyWalker
         {
             Owner.Rotation = Quaternion.Euler(0, CameraObj.Angles.Y, 0);
             moveDirection = movement.TargetVelocity() + OwnVelocity;
-            var level = SlideAlongWalls(velocity.Flat.MoveTowards(moveDirection, maxVelocityChange));
+            var level = SlideAlongWalls(LevelVelocity());
             rigidbody.Velocity = level with { Y = VerticalSpeed(level) };
             agent?.Warp(position);
         }
@@ -45,65 +39,29 @@ public sealed partial class FPSRigidBodyWalker
             rigidbody.AddForce(Vector3.Down * gravity, Push.Acceleration);
     }
 
+    /// <summary>
+    /// With a footing, the force step brings the mover's target within reach of the velocity; without one, or on a
+    /// slope too steep both ways, only the mover acts, which adds its target to a slower body and leaves a faster one be.
+    /// </summary>
+    Vector3 LevelVelocity()
+    {
+        bool footing = grounded || climbing || swimming || Time.Now < airTime + AirControlTime;
+        bool tooSteep = capsuleTooSteep && rayTooSteep && !climbing && !swimming;
+        return footing && !tooSteep
+            ? velocity.Flat.MoveTowards(moveDirection, maxVelocityChange)
+            : Movement.VectorClamp(velocity, moveDirection).Flat;
+    }
+
     float VerticalSpeed(Vector3 level)
     {
         if (jumping)
             return velocity.Y;
         if (climbing)
-            return verticalSpeedAmt = LadderSpeed();
+            return LadderSpeed();
         if (swimming)
             return verticalSpeedAmt = SwimStroke() + Buoyancy();
         if (supported)
             return FollowGround(level);
         return velocity.Y - (capsuleTooSteep && rayTooSteep ? SteepSlopePush : 0);
     }
-
-    float FollowGround(Vector3 level)
-    {
-        float rest = Math.Clamp(GroundGap, Hover, SolverMargin / ground.Normal.Y);
-        float follow = -Vector3.Dot(ground.Normal, level) / ground.Normal.Y + (rest - GroundGap) / Time.Step;
-        if (!IsEdge(ground))
-            return follow;
-
-        // Following the curve of the capsule round an edge would throw the body down faster than it falls.
-        return MathF.Max(follow, MathF.Min(velocity.Y, 0) + (Physics.Gravity.Y - gravity) * Time.Step);
-    }
-
-    /// <summary>
-    /// Takes out the part of a level velocity that runs into a wall. Left to the solver, it would lift the body up
-    /// steep slopes and over edges.
-    /// </summary>
-    Vector3 SlideAlongWalls(Vector3 level)
-    {
-        for (int slide = 0; slide < MaxSlides; slide++)
-        {
-            if (!SweepForWall(level, out var wall))
-                return level;
-
-            var inwards = -wall.Normal.Flat.Normalised;
-            float directness = Vector3.Dot(level.Normalised, inwards);
-            float room = MathF.Max(Vector3.Dot(wall.Point - position, inwards) - capsule.Radius, 0);
-            float excess = level.Length() * directness - room / Time.Step;
-            if (excess < 0.01f || directness > LeastStepDirectness && StairStep(wall))
-                return level;
-            level -= inwards * excess;
-        }
-        return Vector3.Zero;
-    }
-
-    // Loose props are no walls: the solver lets the body push them.
-    bool SweepForWall(Vector3 level, out CastHit wall) =>
-        Physics.CastCapsule(
-            position - CapOffset,
-            position + CapOffset,
-            capsule.Radius - Skin,
-            level,
-            out wall,
-            level.Length() * Time.Step + capsule.Radius,
-            clipMask,
-            triggers: false
-        )
-        && !IsWalkable(wall.Normal)
-        && wall.Normal.Flat.Length() > 0.01f
-        && wall.Body is not { IsKinematic: false };
 }

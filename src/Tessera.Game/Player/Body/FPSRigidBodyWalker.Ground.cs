@@ -5,9 +5,6 @@ public sealed partial class FPSRigidBodyWalker
     /// <summary>The share of the body's radius that probes have, so that they miss the walls that it touches.</summary>
     const float ProbeWidth = 0.9f;
 
-    /// <summary>How far the ground may drop away in one step without the body leaving it.</summary>
-    const float SnapDistance = 0.3f;
-    const float LandingGap = 0.12f;
     const float HardLandingDrop = 2;
 
     /// <summary>The steepest walkable slope, in degrees.</summary>
@@ -31,14 +28,7 @@ public sealed partial class FPSRigidBodyWalker
     public float fallDamageMultiplier = 2;
     public AudioClip? landfx;
 
-    /// <summary>Stands on walkable ground, and follows it instead of falling.</summary>
-    bool supported;
-    CastHit ground;
-
     public float RayCastHeight => rayCastHeight;
-
-    /// <summary>How far the body could sink before it touched <see cref="ground"/>.</summary>
-    float GroundGap => ground.Distance - CapOffset.Y - capsule.Radius * (1 - ProbeWidth) / ground.Normal.Y;
 
     public void CalculateFallingDamage(float fallDistance)
     {
@@ -75,17 +65,15 @@ public sealed partial class FPSRigidBodyWalker
 
     void ProbeGround()
     {
-        bool found = CastDown(capsuleCastHeight + (supported ? SnapDistance : 0), out ground);
-        bool walkable = found && IsWalkable(ground.Normal);
-        found &= walkable || ground.Distance <= capsuleCastHeight;
+        bool found = CastDown(capsuleCastHeight, out var hit);
+        capsuleTooSteep = found && !IsWalkable(hit.Normal) && !inWater;
 
-        grounded = found || climbing || swimming;
-        capsuleTooSteep = found && !walkable && !inWater;
-        supported = walkable && !jumping && !climbing && !swimming && (supported || GroundGap < LandingGap);
+        // A body that the solver keeps on the ground is on it, though the edge of a slope has run ahead of the probe.
+        FindSupport();
+        grounded = found || supported || climbing || swimming;
         Ride(supported && ground.Object.Layer == Layers.MovingPlatform ? ground.Object : null);
-
         if (grounded && !inWater && !swimming)
-            landfx = FootstepsComponent.LandingOn(climbing ? Tags.Dirt : ground.Object.Tag) ?? landfx;
+            landfx = FootstepsComponent.LandingOn(climbing || !found ? Tags.Dirt : hit.Object.Tag) ?? landfx;
     }
 
     void ProbeSlope()
@@ -109,14 +97,6 @@ public sealed partial class FPSRigidBodyWalker
         parentState = platform is not null;
         Owner.SetParent(platform ?? mainObj.IfAlive());
     }
-
-    /// <summary>A capsule that rests on an edge is given a normal that neither face has.</summary>
-    bool IsEdge(in CastHit hit) =>
-        hit.Normal.Y < 0.999f
-        && !(
-            CastRayDown(hit.Point + Vector3.Up * 0.1f - hit.Normal.Flat.Normalised * 0.02f, 0.2f, out var face)
-            && Vector3.Dot(face.Normal, hit.Normal) > 0.99f
-        );
 
     bool IsWalkable(Vector3 normal) => normal.AngleTo(Vector3.Up) <= slopeLimit;
 

@@ -30,6 +30,8 @@ public sealed partial class FPSRigidBodyWalker
             inputY = sprintActive ? 1 : moveY;
             if (sprintActive || proppedUp)
                 inputYSmoothed = inputY;
+            if (InputComponent.forwardHold && forwardCollision.step)
+                LiftOntoStair();
         }
         else if (!grounded || forwardCollision.step)
             inputY = moveY;

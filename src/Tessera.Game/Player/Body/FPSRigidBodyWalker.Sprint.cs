@@ -6,6 +6,7 @@ public sealed partial class FPSRigidBodyWalker
     const float SlowStaminaRegen = 0.25f;
     const float SprintRamp = 12;
     const float WalkRamp = 16;
+    const float RampBand = 0.1f;
 
     public float walkSpeed = 4;
     public float m_SlowWalkSpeed = 2;
@@ -30,7 +31,6 @@ public sealed partial class FPSRigidBodyWalker
 
     float sprintStart;
     bool sprintStartState;
-    bool heldToSprint;
     bool breathFxState;
 
     /// <summary>How the sprint button works. With <see cref="both"/> a tap toggles and a long press holds.</summary>
@@ -80,16 +80,13 @@ public sealed partial class FPSRigidBodyWalker
         {
             if (inputY == 0 || sprintStartState && Time.Now - sprintStart > sprintDelay * Time.Scale)
                 sprintActive = false;
-            sprintStartState = heldToSprint = false;
+            sprintStartState = false;
         }
         else if (!sprintStartState && inputY != 0)
         {
             (sprintStartState, sprintStart) = (true, Time.Now);
-            heldToSprint = sprintActive = !sprintActive;
+            sprintActive = !sprintActive;
         }
-        // A button that is still held takes the sprint up again after a jump, a shot or a halt.
-        else if (heldToSprint && inputY > 0 && !crouched && !prone && !player.IronsightsComponent.reloading)
-            sprintActive = true;
     }
 
     bool MaySprint()
@@ -132,6 +129,12 @@ public sealed partial class FPSRigidBodyWalker
             : swimming ? swimSpeed
             : walk;
         float ramp = canRun ? SprintRamp : WalkRamp;
-        movement.speed = Scalar.MoveTowards(movement.speed, target * PowerUp.SpeedFactor, ramp * Time.Delta);
+        movement.speed = RampTowards(movement.speed, target * PowerUp.SpeedFactor, ramp * Time.Delta);
     }
+
+    /// <summary>A whole step of the ramp either way, outside a band round the target; it may overshoot.</summary>
+    static float RampTowards(float speed, float target, float step) =>
+        speed < target - RampBand ? speed + step
+        : speed > target + RampBand ? speed - step
+        : speed;
 }

@@ -2,53 +2,51 @@ namespace Tessera.Game;
 
 public sealed partial class FPSRigidBodyWalker
 {
-    /// <summary>A body that only brushes past a step stays below it.</summary>
-    const float LeastStepDirectness = 0.25f;
-
-    /// <summary>How far a lifted body is put in over the edge, so that it stands on it at once.</summary>
-    const float StepFoothold = 0.2f;
-    const float StepTolerance = 0.1f;
-
-    /// <summary>The tallest step that a standing body walks up.</summary>
+    /// <summary>How far one lift raises the body.</summary>
     public float stairHeight = 1;
     public bool isStair;
 
+    /// <summary>The reach of <see cref="StairCheck"/>, which the stance sets.</summary>
+    public float capsuleCastDist = 0.4f;
+
+    /// <summary>The ends of the stair probe, low and high on the body.</summary>
+    public Vector3 sweepBase;
+    public Vector3 sweepHeight;
+
     TimedTask? stairTask;
 
-    /// <summary>Whether a wall that the body has met is a step with room on top.</summary>
-    /// <param name="above">Where the body would stand.</param>
-    public bool StairCheck(in CastHit wall, out Vector3 above)
+    /// <summary>
+    /// The body walks into a step that the forward probe sees below its middle: it is put on top at once, one stride
+    /// on. The camera's smoothing turns the hop into a step up.
+    /// </summary>
+    void LiftOntoStair()
     {
-        var inwards = -wall.Normal.Flat.Normalised;
-        float reach = stairHeight * MathF.Min(forwardCollision.capsuleHeightNormalize, 1);
-        var overTread = (wall.Point + inwards * StepTolerance) with { Y = Feet.Y + reach + StepTolerance };
-        isStair = CastRayDown(overTread, reach, out var tread) && IsWalkable(tread.Normal);
+        (inputY, isStair) = (0, false);
+        position +=
+            Vector3.Up * stairHeight + Owner.Forward * (forwardCollision.vertical * movement.speed * Time.Delta);
+    }
 
-        float toEdge = (wall.Point - position).Flat.Length() - capsule.Radius;
-        above = position + inwards * (toEdge + StepFoothold) + Vector3.Up * (tread.Point.Y - Feet.Y + Hover);
+    void MeasureStairProbe()
+    {
+        float radius = capsule.Radius;
+        capsuleCastDist =
+            prone ? radius * 0.5f + 0.01f
+            : crouched ? radius + 0.01f
+            : 0.4f + 0.2f * playerHeightMod;
+        sweepBase = position - (crouched || prone ? Vector3.Zero : Vector3.Up * (0.66f * radius + 0.2f));
+        sweepHeight = position + Vector3.Up * (0.66f * capsule.Height - radius);
+    }
+
+    /// <summary>Whether there is a step ahead: nothing a lift above the feet, and something to stand on below that.</summary>
+    public bool StairCheck()
+    {
+        var over = sweepBase + Vector3.Up * stairHeight;
         return isStair =
-            isStair
-            && !Physics.AnyInCapsule(
-                above - CapOffset,
-                above + CapOffset,
-                capsule.Radius - Skin,
-                clipMask,
-                triggers: false
-            );
+            !Physics.CastRay(over, Owner.Forward, out _, capsuleCastDist, clipMask, triggers: false)
+            && CastRayDown(over + Owner.Forward * capsuleCastDist, stairHeight, out _);
     }
 
-    /// <summary>Lifts the body onto a step. The camera's smoothing turns the hop into a stride.</summary>
-    public bool StairStep(in CastHit wall)
-    {
-        if (!(supported || swimming) || !StairCheck(wall, out var above))
-            return false;
-
-        position = above;
-        ProbeGround();
-        return true;
-    }
-
-    /// <summary>Lifts the body by whole steps for as long as the forward probe sees one, without waiting to touch it.</summary>
+    /// <summary>Lifts the body by whole steps for as long as the forward probe sees one.</summary>
     public void StairStep()
     {
         if (stairTask is not { IsRunning: true })
@@ -57,9 +55,9 @@ public sealed partial class FPSRigidBodyWalker
 
     IEnumerator<Wait> IE_StairStep()
     {
-        while (forwardCollision.step && !forwardCollision.wall)
+        while (forwardCollision.step)
         {
-            position += Vector3.Up * stairHeight + Owner.Forward * StepFoothold;
+            position += Vector3.Up * stairHeight + Owner.Forward * capsuleCastDist;
             yield return Wait.Frame;
         }
     }

@@ -105,6 +105,7 @@ public sealed partial class FPSRigidBodyWalker : Component
         if (Time.Scale <= 0)
             return;
 
+        MeasureStairProbe();
         velocity = rigidbody.Velocity;
         if (IsAlive)
             ReadMoveInput();

@@ -29,18 +29,19 @@ public sealed class AimingSnap : Component
         CallLater(nameof(SetPosition), 1);
     }
 
-    protected override void OnFrame()
+    // After the weapon view, which sets both looks' sensitivity every frame as well.
+    protected override void OnLateFrame()
     {
-        // Recoil and a respawn turn the camera's look alone.
-        thisSmoothMouseLook.AimLike(smoothMouseLook);
         Owner.Position = player.Position with { Y = cameraObject.Position.Y };
 
-        if (
-            Physics.CastRay(Owner.Position, Owner.Forward, out var hit, distanceToCheck, layerMask)
-            && hit.Object.Tag == Tags.Enemy
-        )
+        if (!Physics.CastRay(Owner.Position, Owner.Forward, out var hit, distanceToCheck, layerMask))
+        {
+            if (hasSeenEnemy)
+                SetOriginalValues();
+        }
+        else if (hit.Object.Tag == Tags.Enemy)
             Snap(hit.Object, snapSensitivity);
-        else if (hasSeenEnemy)
+        else
             SetOriginalValues();
     }
 

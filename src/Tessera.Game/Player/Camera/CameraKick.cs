@@ -43,20 +43,22 @@ public sealed class CameraKick : Component
     Vector3 tempLerpPos;
     Vector3 dampVel;
     float lerpSpeedAmt;
-    bool landState = true;
-    float landStartTime = float.NegativeInfinity;
+    bool landState;
+    float landStartTime;
     float landValue;
 
     public Quaternion SpawnRotation { get; private set; }
 
-    /// <summary>Puts the view back as it was at the start, without a glide.</summary>
+    /// <summary>
+    /// Puts the view back at the start without a glide, turned as it was there; the pull back to rest then eases it
+    /// round to where the look is aimed.
+    /// </summary>
     public void Respawn()
     {
         tempLerpPos = spawnPointParent + Vector3.Up * FPSWalkerComponent.standingCamHeight;
         dampVel = Vector3.Zero;
         Owner.Parent!.Position = tempLerpPos;
-        Owner.Parent.Require<SmoothMouseLook>().LookAlong(SpawnRotation * Vector3.Forward);
-        Owner.LocalRotation = Quaternion.Identity;
+        Owner.Rotation = SpawnRotation;
     }
 
     protected override void OnCreate() => Locator.Add(this);

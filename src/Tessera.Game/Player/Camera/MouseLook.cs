@@ -41,9 +41,6 @@ public abstract class MouseLook : Component
         recoilX = recoilY = 0;
     }
 
-    public void AimLike(MouseLook other) =>
-        (rotationX, rotationY, recoilX, recoilY) = (other.rotationX, other.rotationY, other.recoilX, other.recoilY);
-
     protected override void OnStart()
     {
         originalRotation = Quaternion.Euler(0, Owner.Angles.Y, 0);

@@ -19,14 +19,9 @@ public sealed class SaveLifeScript : Component
 
     FPSPlayer? player;
 
-    /// <summary>Opens the popup for a player who has left the level. One who has already won is simply put back.</summary>
+    /// <summary>Opens the popup for a player who has left the level.</summary>
     public static void OfferAfterFall(UIManager root)
     {
-        if (Locator.Get<FPSPlayer>() is { outOfDanger: true } winner)
-        {
-            winner.ReturnToStart();
-            return;
-        }
         root.m_SaveLifeButton.FallingDown();
         root.saveMe.Owner.SetActive(true);
     }

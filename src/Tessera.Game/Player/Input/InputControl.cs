@@ -93,10 +93,6 @@ public sealed class InputControl : InputRecord
         useHold = buttons.GetPickUp();
         fireHold = buttons.GetFire();
         zoomHold ^= buttons.GetZoom();
-
-        // Left on with nothing to show for it, the toggle would swallow the next tap.
-        if (Owner.Get<FPSPlayer>() is { weaponManager.switching: true } or { WeaponBehaviorComponent.canZoom: false })
-            zoomHold = false;
     }
 
     void ReadDevicesInstead()

@@ -1,28 +1,32 @@
 namespace Tessera.Game;
 
-/// <summary>Works the joystick's virtual axes from the direction keys and the pad, since the mover knows only the joystick.</summary>
+/// <summary>
+/// Works the joystick's virtual axes from the direction keys and the pad's stick, since the mover knows only the
+/// joystick. With keys and pad it takes them from the input record; under touch, where the record follows the on-screen
+/// stick instead, it reads the keys that go on working beside it.
+/// </summary>
 public sealed class KeyJoystick : Component
 {
-    InputRecord record = null!;
+    InputControl record = null!;
     Vector2 written;
 
-    protected override void OnStart() => record = Owner.Require<InputRecord>();
+    protected override void OnStart() => record = Owner.Require<InputControl>();
 
-    // The physics step comes first in a frame, and so feels a key a frame sooner this way.
-    protected override void OnPhysicsStep() => Read();
-
-    protected override void OnFrame() => Read();
+    // After the record, which runs ahead of the components that ask for no order.
+    protected override void OnFrame()
+    {
+        var stick = record.keyboard ? new Vector2(record.moveX, record.moveY) : KeysBesideTheStick();
+        Write(FreesPointer.Any ? Vector2.Zero : stick.Limited(1));
+    }
 
     protected override void OnDisable() => Write(Vector2.Zero);
 
-    static int Pair(string negative, string positive) =>
-        (Input.Held(positive) ? 1 : 0) - (Input.Held(negative) ? 1 : 0);
-
-    void Read()
+    Vector2 KeysBesideTheStick()
     {
-        var keys = new Vector2(Pair(InputNames.Left, InputNames.Right), Pair(InputNames.Back, InputNames.Forward));
-        var stick = keys + record.ReadStick(InputNames.MoveX, InputNames.MoveY);
-        Write(FreesPointer.Any ? Vector2.Zero : stick.Limited(1));
+        static int Pair(string negative, string positive) =>
+            (Input.Held(positive) ? 1 : 0) - (Input.Held(negative) ? 1 : 0);
+        return new Vector2(Pair(InputNames.Left, InputNames.Right), Pair(InputNames.Back, InputNames.Forward))
+            + record.ReadStick(InputNames.MoveX, InputNames.MoveY);
     }
 
     void Write(Vector2 stick)

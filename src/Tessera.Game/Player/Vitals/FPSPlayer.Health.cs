@@ -14,9 +14,6 @@ public sealed partial class FPSPlayer
     /// <summary>The shield of a continue is up.</summary>
     public bool invencibilityActive;
 
-    /// <summary>The mission is won, and nothing may come between the player and its result.</summary>
-    public bool outOfDanger;
-
     /// <summary>The blood overlay.</summary>
     public BloodController? painFadeObj;
     public float painScreenKickAmt = 0.016f;
@@ -32,7 +29,7 @@ public sealed partial class FPSPlayer
     /// <summary>The one way to hurt the player. A lethal blow does not kill: it opens the offer of a continue.</summary>
     public void ApplyDamage(int damage)
     {
-        if (invencibilityActive || outOfDanger)
+        if (invencibilityActive)
             return;
 
         float taken = PowerUp.DamageTakenFactor * damage;
@@ -116,7 +113,7 @@ public sealed partial class FPSPlayer
 
     void ShowHealth()
     {
-        int shown = Math.Max(0, Scalar.RoundToInt(hitPoints));
+        int shown = Scalar.RoundToInt(hitPoints);
         managerUI?.SetHealth(shown, FullBar);
         if (UIInformationManager.instance?.m_HealthText is not { } label)
             return;

@@ -1,18 +1,17 @@
 namespace Tessera.Game;
 
-/// <summary>Shuttles between two of its siblings: diagonally, and turning by z alone, unless it is given a course of its own.</summary>
+/// <summary>
+/// Shuttles diagonally in the world, towards -x as it goes towards +z, and turns by z alone: below
+/// <see cref="pointA"/>'s z it goes up the diagonal, past <see cref="pointB"/>'s it comes back.
+/// </summary>
 public sealed class MovingPlatform : Component
 {
     public SceneObject pointA = null!;
     public SceneObject pointB = null!;
 
-    /// <summary>Lengths of <see cref="course"/> a frame.</summary>
+    /// <summary>Units a frame along each of x and z.</summary>
     public float speed = 1;
     public float direction = 1;
-    public Vector3 course = new(-1, 0, 1);
-
-    /// <summary>The axis along which it notices that it has passed an end.</summary>
-    public Vector3 turnAxis = Vector3.Forward;
 
     protected override void OnStart() => StartTask(Shuttle());
 
@@ -20,14 +19,13 @@ public sealed class MovingPlatform : Component
     {
         while (true)
         {
-            if (Beyond(pointA) < 0)
+            if (Owner.Position.Z < pointA.Position.Z)
                 direction = 1;
-            else if (Beyond(pointB) > 0)
+            else if (Owner.Position.Z > pointB.Position.Z)
                 direction = -1;
-            Owner.LocalPosition += course * (Time.Delta * Time.FramesPerSecond * direction * speed);
+            float v = Time.Delta * Time.FramesPerSecond * direction * speed;
+            Owner.Position += new Vector3(-v, 0, v);
             yield return Wait.Frame;
         }
     }
-
-    float Beyond(SceneObject end) => Vector3.Dot(Owner.LocalPosition - end.LocalPosition, turnAxis);
 }

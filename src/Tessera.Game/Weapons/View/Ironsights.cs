@@ -99,7 +99,7 @@ public sealed partial class Ironsights : Component
 
     bool SightsCanRise(Weapon gun) =>
         FPSPlayerComponent is { zoomed: true, hitPoints: > 0 }
-        && gun is { IsRanged: true, SprintPose: < Weapon.RaisedPose }
+        && gun is { IsRanged: true, gunAnimTime: < Weapon.RaisedPose }
         && !reloading
         && PlayerWeaponsComponent.switchTime + gun.readyTime < Time.Now
         && gun.reloadLastStartTime + gun.reloadLastTime < Time.Now;

@@ -45,6 +45,14 @@ public sealed partial class Weapon
     /// <summary>0 when raised, 1 when fully lowered.</summary>
     public float SprintPose => SprintClip.NormalisedTime;
 
+    /// <summary>How far the sights see the weapon lowered: a pistol's own clip only while its body runs.</summary>
+    public float gunAnimTime =>
+        PoseClips[
+            PistolSprintAnim && FPSWalkerComponent.canRun
+                ? WeaponClipNames.PistolSprinting
+                : WeaponClipNames.RifleSprinting
+        ].NormalisedTime;
+
     ClipPlayer PoseClips => field ??= Owner.Require<ClipPlayer>();
     ClipState SprintClip =>
         PoseClips[PistolSprintAnim ? WeaponClipNames.PistolSprinting : WeaponClipNames.RifleSprinting];
