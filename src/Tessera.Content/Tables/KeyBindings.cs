@@ -35,6 +35,8 @@ public static class KeyBindings
             .Button(InputNames.Restart, Key.F5)
             // Escape and Start are the back key, and the pad's cross changes weapon by itself.
             .Button(InputNames.Pause, Key.P)
+            // The input record carries the weapon steps, but the inventory changes weapon by the wheel,
+            // the numbers and the cross, so these two keys are not offered to the player.
             .Button(InputNames.SelectPreviousWeapon, Key.I)
             .Button(InputNames.SelectNextWeapon, Key.O)
             .Button(InputNames.Fire1, Key.MouseLeft, Key.J, Key.PadX)

@@ -23,7 +23,7 @@ public static class HelpScreen
         ("Fire", "L-CLICK", "RT"),
         ("Aim", "R-CLICK", "LT"),
         ("Reload", "R", "X"),
-        ("Change weapon", "WHEEL 1-9 I O", "D-pad"),
+        ("Change weapon", "WHEEL 1-9", "D-pad"),
         ("Fire mode", "B", "Up"),
         ("Holster", "H", ""),
         ("Drop weapon", "G", "Down"),
