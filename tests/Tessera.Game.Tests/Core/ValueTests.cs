@@ -42,6 +42,9 @@ public sealed class ValueTests
         Assert.True(timer.Over);
 
         timer.Set(2);
+        Time.Scale = 0;
+        game.Run(5);
+        Assert.False(timer.Over);
         Time.Scale = 0.5f;
         game.Run(3.9f);
         Assert.True(!timer.Over && timer.set);

@@ -19,24 +19,25 @@ public static class StoredValues
 
     public static bool GetBool(string key) => Prefs.GetInt(key) == 1;
 
-    public static void SetVector3(string key, Vector3 value) => SetFloatArray(key, [value.X, value.Y, value.Z]);
+    public static bool SetVector3(string key, Vector3 value) => SetFloatArray(key, [value.X, value.Y, value.Z]);
 
     public static Vector3 GetVector3(string key) =>
         GetFloatArray(key) is [var x, var y, var z, ..] ? new(x, y, z) : Vector3.Zero;
 
-    public static void SetRotation(string key, Quaternion value) =>
+    public static bool SetRotation(string key, Quaternion value) =>
         SetFloatArray(key, [value.X, value.Y, value.Z, value.W]);
 
     public static Quaternion GetRotation(string key) =>
         GetFloatArray(key) is [var x, var y, var z, var w, ..] ? new(x, y, z, w) : Quaternion.Identity;
 
-    public static void SetFloatArray(string key, ReadOnlySpan<float> values)
+    /// <returns>False when the store refused the value.</returns>
+    public static bool SetFloatArray(string key, ReadOnlySpan<float> values)
     {
         var bytes = new byte[1 + sizeof(float) * values.Length];
         bytes[0] = FloatArrayType;
         for (int i = 0; i < values.Length; i++)
             BinaryPrimitives.WriteSingleLittleEndian(bytes.AsSpan(1 + sizeof(float) * i), values[i]);
-        Prefs.SetString(key, Convert.ToBase64String(bytes));
+        return Store(key, bytes);
     }
 
     public static float[] GetFloatArray(string key)
@@ -51,7 +52,8 @@ public static class StoredValues
         return [.. bytes.Skip(1).Chunk(sizeof(float)).Select(chunk => BinaryPrimitives.ReadSingleLittleEndian(chunk))];
     }
 
-    public static void SetBoolArray(string key, ReadOnlySpan<bool> values)
+    /// <returns>False when the store refused the value.</returns>
+    public static bool SetBoolArray(string key, ReadOnlySpan<bool> values)
     {
         var bytes = new byte[BoolHeader + (values.Length + 7) / 8];
         bytes[0] = BoolArrayType;
@@ -59,7 +61,7 @@ public static class StoredValues
         for (int i = 0; i < values.Length; i++)
             if (values[i])
                 bytes[BoolHeader + i / 8] |= (byte)(1 << i % 8);
-        Prefs.SetString(key, Convert.ToBase64String(bytes));
+        return Store(key, bytes);
     }
 
     public static bool[] GetBoolArray(string key)
@@ -80,6 +82,22 @@ public static class StoredValues
         for (int i = 0; i < Math.Min(count, present); i++)
             values[i] = (bytes[BoolHeader + i / 8] >> i % 8 & 1) == 1;
         return values;
+    }
+
+    // A refused write must not cut short the step that made it, and since no caller looks at the answer, the log
+    // is where a lost value shows.
+    static bool Store(string key, byte[] bytes)
+    {
+        try
+        {
+            Prefs.SetString(key, Convert.ToBase64String(bytes));
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Cannot store {key}: {exception.Message}");
+            return false;
+        }
     }
 
     /// <returns>No bytes for text that is not Base64.</returns>

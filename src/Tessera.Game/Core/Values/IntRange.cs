@@ -7,5 +7,5 @@ public record struct IntRange(int Min, int Max)
 
     public void Set(int min, int max) => (Min, Max) = (min, max);
 
-    public override readonly string ToString() => $"[IntRange: Min={Min}, Max={Max}]";
+    public override readonly string ToString() => FormattableString.Invariant($"[IntRange: Min={Min}, Max={Max}]");
 }
