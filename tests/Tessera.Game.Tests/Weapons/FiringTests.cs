@@ -211,9 +211,7 @@ public sealed class FiringTests
     {
         using var range = new FiringRange();
         var pistol = range.Equip(WeaponID.M1911);
-        range.Game.Press(Key.F);
-        range.Game.Run(0.05f);
-        range.Game.Release(Key.F);
+        range.Game.Hold(Key.F, 0.05f);
         Assert.Equal(pistol.bulletsPerClip - 1, pistol.bulletsLeft);
 
         (pistol.bulletsLeft, pistol.ammo) = (0, 0);
