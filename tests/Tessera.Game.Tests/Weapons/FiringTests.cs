@@ -206,6 +206,28 @@ public sealed class FiringTests
         Assert.Equal(pistol.bulletsPerClip - 1, pistol.bulletsLeft);
     }
 
+    [Fact]
+    public void TheFKeyFiresButOnlyTheTriggerClicksWhenEmpty()
+    {
+        using var range = new FiringRange();
+        var pistol = range.Equip(WeaponID.M1911);
+        range.Game.Hold(Key.F, 0.05f);
+        Assert.Equal(pistol.bulletsPerClip - 1, pistol.bulletsLeft);
+
+        (pistol.bulletsLeft, pistol.ammo) = (0, 0);
+        range.Game.Run(1);
+        var handling = range.Holder.aSources[1];
+        foreach (var (key, clicks) in new[] { (Key.F, false), (Key.MouseLeft, true) })
+        {
+            handling.Stop();
+            range.Game.Press(key);
+            range.Game.Run(0.05f);
+            Assert.Equal(clicks, handling.IsPlaying);
+            range.Game.Release(key);
+            range.Game.RunFrames(2);
+        }
+    }
+
     sealed class Vehicle : Component, IVehicleTarget
     {
         public float Taken { get; private set; }

@@ -23,7 +23,7 @@ public sealed partial class Weapon
         if (hit.Body is { UseGravity: true } body)
             body.AddForceAt(force * direction / (Time.Step * 100), hit.Point);
         if (target.Name.Contains(LeverName))
-            target.Parent?.GetInParents<LevelFortressPlatform>()?.ActivateSwitch();
+            target.Parent?.Get<LevelFortressPlatform>()?.ActivateSwitch();
         Damage(target, direction);
         if (!IsMelee && !shootsArrows)
             WeaponEffectsComponent.BulletTracers(

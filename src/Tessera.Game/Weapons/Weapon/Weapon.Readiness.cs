@@ -76,8 +76,7 @@ public sealed partial class Weapon
         // Out of sight for the one frame before the sights take it over.
         Owner.LocalPosition += Vector3.Down * 0.3f;
         heldProjectileMesh?.SetActive(bulletsLeft > 0);
-        sprintAnimState = running && !unarmed;
-        PlaySprintClip(1, sprintAnimState ? SwitchPoseSpeed : -SwitchPoseSpeed, fade: 0);
+        PlaySprintClip(1, running ? SwitchPoseSpeed : -SwitchPoseSpeed, fade: 0);
     }
 
     void Draw()

@@ -82,9 +82,10 @@ public sealed partial class Weapon
         burstShotsFired = 0;
     }
 
+    /// <summary>Reads the trigger button alone: the F key fires, but does not click.</summary>
     void ClickIfEmpty()
     {
-        if (!TriggerPulled)
+        if (!InputComponent.fireHold)
         {
             cantFireState = true;
             waterFireState = false;
