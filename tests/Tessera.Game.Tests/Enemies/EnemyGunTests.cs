@@ -66,4 +66,28 @@ public sealed class EnemyGunTests
         float lost = SoldierKind.Guardsman.Health - arena.Soldier.stats!.Health;
         Assert.InRange(lost, onTarget ? 30 : 0, onTarget ? 60 : 0);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlayerWhoLeansOutFromCoverCanBeShotThere(bool leaning)
+    {
+        using var arena = new Arena(_ => { }, new Bounds(new(-6, 0, 3), new(0.3f, 4, 4)));
+        if (leaning)
+            arena.Game.Press(Key.X);
+        arena.Game.Run(1);
+        var lean = arena.Game.Walker.leanObj.Position with { X = arena.Game.Walker.leanDistance };
+
+        var shooter = arena.Game.Add(position: lean with { Y = 0, Z = 20 });
+        shooter.Add(new CharacterMover { Height = 3, Centre = Vector3.Up * 1.5f });
+        // The shot leaves from his eyes, two units up, along the line from his feet to a point half that below
+        // where he saw the player: so it passes the lean at its height.
+        shooter.Add(new AI { targetPlayer = false, lastVisiblePlayerPosition = lean + Vector3.Down });
+        shooter.Add(new NPCAttack { inaccuracy = 0 });
+        arena.Game.RunFrames();
+        shooter.Broadcast(nameof(NPCAttack.Fire));
+        arena.Game.Run(0.2f);
+
+        Assert.Equal(leaning, arena.DamageTaken > 0);
+    }
 }

@@ -15,6 +15,12 @@ public abstract class EnemyGun : Component
     public bool mFlashState;
     public bool randBurstState;
 
+    /// <summary>
+    /// A shot meets the trigger that a leaning player shows round a corner. The shells round props, which catch the
+    /// player's own shots, it passes: the prop inside them takes the hit.
+    /// </summary>
+    protected static readonly LayerMask ShotMask = LayerMask.Default.Without(Layers.ShotProp);
+
     /// <summary>Raised for each instant shot, with the point where it ended.</summary>
     public event Action<Vector3>? Shot;
 

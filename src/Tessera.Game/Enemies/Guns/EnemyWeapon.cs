@@ -16,7 +16,7 @@ public sealed class EnemyWeapon : BaseEnemyWeapon
     public bool RaycastShot(Vector3 to)
     {
         var from = enemy.eyePointPosition;
-        if (!Physics.CastLine(from, to, out var hit, triggers: false))
+        if (!Physics.CastLine(from, to, out var hit, ShotMask))
             return false;
         Land(hit, to - from, damageResult);
         return true;

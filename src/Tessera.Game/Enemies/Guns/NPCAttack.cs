@@ -57,9 +57,9 @@ public sealed class NPCAttack : EnemyGun
         var aim = AIComponent.lastVisiblePlayerPosition + new Vector3(Stray, Stray - eyeHeight / 2, Stray);
         var direction = aim - Owner.Position;
         var ray = new Ray(Owner.Position + Vector3.Up * eyeHeight, direction);
-        damageAmt = Rng.Range(damage, 2 * damage);
-
-        bool met = Physics.CastRay(ray.Origin, ray.Direction, out var hit, range, triggers: false);
+        bool met = Physics.CastRay(ray.Origin, ray.Direction, out var hit, range, ShotMask);
+        if (met)
+            damageAmt = Rng.Range(damage, 2 * damage);
         if (met && ArrowObj is not null)
         {
             // The arrow deals the damage, but what the aim met is still knocked.

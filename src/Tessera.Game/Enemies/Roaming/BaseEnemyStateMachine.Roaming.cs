@@ -31,7 +31,7 @@ public abstract partial class BaseEnemyStateMachine
         if (enemy.isRoaming)
             state = Enemy.State.Roam;
         if (enemy.isFollowing)
-            (enemy.isRoaming, state) = (false, Enemy.State.Follow);
+            state = Enemy.State.Follow;
         CheckDeath();
     }
 
