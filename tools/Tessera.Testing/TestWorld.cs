@@ -16,6 +16,9 @@ public class TestWorld : IDisposable
     public InputDevices Devices => World.Devices;
     public List<LogEntry> LogLines { get; } = [];
 
+    /// <summary>Runs after every frame, for a tool that also shows the game.</summary>
+    public Action? FrameDone { get; set; }
+
     /// <summary>A live object in the active scene.</summary>
     public SceneObject Add(string name = "Object", Vector3 position = default) => Scenes.Active.Add(name, position);
 
@@ -25,6 +28,7 @@ public class TestWorld : IDisposable
         {
             World.RunFrame();
             ThrowLoggedException();
+            FrameDone?.Invoke();
         }
     }
 

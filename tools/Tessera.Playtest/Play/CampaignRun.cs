@@ -1,7 +1,7 @@
 namespace Tessera.Playtest;
 
 /// <summary>One save, from the first launch through the real menus to the end of the last mission.</summary>
-public sealed class CampaignRun(int seed, TextWriter output)
+public sealed class CampaignRun(int seed, TextWriter output, int missions = 0)
 {
     /// <summary>Real seconds that the screens between two missions may take.</summary>
     const float MenuPatience = 90;
@@ -26,6 +26,12 @@ public sealed class CampaignRun(int seed, TextWriter output)
 
     public static int Length => MissionTable.All.Count;
 
+    /// <summary>How many missions this run plays, from the first.</summary>
+    public int Missions { get; } = missions is > 0 ? Math.Min(missions, Length) : Length;
+
+    /// <summary>Called with the game once it exists, for a tool that also shows it.</summary>
+    public Action<TestGame>? Started { get; init; }
+
     /// <summary>What the bot, who buys nothing, has saved up by the end.</summary>
     public int Cubes { get; private set; }
 
@@ -33,7 +39,8 @@ public sealed class CampaignRun(int seed, TextWriter output)
     public bool Play()
     {
         using var game = TestGame.In(SceneNames.Splash, new WorldSettings { Seed = seed });
-        for (int number = 1; number <= Length; number++)
+        Started?.Invoke(game);
+        for (int number = 1; number <= Missions; number++)
         {
             ClickOnUntil(game, () => SceneManagement.Name == SceneNames.Mission(number), $"mission {number}");
             game.RunFrames();
@@ -45,7 +52,7 @@ public sealed class CampaignRun(int seed, TextWriter output)
         }
         ClickOnUntil(game, () => NewLevelSelectManager.instance.IsAlive(), "the level select");
         Cubes = BlockCurrency.Balance;
-        return Prefs.GetInt(ProgressKeys.LevelStars(Length)) > 0;
+        return Prefs.GetInt(ProgressKeys.LevelStars(Missions)) > 0;
     }
 
     static void ClickOnUntil(TestGame game, Func<bool> arrived, string goal)
