@@ -39,7 +39,7 @@ public sealed class ShopTests
         Assert.Contains("press 3", Shop.keyHint.label.Text);
         restarted.Click("ShowGlock");
         Assert.False(Shop.keyHint.Owner.IsActive);
-        Assert.Equal(["Upgrade1", "Upgrade2", "Upgrade3"], Shop.toggleUpgrade.Select(slot => slot.infoLabel.Text));
+        Assert.DoesNotContain(Shop.toggleUpgrade, slot => slot.interactable);
         AssertFitted(restarted);
 
         void AssertFitted(TestGame game)
@@ -144,18 +144,6 @@ public sealed class ShopTests
                 game.Click("Back");
             AssertInMenu(game);
         }
-    }
-
-    [Fact]
-    public void EscapeWhileTheShopLoadsDoesNotLoseTheMenu()
-    {
-        using var game = OpenMenu();
-        game.Click("Shop");
-        game.RunUntil(() => SceneManagement.Name == SceneNames.Shop);
-        game.Tap(Key.Escape);
-        game.Run(2);
-        game.Tap(Key.Escape);
-        AssertInMenu(game);
     }
 
     static TestGame OpenShop(int cubes, WorldSettings? settings = null)

@@ -2,27 +2,21 @@ namespace Tessera.Game;
 
 public sealed partial class GuiTemp
 {
-    /// <summary>The distance between two lines, in <see cref="pos_y"/>.</summary>
-    const float ScoreLeading = 0.35f;
-    const float CreditsLeading = 0.5f;
+    // The layout units are those of the screen when the component was made.
+    public readonly float marg_x = Screen.Width / 100f;
+    public readonly float marg_y = Screen.Height / 80f;
+    public readonly float pos_x = Screen.Width / 10f;
+    public readonly float pos_y = Screen.Height * 0.125f;
+    public readonly int width_x = Screen.Width;
+    public readonly int height_y = Screen.Height;
 
-    // The layout units follow the window as it is resized.
-    static int width_x => Screen.Width;
-    static int height_y => Screen.Height;
-    static float marg_x => width_x / 100f;
-    static float marg_y => height_y / 80f;
-    static float pos_x => width_x / 10f;
-    static float pos_y => height_y * 0.125f;
-
-    static Rect OnwardButton => WideButton(2 * marg_x + pos_x, rise: 1.9f);
+    Rect OnwardButton => WideButton(2 * marg_x + pos_x, rise: 1.9f);
 
     protected override void OnGui()
     {
         Gui.Depth = 2;
         Gui.BackgroundColour = Colour.Clear;
-        // Letters grow with the width and lines with the height, so in a wide window the lines set the limit.
-        float leading = (level == Level.Score ? ScoreLeading : CreditsLeading) * pos_y;
-        GameStyle.FontSize = Math.Min(width_x / 30, (int)(0.95f * leading));
+        GameStyle.FontSize = Screen.Width / 30;
 
         if (Gui.Button(new Rect(pos_x, marg_y, 8 * pos_x, 2 * pos_x), imgs[Images.Back]))
             OnBackButtonPressed(canExit: false);
@@ -55,7 +49,7 @@ public sealed partial class GuiTemp
         }
     }
 
-    static Rect WideButton(float x, float rise) => new(x, height_y - marg_y - rise * pos_x, 3 * pos_x, pos_x);
+    Rect WideButton(float x, float rise) => new(x, height_y - marg_y - rise * pos_x, 3 * pos_x, pos_x);
 
     void DrawScore()
     {

@@ -66,28 +66,24 @@ public sealed partial class GuiTemp : Component
 
         isLoading = false;
         LevelLoader = Scenes.FindByName(LoaderName);
-        // The credits lead to no mission, so a power-up has no business in front of them.
-        startingOffer = level != Level.Credits;
+        startingOffer = true;
         m_ClockAlreadyBeaten = Prefs.GetInt(WeaponWonKey) == 1;
     }
 
     void LoadNextMission()
     {
-        if (isLoading)
-            return;
         isLoading = true;
         Play(ButtonClicked);
         int next = Prefs.GetInt(ProgressKeys.NextLevel);
-        if (ProLoading && LevelLoader.IsAlive())
-            LevelLoader.Send(nameof(LoadingComponent.LoadNextLevel), next);
+        SceneManagement.Load(next);
+        if (ProLoading)
+            LevelLoader?.Send(nameof(LoadingComponent.LoadNextLevel), next);
         else
             SceneManagement.Load(next);
     }
 
     static void AwardWeapon()
     {
-        if (Prefs.GetInt(WeaponWonKey) == 1)
-            return;
         Log.Info($"<color=blue>WeaponWon: {Prefs.GetInt("WeaponWon")}</color>");
         Prefs.SetInt(WeaponWonKey, 1);
     }

@@ -40,6 +40,7 @@ public sealed class SettingsManager : Component, IPopup
         BackButton.CloseCurrentPopUp();
         if (SceneManagement.Name == SceneNames.Menu && Time.Scale == 0 && !m_RateUsClicked)
             Time.Scale = 1;
+        // Everywhere, or a mission would go on without its look pad after the settings were opened from the pause.
         m_CameraMoveTouch?.SetActive(true);
     }
 

@@ -29,11 +29,13 @@ public sealed partial class UIManager
             EnterLevelSelect();
         if (SceneManagement.Name == SceneNames.Menu)
             EnterMenu();
+        // The menu's canvas would stand over the screens that these scenes draw, and its buttons would still work.
         if (SceneNames.IsSideshow(SceneManagement.Name))
             m_MenuCanvas.SetActive(false);
     }
 
-    // Both can be up at once, and either can end the mission without closing the other.
+    // Both can be up at once, and either can end the mission without closing the other: the save-me popup would
+    // go on counting over the menu, with time stopped.
     void CloseMissionPopups()
     {
         if (!pausePanel.ActiveSelf && !saveMe.Owner.ActiveSelf)
