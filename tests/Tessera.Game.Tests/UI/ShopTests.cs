@@ -142,6 +142,14 @@ public sealed class ShopTests
                 game.Tap(Key.Escape);
             else
                 game.Click("Back");
+            if (wayIn == "BoardShop")
+            {
+                // The browser stays open behind the shop, and the menu comes back with it.
+                game.RunUntil(() =>
+                    game.TextsOnScreen().Contains("WEAPON SHOP") && Clicks.Find("BoardShop") is not null
+                );
+                game.Tap(Key.Escape);
+            }
             AssertInMenu(game);
         }
     }
