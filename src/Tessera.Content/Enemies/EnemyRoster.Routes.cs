@@ -7,17 +7,7 @@ public sealed partial class EnemyRoster
     // Apart from the enemies: every child of their manager counts as one.
     SceneObject Chains => field ??= Root.Scene!.Add("Patrol routes");
 
-    SceneObject TankRoutes
-    {
-        get
-        {
-            if (field is not null)
-                return field;
-            var group = Root.Scene!.Add(FindAllVehicles.GroupName);
-            group.Add<FindAllVehicles>();
-            return field = group.AddChild(FindAllVehicles.RoutesName);
-        }
-    }
+    SceneObject TankRoutes => field ??= Root.Parent!.AddChild(FindAllVehicles.RoutesName);
 
     /// <summary>A waypoint soldier. He walks from his place along the route and back; with no route he stands watch.</summary>
     public AI Patrol(PatrolKind kind, Vector3 feet, float yaw = 0, params Vector3[] route)

@@ -28,7 +28,11 @@ public sealed partial class EnemyRoster
                     Hazards = LayerMask.Of(Layers.Water),
                 }
             );
-        var root = scene.Add(RootName);
+        // Under the vehicles' group, so that the radar finds each tank and helicopter there, while every enemy is
+        // still a child of the manager and counts toward the goal.
+        var vehicles = scene.Add(FindAllVehicles.GroupName);
+        vehicles.Add<FindAllVehicles>();
+        var root = vehicles.AddChild(RootName);
         root.Add<EnemyManager>();
         return new EnemyRoster(root, uniform ?? Uniform.Scarlet);
     }
