@@ -65,7 +65,7 @@ public sealed class LevelSelectTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void NoEscapeIsWastedOnTheLaterScreens(int region)
+    public void NoEscapeIsWastedOnTheLaterScreensAndTheirMenuButtonLeadsBack(int region)
     {
         using var game = TestGame.In(SceneNames.LevelSelect);
         Prefs.SetInt(PowerUp.LastChanceDayKey, PowerUp.Today);
@@ -88,7 +88,11 @@ public sealed class LevelSelectTests
 
         NewLevelSelectManager.instance.ChangeLevelSelectScreen(region);
         game.Run(1);
+        // With nothing open, the back key does nothing on the later screens; their menu button leads back.
         game.Tap(Key.Escape);
+        game.Run(1);
+        Assert.NotEqual(SceneNames.Menu, Scenes.Active.Name);
+        game.Click("Menu");
         game.AwaitScene(SceneNames.Menu);
     }
 

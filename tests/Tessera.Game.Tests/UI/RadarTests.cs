@@ -13,7 +13,10 @@ public sealed class RadarTests
         var (soldier, tank) = (radar.Owner.Children[0], radar.Owner.Children[1]);
         // Every enemy has a blip, and a vehicle a larger one of its own besides.
         var special = Assert.Single(radar.Owner.Children, blip => blip.LocalScale.X > 0.05f);
-        Assert.Equal((3, "NavMesh_Tank", radar.specialEnemyColor), (radar.Owner.Children.Count, special.Name, special.Require<Picture>().Colour));
+        Assert.Equal(
+            (3, "NavMesh_Tank", radar.specialEnemyColor),
+            (radar.Owner.Children.Count, special.Name, special.Require<Picture>().Colour)
+        );
 
         game.Face(90);
         game.RunFrames(20);

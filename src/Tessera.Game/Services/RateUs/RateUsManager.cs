@@ -74,7 +74,7 @@ public sealed class RateUsManager : Component, IPopup
         if (!fromSettings)
         {
             Time.Scale = 1;
-            if (SceneManagement.Name.Contains(SceneNames.MissionPrefix))
+            if (SceneNames.NamedLikeALevel(SceneManagement.Name))
                 SceneManagement.Load(SceneNames.LevelSelectOf(Prefs.GetInt(ProgressKeys.LevelToZoom)));
             else
                 UIManager.LoadScene(SceneNames.Menu);

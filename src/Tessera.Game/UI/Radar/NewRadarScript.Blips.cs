@@ -60,7 +60,11 @@ public sealed partial class NewRadarScript
     {
         foreach (var reference in blips)
             if (reference.m_NavBlipReference.IfAlive() is { } enemy)
-                ShowHeight(reference.Owner, enemy.Position.Y - player!.Owner.Position.Y, IsVehicleBlip(reference.Owner));
+                ShowHeight(
+                    reference.Owner,
+                    enemy.Position.Y - player!.Owner.Position.Y,
+                    IsVehicleBlip(reference.Owner)
+                );
     }
 
     // By the blip's own name, which is made from its enemy's.

@@ -53,7 +53,7 @@ public sealed partial class NewRadarScript : Component
 
     public void ConfigureTheRadar()
     {
-        if (!IsMissionOrTutorial(SceneManagement.Name))
+        if (!SceneManagement.HasMissionNumber && !SceneManagement.IsTutorial)
             return;
         ClearRadar();
         player = Locator.Get<FPSPlayer>();
@@ -121,10 +121,6 @@ public sealed partial class NewRadarScript : Component
 
     /// <summary>The names of the vehicles that have blips of their own: those of a tank and of a helicopter.</summary>
     public static bool IsVehicleName(string name) => name is TankName or HelicopterName;
-
-    // The sixth character of "Level3" is its digit; those of the select screens are letters.
-    static bool IsMissionOrTutorial(string name) =>
-        name.Length >= 6 && char.IsDigit(name[5]) || name == SceneNames.Tutorial;
 
     void Restart() =>
         (checkHeightCounter, startRadarTimeCounter, radarBufferTimeActivated, activeRadar) = (0, 0, true, false);
