@@ -73,7 +73,7 @@ public sealed class RateUsManager : Component, IPopup
         settingsGameObject.SetActive(fromSettings);
         if (!fromSettings)
         {
-            Time.Scale = 1;
+            Pauses.ReleaseAll();
             if (SceneNames.NamedLikeALevel(SceneManagement.Name))
                 SceneManagement.Load(SceneNames.LevelSelectOf(Prefs.GetInt(ProgressKeys.LevelToZoom)));
             else

@@ -30,5 +30,10 @@ public abstract class DeathPopup : Component, IPopup
 
     protected override void OnStart() => touchController = Scenes.Find<TouchController>();
 
-    protected override void OnDisable() => touchController.IfAlive()?.Owner.SetActive(true);
+    // Time stays stopped: the continue road starts it again.
+    protected override void OnDisable()
+    {
+        Pauses.Release(this, resume: false);
+        touchController.IfAlive()?.Owner.SetActive(true);
+    }
 }

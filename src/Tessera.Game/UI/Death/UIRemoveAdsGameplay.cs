@@ -31,7 +31,7 @@ public sealed class UIRemoveAdsGameplay : DeathPopup
         if (isMenuPanel)
             return;
         watchVideo.down += WatchVideo;
-        Time.Scale = 0;
+        Pauses.Hold(this);
     }
 
     protected override void OnFrame()

@@ -41,7 +41,7 @@ public sealed partial class UIManager
             return;
         pausePanel.SetActive(false);
         saveMe.Owner.SetActive(false);
-        Time.Scale = 1;
+        Pauses.ReleaseAll();
     }
 
     void EnterMission()
