@@ -35,7 +35,15 @@ public sealed class CampaignRun(int seed, TextWriter output)
         using var game = TestGame.In(SceneNames.Splash, new WorldSettings { Seed = seed });
         for (int number = 1; number <= Length; number++)
         {
-            ClickOnUntil(game, () => SceneManagement.Name == SceneNames.Mission(number), $"mission {number}");
+            // The first mission loads behind the comic, and again once the comic is over.
+            ClickOnUntil(
+                game,
+                () =>
+                    SceneManagement.Name == SceneNames.Mission(number)
+                    && UIManager.instance?.loader?.Owner.IsActive != true
+                    && Scenes.Find<ComicController>() is null,
+                $"mission {number}"
+            );
             game.RunFrames();
             var report = game.PlayMission(seed);
             Reports.Add(report);

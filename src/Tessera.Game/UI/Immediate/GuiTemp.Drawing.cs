@@ -2,21 +2,38 @@ namespace Tessera.Game;
 
 public sealed partial class GuiTemp
 {
-    // The layout units are those of the screen when the component was made.
-    public readonly float marg_x = Screen.Width / 100f;
-    public readonly float marg_y = Screen.Height / 80f;
-    public readonly float pos_x = Screen.Width / 10f;
-    public readonly float pos_y = Screen.Height * 0.125f;
-    public readonly int width_x = Screen.Width;
-    public readonly int height_y = Screen.Height;
+    /// <summary>The distance between two lines, in <see cref="pos_y"/>.</summary>
+    const float ScoreLeading = 0.35f;
+    const float CreditsLeading = 0.5f;
+
+    // The layout units are those of the screen when the component was made, and of the window again whenever it
+    // has been resized since.
+    public float marg_x;
+    public float marg_y;
+    public float pos_x;
+    public float pos_y;
+    public int width_x = -1;
+    public int height_y = -1;
 
     Rect OnwardButton => WideButton(2 * marg_x + pos_x, rise: 1.9f);
 
+    public GuiTemp() => TakeLayoutUnits();
+
+    void TakeLayoutUnits()
+    {
+        (width_x, height_y) = (Screen.Width, Screen.Height);
+        (marg_x, marg_y, pos_x, pos_y) = (width_x / 100f, height_y / 80f, width_x / 10f, height_y * 0.125f);
+    }
+
     protected override void OnGui()
     {
+        if ((width_x, height_y) != (Screen.Width, Screen.Height))
+            TakeLayoutUnits();
         Gui.Depth = 2;
         Gui.BackgroundColour = Colour.Clear;
-        GameStyle.FontSize = Screen.Width / 30;
+        // Letters grow with the width and lines with the height, so in a wide window the lines set the limit.
+        float leading = (level == Level.Score ? ScoreLeading : CreditsLeading) * pos_y;
+        GameStyle.FontSize = Math.Min(Screen.Width / 30, (int)(0.95f * leading));
 
         if (Gui.Button(new Rect(pos_x, marg_y, 8 * pos_x, 2 * pos_x), imgs[Images.Back]))
             OnBackButtonPressed(canExit: false);
