@@ -68,7 +68,8 @@ public sealed partial class NewRadarScript
     }
 
     // By the blip's own name, which is made from its enemy's.
-    static bool IsVehicleBlip(SceneObject blip) => blip.Name.Contains(TankName) || blip.Name.Contains("Helicopter");
+    static bool IsVehicleBlip(SceneObject blip) =>
+        blip.Name.Contains(FindAllVehicles.TankName) || blip.Name.Contains("Helicopter");
 
     static Picture AddPicture(SceneObject node, Texture texture, Colour colour)
     {

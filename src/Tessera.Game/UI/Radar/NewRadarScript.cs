@@ -6,9 +6,6 @@ namespace Tessera.Game;
 /// </summary>
 public sealed partial class NewRadarScript : Component
 {
-    public const string TankName = "Tank";
-    public const string HelicopterName = HelicopterParts.Helicopter;
-
     public FPSPlayer? player;
     public EnemyManager? enemyManager;
     public SceneObject? vehicleManager;
@@ -120,7 +117,7 @@ public sealed partial class NewRadarScript : Component
     }
 
     /// <summary>The names of the vehicles that have blips of their own: those of a tank and of a helicopter.</summary>
-    public static bool IsVehicleName(string name) => name is TankName or HelicopterName;
+    public static bool IsVehicleName(string name) => name is FindAllVehicles.TankName or FindAllVehicles.HelicopterName;
 
     void Restart() =>
         (checkHeightCounter, startRadarTimeCounter, radarBufferTimeActivated, activeRadar) = (0, 0, true, false);
