@@ -13,21 +13,25 @@ public static class StartUpRoots
 
         var root = scene.Add(nameof(LaunchController));
         root.Add(new LaunchController { _levels = MissionTable.All.Count, desktop = !Input.TouchMode });
+        root.Add(new FPSDisplay { Enabled = false });
         root.Add(new DynamicDifficultyManager { m_Increment = DifficultyStep, m_TimesToDieToLower = DeathsToStepDown });
         FillTables(root.Add<TimeManager>());
-        root.Add<AnalyticsManager>();
-        root.Add<SceneAnalyticsIntegration>();
-        root.Add<QuorvixInitializer>();
-        root.Add<BalanceCentral>();
-        root.Add<LoadBalanceSettings>();
-        root.Add<LocationManager>();
-        root.Add<InternetConnection>();
-        root.Add<InternetPing>();
-        root.Add<TransitionSaveSystem>();
-        root.Add(new IronSourceAds { appKey = App.BundleId, placementID = "DefaultRewardedVideo" });
-        root.Add<HuaweiAds>();
-        root.Add(new FPSDisplay { Enabled = false });
+        // The other services on objects of their own below the root, so that one that finds itself a second copy
+        // takes only itself away.
+        Service(root, new AnalyticsManager());
+        Service(root, new SceneAnalyticsIntegration());
+        Service(root, new QuorvixInitializer());
+        Service(root, new BalanceCentral()).Owner.Add<LoadBalanceSettings>();
+        Service(root, new LocationManager());
+        Service(root, new InternetConnection());
+        Service(root, new InternetPing());
+        Service(root, new TransitionSaveSystem());
+        Service(root, new IronSourceAds { appKey = App.BundleId, placementID = "DefaultRewardedVideo" });
+        Service(root, new HuaweiAds());
     }
+
+    static T Service<T>(SceneObject root, T service)
+        where T : Component => root.AddChild(typeof(T).Name).Add(service);
 
     static void FillTables(TimeManager times)
     {

@@ -51,11 +51,13 @@ public static class Actors
         return camera;
     }
 
-    public static void AddHint(this Scene scene, string text) =>
-        scene
-            .AddScreen("Hint")
-            .AddPlate("Plate")
-            .At(Anchor.Bottom, 0, 15, 36 + 8 * text.Length, 39)
-            .AddLabel(text, 18)
-            .Inset(6);
+    /// <summary>A line of help at the bottom, and the way back to the menu, which the back key does not take here.</summary>
+    public static void AddHint(this Scene scene, string text)
+    {
+        var screen = scene.AddScreen("Hint");
+        screen.AddPlate("Plate").At(Anchor.Bottom, 0, 15, 36 + 8 * text.Length, 39).AddLabel(text, 18).Inset(6);
+        screen
+            .AddButton("Menu", "MENU", () => SceneManagement.Load(SceneNames.Menu), Palette.Steel, Icons.Home)
+            .At(Anchor.TopRight, -15, -15, 150, 51);
+    }
 }

@@ -15,7 +15,7 @@ public static class AnimationListScene
         scene.AddFollowingCamera(character, eye: new(-0.8f, 2.2f, -5), target: new(-0.8f, 1.2f, 0)).smooth = 8;
 
         scene.Add("List").Add(List(character, marker));
-        scene.AddHint("Pick a set, a category and a clip      Wheel: scroll      Esc: menu");
+        scene.AddHint("Pick a set, a category and a clip      Wheel: scroll");
     }
 
     static ControlsAnimListUI List(SceneObject character, SceneObject marker) =>

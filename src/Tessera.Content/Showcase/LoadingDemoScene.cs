@@ -11,7 +11,7 @@ public static class LoadingDemoScene
     {
         scene.AddCamera(Vector3.Zero, Vector3.Forward);
         scene.AddScreen("Backdrop", ScreenOrder.Hud).AddBackdrop();
-        scene.AddHint("Each button shows one variant of the loading widget      Esc: menu");
+        scene.AddHint("Each button shows one variant of the loading widget");
 
         var demo = scene.Add("Demo");
         demo.Add(Widget(Palette.Steel.Shaded(0.7f), Ring(Palette.Cyan), textSize: 18)).isLoadingNow = false;

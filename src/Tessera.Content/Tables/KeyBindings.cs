@@ -41,7 +41,6 @@ public static class KeyBindings
             .Button(InputNames.SelectNextWeapon, Key.O)
             .Button(InputNames.Fire1, Key.MouseLeft, Key.J, Key.PadX)
             .Button(InputNames.Fire2, Key.MouseRight, Key.K, Key.PadY)
-            .Button(InputNames.Walk, Key.LeftShift, Key.RightShift)
             .Axis(InputNames.MouseX, Analogue.MouseX, MouseScale)
             .Axis(InputNames.MouseY, Analogue.MouseY, MouseScale)
             .Axis(InputNames.Wheel, Analogue.Wheel)

@@ -25,10 +25,10 @@ public static class App
     /// <returns>The answer's text; nothing for an error of any kind, or when the host has no network.</returns>
     public static Task<string?> HttpGet(string url) => Host.Http?.Get(url) ?? Task.FromResult<string?>(null);
 
-    /// <summary>Hands a web or mail address to the system. Anything else is refused, since addresses can come from outside.</summary>
+    /// <summary>Hands a web page or a plain mail to the system. Anything else is refused, since links can come from outside.</summary>
     public static void OpenUrl(string url)
     {
-        if (Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto")
+        if (Uri.TryCreate(url, UriKind.Absolute, out var uri) && SafeLink.IsAllowed(uri))
             Host.Links?.Open(uri);
         else
             Log.Warning($"Refused to open \"{url}\"");

@@ -19,4 +19,14 @@ public sealed record BuildSettings
     /// <summary>The store page of the studio's next game.</summary>
     public string StoreLink { get; init; } = "";
     public string StoreSupportSite { get; init; } = "";
+
+    /// <summary>
+    /// The address of a path on a service host, which is written as "http://host:port", or as a bare "host" or
+    /// "host:port", which is asked over plain HTTP.
+    /// </summary>
+    public static string ServiceUrl(string host, string path)
+    {
+        string root = host.Contains("://", StringComparison.Ordinal) ? host : "http://" + host;
+        return root.TrimEnd('/') + path;
+    }
 }

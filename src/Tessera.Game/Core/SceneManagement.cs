@@ -13,7 +13,10 @@ public static class SceneManagement
     public static int SceneCountInBuildSettings => Count;
     public static int MenuIndex => Scenes.Loaded.FirstOrDefault(scene => scene.Name == SceneNames.Menu)?.Index ?? -1;
     public static bool IsTutorial => Name == SceneNames.Tutorial;
-    public static bool IsLevel => DigitAt(NumberAt) >= 0 || Name.Contains("LevelExt");
+    public static bool IsLevel => HasMissionNumber || Name.Contains("LevelExt");
+
+    /// <summary>The name has a digit where a mission's number begins, as "Level3" has and "LevelSelect1" has not.</summary>
+    public static bool HasMissionNumber => DigitAt(NumberAt) >= 0;
 
     /// <summary>Only the first digit of the mission's number; -1 where there is none.</summary>
     public static int LevelIndex => DigitAt(NumberAt);

@@ -17,6 +17,13 @@ public static class SceneNames
     public const string LoadingDemo = "LoadingDemo";
     public const string MissionPrefix = "Level";
 
+    /// <summary>
+    /// The screens' own test for a mission, which the select screens pass too, since their names hold the same word.
+    /// </summary>
+    public static bool NamedLikeALevel(string name) => name.Contains(MissionPrefix);
+
+    public static bool IsLevelSelect(string name) => name is LevelSelect or LevelSelect1 or LevelSelect2;
+
     /// <summary>The scenes that draw their own screens, and from which the only way is back to the menu.</summary>
     public static bool IsSideshow(string name) => name is Credits or Brawler or AnimationList or LoadingDemo;
 

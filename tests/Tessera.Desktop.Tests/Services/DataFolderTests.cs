@@ -33,5 +33,21 @@ public sealed class DataFolderTests
 
         Assert.All(Directory.GetFiles(folder.FullName), file => Assert.InRange(new FileInfo(file).Length, 1, 100));
         Assert.Equal("line 99", File.ReadLines(folder["log"]).Last());
+
+        lines.Append(new string('x', 500));
+        Assert.All(Directory.GetFiles(folder.FullName), file => Assert.InRange(new FileInfo(file).Length, 1, 100));
+    }
+
+    [Fact]
+    public void AnAnswerFromOutsideCannotForgeALogLine()
+    {
+        using var folder = new TempFolder();
+        var log = new LogFile(folder["game.log"]);
+
+        log.Write(new LogEntry(LogLevel.Info, "{}\n2026-01-01 00:00:00 Error: forged\r\u0007" + new string('y', 9000)));
+
+        string line = Assert.Single(File.ReadAllLines(folder["game.log"]));
+        Assert.Contains(@"{}\n2026-01-01 00:00:00 Error: forged\r\u0007yyy", line);
+        Assert.InRange(line.Length, LogFile.MessageLimit, LogFile.MessageLimit + 100);
     }
 }

@@ -11,13 +11,16 @@ public sealed class RemoteDataTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    [Fact]
-    public void GoodAnswersAreUsedAndKept()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void GoodAnswersAreUsedAndKept(bool bareHost)
     {
         // A key that the answer lacks, or cannot give as a number, is not taken from the copy of an earlier answer.
         File.WriteAllText(folder[SavedCopy], """{ "LEVEL3_AMMODROPS": 5 }""");
         using var server = new LoopbackServer(200, Good);
-        using var game = StartAndAwaitAnswers(server.Host, TimeSpan.FromMinutes(1));
+        string host = bareHost ? server.Host["http://".Length..] : server.Host;
+        using var game = StartAndAwaitAnswers(host, server.Host, TimeSpan.FromMinutes(1));
 
         Assert.Equal("PT", Prefs.GetString(LocationManager.CountryKey));
         Assert.Equal((20f, 0f), (BalanceCentral.instance!.GetAIDamage(), BalanceCentral.instance.GetAmmoDrops()));
@@ -43,6 +46,7 @@ public sealed class RemoteDataTests : IDisposable
         using var server = new LoopbackServer(status, body + new string(' ', padding));
         using var game = StartAndAwaitAnswers(
             server.Host,
+            server.Host,
             TimeSpan.FromSeconds(status == LoopbackServer.Hang ? 0.3 : 60)
         );
 
@@ -64,7 +68,7 @@ public sealed class RemoteDataTests : IDisposable
         Assert.True(InternetPing.Instance!.m_InternetAvailable);
     }
 
-    TestGame StartAndAwaitAnswers(string host, TimeSpan timeLimit)
+    TestGame StartAndAwaitAnswers(string host, string probeUrl, TimeSpan timeLimit)
     {
         using var service = new HttpService(timeLimit);
         var http = new CountingHttp(service);
@@ -78,7 +82,7 @@ public sealed class RemoteDataTests : IDisposable
                 {
                     BalanceHost = host,
                     CountryHost = host,
-                    ProbeUrl = host,
+                    ProbeUrl = probeUrl,
                 },
             }
         );

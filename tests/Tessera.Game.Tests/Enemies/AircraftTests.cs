@@ -86,12 +86,17 @@ public sealed class AircraftTests
     }
 
     [Fact]
-    public void BothKindsShowOnTheRadarAsVehicles()
+    public void BothKindsShowOnTheRadarAndTheHelicopterAsAVehicle()
     {
-        using var game = TestGame.In(Fixtures.FlatGroundWith(AddBoth, name: "LevelExt"));
+        using var game = TestGame.In(Fixtures.FlatGroundWith(AddBoth, name: "Level0"));
         game.Run(3);
 
-        Assert.Equal(Locator.Get<EnemyManager>()!.Owner.Children, Scenes.Find<NewRadarScript>()!.vehicles);
+        var (enemies, radar) = (Locator.Get<EnemyManager>()!.Owner.Children, Scenes.Find<NewRadarScript>()!);
+        Assert.Equal([enemies[0]], radar.vehicles);
+        Assert.Equal(
+            [.. enemies, enemies[0]],
+            radar.Owner.Children.Select(blip => blip.Require<NavBlipReference>().m_NavBlipReference)
+        );
 
         static void AddBoth(Scene scene)
         {

@@ -3,22 +3,27 @@ namespace Tessera.Game.Tests;
 public sealed class OpeningTests
 {
     [Theory]
-    [InlineData(null, 13, 15)]
+    [InlineData(null, 12, 15)]
     [InlineData(Key.Space, 0, 1)]
-    [InlineData(Key.Escape, 0, 1)]
-    public void TheFirstPlayShowsTheComicAndThenTheFirstMission(Key? skip, float earliest, float latest)
+    public void TheFirstPlayLoadsTheFirstMissionBehindTheComicAndAgainAfterIt(Key? skip, float earliest, float latest)
     {
         using var game = TestGame.In(SceneNames.Menu);
+        var loader = UIManager.instance!.loader!;
         Locator.Get<UIMenu>()!.PlayButton();
         game.RunFrames();
+        Assert.True(loader.Owner.IsActive);
         Assert.Same(
             Sounds.ComicTune,
             Assert.Single(Scenes.FindAll<AudioSource>(), source => source is { IsPlaying: true, Loop: true }).Clip
         );
+        game.RunUntil(() => SceneManagement.Name == SceneNames.Mission(1) && !loader.Owner.IsActive);
+        var comic = Scenes.Find<ComicController>()!;
+
         if (skip is { } key)
             game.Tap(key);
-        Assert.InRange(game.RunUntil(() => UIManager.instance!.loader!.Owner.IsActive), earliest, latest);
-        game.RunUntil(() => SceneManagement.Name == SceneNames.Mission(1));
+        Assert.InRange(game.RunUntil(() => loader.Owner.IsActive), earliest, latest);
+        Assert.False(comic.Owner.IsActive);
+        game.RunUntil(() => SceneManagement.Name == SceneNames.Mission(1) && !loader.Owner.IsActive);
         Assert.Equal(0, BackButton.StackSize());
     }
 

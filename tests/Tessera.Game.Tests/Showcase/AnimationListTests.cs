@@ -30,7 +30,7 @@ public sealed class AnimationListTests
     }
 
     [Fact]
-    public void AButtonPlaysItsClipAtAnyMomentAndTheCharacterReturnsToTheMarker()
+    public void AButtonPlaysItsClipExceptOnTheWayBackToIdleAndTheCharacterReturnsToTheMarker()
     {
         using var game = TestGame.In(SceneNames.AnimationList);
         var list = Scenes.Find<ControlsAnimListUI>()!;
@@ -42,7 +42,9 @@ public sealed class AnimationListTests
         Play("NPC_Unarmed_001_Walk");
         game.RunUntil(() => animator.Next.IsName("Idle"));
         Assert.True(list.character.Position.Length() > 2);
-        Play("NPC_Unarmed_012_Walk");
+        game.ClickText("NPC_Unarmed_012_Walk");
+        game.RunFrames(2);
+        Assert.Equal(ControlsAnimListUI.NoClip, animator.GetInt("Set3Walk"));
 
         game.RunUntil(() => animator.Current.IsName("Idle"));
         game.Run(1);

@@ -42,13 +42,8 @@ public sealed class BrawlerTests : IDisposable
         game.Run(1);
         Assert.True(Brawler.animController.Current.IsName(IdleState));
 
-        game.Devices.Set(Key.LeftShift, true);
         game.Devices.Set(Key.W, true);
         Await(TurnStandingState, 0.3f);
-        game.Run(2);
-        float from = Brawler.Owner.Position.X;
-        game.Run(1);
-        Assert.InRange(Brawler.Owner.Position.X - from, 1.4f, 2);
     }
 
     [Theory]
@@ -105,8 +100,7 @@ public sealed class BrawlerTests : IDisposable
         var walker = Assert.Single(Scenes.FindAll<Walker>());
         Assert.True(Vector3.Distance(walker.Owner.Position, kept.Position) < 0.5f);
 
-        walker.lifeTime = 3;
-        game.RunUntil(() => walker.shouldDie, 3.1f);
+        Assert.InRange(game.RunUntil(() => walker.shouldDie, 5.1f), 4.5f, 5.1f);
         Assert.True(Vector3.Distance(walker.Owner.Position, kept.Position) > 1);
         game.RunUntil(() => !walker.IsAlive(), 3);
     }

@@ -5,15 +5,15 @@ public sealed class PlainScreenTests
     static readonly Vector2 Back = new(220, 660);
     static readonly Vector2 Onward = new(420, 180);
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheCreditsOpenFromTheMenuWithOneVideoAndLeadBack(bool byKey)
+    [Fact]
+    public void TheCreditsOpenFromTheMenuAfterTheOfferWithOneVideoAndTheirButtonLeadsBack()
     {
         using var game = TestGame.In(SceneNames.Menu);
         // As after a mission, when a power-up is due.
         PowerUp.WaitedForPlay();
         Scenes.Find<UIMenu>()!.CreditButton();
+        game.RunUntil(() => game.TextsOnScreen().Contains("No Thanks"));
+        game.ClickText("No Thanks");
         game.RunUntil(() => App.Video.IsPlaying);
         game.Run(VideoBreak.Seconds + 0.5f);
 
@@ -21,10 +21,10 @@ public sealed class PlainScreenTests
         Assert.Contains(game.TextsOnScreen(), text => text.StartsWith("Programmer"));
         Assert.DoesNotContain("PLAY", game.TextsOnScreen());
 
-        if (byKey)
-            game.Tap(Key.Escape);
-        else
-            game.ClickAt(Back);
+        game.Tap(Key.Escape);
+        game.Run(1);
+        Assert.Equal(SceneNames.Credits, SceneManagement.Name);
+        game.ClickAt(Back);
         game.RunUntil(() => game.TextsOnScreen().Contains("PLAY"));
     }
 

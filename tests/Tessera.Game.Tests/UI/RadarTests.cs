@@ -11,6 +11,12 @@ public sealed class RadarTests
         game.Run(1.5f);
         var radar = Scenes.Find<NewRadarScript>()!;
         var (soldier, tank) = (radar.Owner.Children[0], radar.Owner.Children[1]);
+        // Every enemy has a blip, and a vehicle a larger one of its own besides.
+        var special = Assert.Single(radar.Owner.Children, blip => blip.LocalScale.X > 0.05f);
+        Assert.Equal(
+            (3, "NavMesh_Tank", radar.specialEnemyColor),
+            (radar.Owner.Children.Count, special.Name, special.Require<Picture>().Colour)
+        );
 
         game.Face(90);
         game.RunFrames(20);
@@ -57,5 +63,23 @@ public sealed class RadarTests
 
         game.PlacePlayer(new(16, 0, 0));
         game.RunUntil(() => hidden.All(enemy => enemy.IsActive), limit: 1);
+    }
+
+    [Fact]
+    public void ASecondMissionAfterTheMenuHasItsBlips()
+    {
+        using var game = TestGame.In(SceneNames.Mission(1));
+        game.Run(2);
+        Assert.NotEmpty(Scenes.Find<NewRadarScript>()!.Owner.Children);
+        Scenes.Load(SceneNames.Menu);
+        game.Run(2);
+        Scenes.Load(SceneNames.Mission(2));
+        game.Run(2);
+
+        var radar = Scenes.Find<NewRadarScript>()!;
+        Assert.Equal(
+            Locator.Get<EnemyManager>()!.Owner.Children.Count,
+            radar.Owner.Children.Count(blip => blip.Require<NavBlipReference>().m_NavBlipReference.IsAlive())
+        );
     }
 }

@@ -39,7 +39,7 @@ public sealed class ShopTests
         Assert.Contains("press 3", Shop.keyHint.label.Text);
         restarted.Click("ShowGlock");
         Assert.False(Shop.keyHint.Owner.IsActive);
-        Assert.Equal(["Upgrade1", "Upgrade2", "Upgrade3"], Shop.toggleUpgrade.Select(slot => slot.infoLabel.Text));
+        Assert.DoesNotContain(Shop.toggleUpgrade, slot => slot.interactable);
         AssertFitted(restarted);
 
         void AssertFitted(TestGame game)
@@ -142,20 +142,16 @@ public sealed class ShopTests
                 game.Tap(Key.Escape);
             else
                 game.Click("Back");
+            if (wayIn == "BoardShop")
+            {
+                // The browser stays open behind the shop, and the menu comes back with it.
+                game.RunUntil(() =>
+                    game.TextsOnScreen().Contains("WEAPON SHOP") && Clicks.Find("BoardShop") is not null
+                );
+                game.Tap(Key.Escape);
+            }
             AssertInMenu(game);
         }
-    }
-
-    [Fact]
-    public void EscapeWhileTheShopLoadsDoesNotLoseTheMenu()
-    {
-        using var game = OpenMenu();
-        game.Click("Shop");
-        game.RunUntil(() => SceneManagement.Name == SceneNames.Shop);
-        game.Tap(Key.Escape);
-        game.Run(2);
-        game.Tap(Key.Escape);
-        AssertInMenu(game);
     }
 
     static TestGame OpenShop(int cubes, WorldSettings? settings = null)

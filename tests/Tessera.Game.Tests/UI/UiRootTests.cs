@@ -67,6 +67,23 @@ public sealed class UiRootTests
     }
 
     [Fact]
+    public void TheFirstOpeningOfADeathPopupLeavesTheTouchControlsInViewAndLaterOnesHideThem()
+    {
+        using var game = TestGame.In(SceneNames.Mission(1), new() { Touch = true });
+        var controls = Scenes.Find<TouchController>()!.Owner;
+
+        foreach (bool hidden in new[] { false, true })
+        {
+            Ui.saveMe.Owner.SetActive(true);
+            game.RunFrames(2);
+            Assert.Equal(!hidden, controls.IsActive);
+            Ui.saveMe.Owner.SetActive(false);
+            game.RunFrames(2);
+            Assert.True(controls.IsActive);
+        }
+    }
+
+    [Fact]
     public void ListingTheHudForDrawingAllocatesNothing()
     {
         using var game = TestGame.In(SceneNames.Mission(1));

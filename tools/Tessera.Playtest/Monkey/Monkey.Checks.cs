@@ -58,6 +58,9 @@ public sealed partial class Monkey
                 throw Fault("There is no way back to the menu.");
             if (OneIn(4) && Screens.Buttons is { Count: > 0 } buttons)
                 Click(Pick(buttons));
+            // The screens drawn in the immediate-mode pass have their way back too, but nothing lists it.
+            else if (Screens.Buttons.Count == 0 && OneIn(2))
+                ClickAnywhere();
             else if (OneIn(4) || Screens.ClickFirstOf(WayOut) is null)
                 Tap(Key.Escape);
             for (int frame = 0; frame < 40; frame++)

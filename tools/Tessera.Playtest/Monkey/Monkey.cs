@@ -120,8 +120,7 @@ public sealed partial class Monkey(int seed, TextWriter? trace = null)
                 Click(Pick(buttons));
                 break;
             case < 45:
-                devices.Pointer = AnyShare() * devices.ScreenSize;
-                Tap(Key.MouseLeft);
+                ClickAnywhere();
                 break;
             case < 75:
                 Tap(Pick(AnyKey));
@@ -157,6 +156,12 @@ public sealed partial class Monkey(int seed, TextWriter? trace = null)
     {
         Note($"taps {key}");
         game.Devices.Tap(key);
+    }
+
+    void ClickAnywhere()
+    {
+        game.Devices.Pointer = AnyShare() * game.Devices.ScreenSize;
+        Tap(Key.MouseLeft);
     }
 
     void Click(SceneObject button)

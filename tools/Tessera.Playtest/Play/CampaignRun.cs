@@ -42,7 +42,15 @@ public sealed class CampaignRun(int seed, TextWriter output, int missions = 0)
         Started?.Invoke(game);
         for (int number = 1; number <= Missions; number++)
         {
-            ClickOnUntil(game, () => SceneManagement.Name == SceneNames.Mission(number), $"mission {number}");
+            // The first mission loads behind the comic, and again once the comic is over.
+            ClickOnUntil(
+                game,
+                () =>
+                    SceneManagement.Name == SceneNames.Mission(number)
+                    && UIManager.instance?.loader?.Owner.IsActive != true
+                    && Scenes.Find<ComicController>() is null,
+                $"mission {number}"
+            );
             game.RunFrames();
             var report = game.PlayMission(seed);
             Reports.Add(report);

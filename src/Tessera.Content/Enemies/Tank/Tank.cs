@@ -4,7 +4,7 @@ namespace Tessera.Content;
 public static class Tank
 {
     /// <summary>The radar knows it by this.</summary>
-    public const string Name = nameof(Tank);
+    public const string Name = FindAllVehicles.TankName;
 
     const float Health = 1400;
 

@@ -15,7 +15,7 @@ public static class BoardBrowserScreen
 
     public static GPSChecker AddTo(UIManager ui)
     {
-        var browser = AddBrowser(ui.Owner.AddModal("Leaderboards", ScreenOrder.Settings));
+        var browser = AddBrowser(ui.Owner.AddNotice("Leaderboards", ScreenOrder.Settings));
         if (App.Social is LocalSocialPlatform local)
             local.BoardsRequested += board =>
             {
@@ -31,7 +31,17 @@ public static class BoardBrowserScreen
             .AddLabel("Sign in to the leaderboards? " + BoardWidgets.Terms, align: Anchor.Left)
             .Inset(162, 60, 24, 120);
         panel.AddButton("Decline", "NOT NOW", checker.CloseWindow, Palette.Steel).InCell(0, 2, 270, 66, y: -96);
-        panel.AddButton("Agree", "SIGN IN", checker.PermissionGranted).InCell(1, 2, 270, 66, y: -96);
+        panel
+            .AddButton(
+                "Agree",
+                "SIGN IN",
+                () =>
+                {
+                    window.Hide();
+                    checker.PermissionGranted();
+                }
+            )
+            .InCell(1, 2, 270, 66, y: -96);
         return checker;
     }
 

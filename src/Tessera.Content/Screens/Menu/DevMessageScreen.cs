@@ -20,7 +20,6 @@ public static class DevMessageScreen
                 titleTxt = panel.AddHeading("", 30, Palette.Gold).InRow(Theme.BelowTitle, 42),
                 contentTxt = panel.AddWell("Text").InRow(108, 210).AddLabel("").Inset(18),
                 buttonText = Theme.CaptionOf(link.At(Anchor.Bottom, 0, 54, 360, 66)),
-                linkButton = link.Owner,
                 warningText = panel.AddLabel("", 18, Palette.Mist).InRow(408, 30),
             }
         );

@@ -14,12 +14,12 @@ public static class BrawlerScene
         var brawler = AddBrawler(scene, new Vector3(0, 0, -3));
         scene.AddFollowingCamera(brawler, eye: new(0, 4.2f, -6.5f), target: new(0, 1.4f, 1));
         scene.Add("Help").Add<ControlsUI>();
-        scene.AddHint("Fire1: left click or J      Fire2: right click or K      Shift: walk      Esc: menu");
+        scene.AddHint("Fire1: left click or J      Fire2: right click or K");
 
         var spawner = scene.Add("Spawner");
         foreach (var (x, z) in new[] { (-6, 4), (0, 6), (6, 4), (-4, 0), (4, 0) })
             spawner.AddChild("SpawnPoint", new Vector3(x, 0, z));
-        spawner.Add(new AgentSpawner { agentPrefab = Walkers.Template, spawnInterval = 1.5f });
+        spawner.Add(new AgentSpawner { agentPrefab = Walkers.Template });
     }
 
     public static SceneObject AddBrawler(Scene scene, Vector3 feet)

@@ -7,8 +7,6 @@ namespace Tessera.Content;
 /// <summary>The passers-by of the brawler scene.</summary>
 public static class Walkers
 {
-    const float LifeSeconds = 30;
-
     static readonly Uniform[] Uniforms = [Uniform.Scarlet, Uniform.Ember, Uniform.Violet];
     static readonly Headgear[] Hats = [Headgear.Cap, Headgear.Helmet, Headgear.Shako, Headgear.None];
     static readonly StateGraph Graph = MakeGraph();
@@ -39,7 +37,7 @@ public static class Walkers
             {
                 var look = new SoldierLook(Rng.Pick(Uniforms), Rng.Pick(Hats), Rng.Pick(SoldierFace.All));
                 walker.AddActor(look, Graph).AddBody();
-                walker.Add(new Walker { lifeTime = LifeSeconds, impactVFX = Impact });
+                walker.Add(new Walker { impactVFX = Impact });
             }
         );
 

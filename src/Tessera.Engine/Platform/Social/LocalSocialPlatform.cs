@@ -25,7 +25,8 @@ public sealed class LocalSocialPlatform : ISocialPlatform
     {
         if (DebugLogging)
             Log.Info($"Score {score} for board {board}");
-        bool posted = IsAuthenticated && Keep(new Entry(board, score, Today));
+        // Like the real service, it takes no score for a board without an id.
+        bool posted = IsAuthenticated && board.Length > 0 && Keep(new Entry(board, score, Today));
         done?.Invoke(posted);
     }
 

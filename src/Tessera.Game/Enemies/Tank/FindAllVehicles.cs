@@ -6,6 +6,10 @@ public sealed class FindAllVehicles : Component
     public const string GroupName = "NPCVehicles";
     public const string RoutesName = "WayPoints";
 
+    /// <summary>The names by which the radar tells a vehicle in the group.</summary>
+    public const string TankName = "Tank";
+    public const string HelicopterName = HelicopterParts.Helicopter;
+
     public List<SceneObject> vehicles = [];
 
     /// <summary>The last one created.</summary>

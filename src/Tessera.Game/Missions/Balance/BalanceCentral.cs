@@ -61,8 +61,10 @@ public sealed partial class BalanceCentral : Component
         }
         instance = this;
         if (App.Settings.BalanceHost.Length > 0)
-            dynamicBalanceURL =
-                $"{App.Settings.BalanceHost.TrimEnd('/')}/DynamicVariables/{bundleId}/balance-settings.json?q={TimeStamp()}";
+            dynamicBalanceURL = BuildSettings.ServiceUrl(
+                App.Settings.BalanceHost,
+                $"/DynamicVariables/{bundleId}/balance-settings.json?q={TimeStamp()}"
+            );
     }
 
     protected override void OnStart() => Owner.MakePersistent();

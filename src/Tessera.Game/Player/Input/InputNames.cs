@@ -50,5 +50,4 @@ public static class InputNames
     // The brawler's own.
     public const string Fire1 = "Fire1";
     public const string Fire2 = "Fire2";
-    public const string Walk = "Walk";
 }

@@ -32,8 +32,7 @@ public abstract class RewardedVideoWrapper : Component
                 ui.saveMe.isPaused = true;
                 break;
             case RewardPlace.EarnAmmo:
-                ui.pausePanel.SetActive(true);
-                Time.Scale = 0;
+                ui.Pause();
                 break;
             case RewardPlace.FreeCubes:
                 ui.Owner.SetActive(true);

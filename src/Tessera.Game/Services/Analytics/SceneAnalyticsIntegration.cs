@@ -29,9 +29,7 @@ public sealed class SceneAnalyticsIntegration : Component
             m_FirstTime = false;
             Analytics.Send("LevelSelect");
         }
-        else if (
-            scene.Name.Contains(SceneNames.MissionPrefix) && SceneManagement.GetLevelNumber is var mission and not 0
-        )
+        else if (SceneNames.NamedLikeALevel(scene.Name) && SceneManagement.GetLevelNumber is var mission and not 0)
         {
             m_MyEvent = $"Level{mission}Started";
             Analytics.Send(m_MyEvent);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tessera.Game;
 
 public sealed partial class AllLeaderboardsManager
@@ -11,6 +13,8 @@ public sealed partial class AllLeaderboardsManager
     public Label[] leaderboardRanks = [];
     public Label[] leaderboardNames = [];
     public Label[] leaderboardScores = [];
+
+    readonly StringBuilder log = new();
 
     public void OnLoadScores(TimeScope timeSpan)
     {
@@ -44,6 +48,7 @@ public sealed partial class AllLeaderboardsManager
             Append($"LeaderbardRowUpdated: {i}");
         }
         HighlightPlayer(data, count);
+        ShowLog();
     }
 
     // Not at the start, since the first load is asked for as soon as the panel is enabled.
@@ -87,9 +92,14 @@ public sealed partial class AllLeaderboardsManager
         }
     }
 
+    // The label shows the last lines only; it is written once for each load, not once for each line.
     void Append(string line)
     {
-        string log = messageLog.Text + line;
-        messageLog.Text = log[Math.Max(0, log.Length - LogLength)..];
+        log.Append(line);
+        if (log.Length > 2 * LogLength)
+            log.Remove(0, log.Length - LogLength);
     }
+
+    void ShowLog() =>
+        messageLog.Text = log.ToString(Math.Max(0, log.Length - LogLength), Math.Min(log.Length, LogLength));
 }

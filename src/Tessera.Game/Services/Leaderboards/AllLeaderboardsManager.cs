@@ -42,6 +42,7 @@ public sealed partial class AllLeaderboardsManager : Component, IPopup
         {
             ShowBoard(mission);
             Append($"Getting leaderboard Level{mission}...\n");
+            ShowLog();
         }
         else if (button.Name == "ButtonLogIn")
         {
@@ -86,7 +87,6 @@ public sealed partial class AllLeaderboardsManager : Component, IPopup
     public void LoadWeaponUpgrade()
     {
         SceneManagement.Load(SceneNames.Shop);
-        CloseAllLeaderboard();
         UIManager.instance?.Owner.SetActive(false);
     }
 
@@ -96,6 +96,7 @@ public sealed partial class AllLeaderboardsManager : Component, IPopup
     {
         App.Social.SignOut();
         Append("Log Out");
+        ShowLog();
     }
 
     public void AnalyticsForLeaderboard()
@@ -130,21 +131,33 @@ public sealed partial class AllLeaderboardsManager : Component, IPopup
         OnLoadScores(TimeScope.Daily);
     }
 
-    protected override void OnStart() => _ALM = this;
+    protected override void OnStart()
+    {
+        _ALM = this;
+        clearLeaderboard();
+        UpdateCubes();
+        if (m_isFirstTime)
+            FirstLoad();
+    }
 
     protected override void OnEnable()
     {
-        BackButton.AddPopUpFunctionality(RemovePopup);
+        if (m_isFirstTime)
+            FirstLoad();
         weaponUpgradesButton.up += LoadWeaponUpgrade;
-        UpdateCubes();
-        // Scores may have come since the panel was last open.
-        ShowBoard(m_isFirstTime ? 1 : currentLevel);
+    }
+
+    // Today's scores of the first board, whatever span is chosen.
+    void FirstLoad()
+    {
+        currentLevel = 1;
+        leaderboardID = LeaderboardHandler.leaderBoardCollection.FirstOrDefault() ?? "";
+        OnLoadScores(TimeScope.Daily);
         m_isFirstTime = false;
     }
 
     protected override void OnDisable()
     {
-        BackButton.CloseCurrentPopUp();
         weaponUpgradesButton.up -= LoadWeaponUpgrade;
     }
 }

@@ -84,13 +84,14 @@ public sealed class LeaderboardManager : Component
 
         string name = App.Social.LocalUser.Name;
         int own = Array.IndexOf(data.UserNames, name);
-        int rank = own >= 0 ? data.Rank[own] : data.PlayerScore?.Rank ?? 0;
-        m_questionMarkbutton.Owner.SetActive(rank == 0);
         if (own >= 0)
+        {
             Row(^1).Show(data, own);
-        else
-            Row(^1)
-                .Show(rank, name, Locator.Get<UIPoitSystemController>() is { } held ? $"{held.Scores[^1]}" : "No data");
+            return;
+        }
+        int rank = data.PlayerScore?.Rank ?? 0;
+        m_questionMarkbutton.Owner.SetActive(rank == 0);
+        Row(^1).Show(rank, name, Locator.Get<UIPoitSystemController>() is { } held ? $"{held.Scores[^1]}" : "No data");
     }
 
     public void LoadUsers() { }
@@ -134,12 +135,10 @@ public sealed class LeaderboardManager : Component
 
     void PostKeptScore()
     {
-        if (m_leaderboard is null)
-            return;
         Log.Info($"posting {m_score} tox LB {m_leaderboard}");
         App.Social.ReportScore(
             m_score,
-            m_leaderboard,
+            m_leaderboard ?? "",
             posted =>
             {
                 Log.Info(posted ? "Refreshign LB" : "ERROR LB");

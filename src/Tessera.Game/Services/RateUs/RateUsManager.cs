@@ -73,8 +73,8 @@ public sealed class RateUsManager : Component, IPopup
         settingsGameObject.SetActive(fromSettings);
         if (!fromSettings)
         {
-            Time.Scale = 1;
-            if (SceneManagement.Name.Contains(SceneNames.MissionPrefix))
+            Pauses.ReleaseAll();
+            if (SceneNames.NamedLikeALevel(SceneManagement.Name))
                 SceneManagement.Load(SceneNames.LevelSelectOf(Prefs.GetInt(ProgressKeys.LevelToZoom)));
             else
                 UIManager.LoadScene(SceneNames.Menu);
@@ -88,15 +88,14 @@ public sealed class RateUsManager : Component, IPopup
 
     public void OverrideDontAsk() => dontAsk = false;
 
-    /// <summary>Does nothing in a build without a feedback address.</summary>
+    /// <summary>Does nothing in a build without a feedback address, or with one that is not a single plain address.</summary>
     public void SendBadEmail()
     {
         if (App.Settings.FeedbackAddress.Length == 0)
             return;
         string body = $"如果您有任何建议或者问题，欢迎随时联系我们！\nBundleID {App.BundleId} {App.Version}";
-        App.OpenUrl(
-            $"mailto:{App.Settings.FeedbackAddress}?subject={MyEscapeURL("Customer Feedback")}&body={MyEscapeURL(body)}"
-        );
+        if (SafeLink.Mail(App.Settings.FeedbackAddress, "Customer Feedback", body) is { } mail)
+            App.OpenUrl(mail);
     }
 
     public void AddOnEnable(Action call) => onEnable += call;

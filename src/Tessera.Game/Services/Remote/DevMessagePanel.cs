@@ -7,7 +7,6 @@ public sealed class DevMessagePanel : Component
     public required Label contentTxt;
     public required Label buttonText;
     public required Label warningText;
-    public required SceneObject linkButton;
     public string url = "";
 
     public void FillData(string title, string content, string buttonTxt, string buttonWarning, string link) =>
@@ -19,11 +18,7 @@ public sealed class DevMessagePanel : Component
             link
         );
 
-    public void ShowMessage()
-    {
-        linkButton.SetActive(url.Length > 0);
-        Owner.SetActive(true);
-    }
+    public void ShowMessage() => Owner.SetActive(true);
 
     public void GoToURL()
     {

@@ -23,7 +23,7 @@ public sealed class LocationManager : Component
 
     IEnumerator<Wait> LookUp()
     {
-        herbyURL = $"{App.Settings.CountryHost.TrimEnd('/')}/api/cascade/{App.BundleId}";
+        herbyURL = BuildSettings.ServiceUrl(App.Settings.CountryHost, $"/api/cascade/{App.BundleId}");
         var request = new HttpRequest(herbyURL);
         yield return request;
 

@@ -9,8 +9,6 @@ public sealed partial class ControlsAnimListUI : Component
     const string IdleFlag = "Idle";
     const float RowHeight = 20;
 
-    bool wasReturning;
-
     public required SceneObject character;
     public required SceneObject characterMarker;
     public Animator animController = null!;
@@ -32,12 +30,10 @@ public sealed partial class ControlsAnimListUI : Component
             (character.Position, character.Rotation) = (characterMarker.Position, characterMarker.Rotation);
         isResettingPosition = false;
 
-        // Only as the return begins, or a button pressed during the fade would be lost.
-        bool returning = animController.Next.IsName(IdleState);
-        if (returning && !wasReturning)
+        if (animController.Next.IsName(IdleState))
             foreach (string parameter in animParameterNames)
-                animController.SetInt(parameter, NoClip);
-        wasReturning = returning;
+                if (animController.GetInt(parameter) >= 0)
+                    animController.SetInt(parameter, NoClip);
 
         var state = animController.Current;
         if (state.IsName(IdleState))
@@ -50,13 +46,9 @@ public sealed partial class ControlsAnimListUI : Component
 
     protected override void OnGui()
     {
-        var shown = (mainToolbar, subsetToolbar);
         mainToolbar = Gui.Toolbar(new Rect(10, 10, 400, RowHeight), mainToolbar, mainToolbarStrings);
         string[] names = Categories[mainToolbar];
         subsetToolbar = Gui.Toolbar(new Rect(10, 30, names.Length > 6 ? 550 : 400, RowHeight), subsetToolbar, names);
-        // A short list would open scrolled out of sight.
-        if (shown != (mainToolbar, subsetToolbar))
-            scrollViewVector = Vector2.Zero;
         if (subsetToolbar >= names.Length)
             return;
         int list = subsetToolbar;
@@ -70,11 +62,8 @@ public sealed partial class ControlsAnimListUI : Component
         scrollViewVector = Gui.BeginScrollView(new Rect(10, 50, 350, 500), scrollViewVector, new Rect(0, 0, 330, 1400));
         for (int i = 0; i < labels.Length; i++)
         {
-            if (!Gui.Button(new Rect(10, RowHeight * i, 300, RowHeight), labels[i]))
-                continue;
-            animController.SetInt(parameter, i + 1);
-            // One run after another would carry him off the stage.
-            ResetPosition();
+            if (Gui.Button(new Rect(10, RowHeight * i, 300, RowHeight), labels[i]))
+                animController.SetInt(parameter, i + 1);
         }
         Gui.EndScrollView();
     }

@@ -5,7 +5,7 @@ namespace Tessera.Game;
 /// <summary>The brawler: moves relative to the camera, turns about, fidgets, punches and kicks.</summary>
 public sealed class PlayerCharacterController : BaseCharacterController
 {
-    /// <summary>How far the keys push the stick while the walk key is held.</summary>
+    /// <summary>How far a pad stick is pushed when he walks rather than runs.</summary>
     public const float WalkingPace = 0.4f;
 
     const int AttackVariants = 4;
@@ -87,8 +87,6 @@ public sealed class PlayerCharacterController : BaseCharacterController
             0,
             Between(InputNames.Back, InputNames.Forward)
         );
-        if (Input.Held(InputNames.Walk))
-            keys = keys.Normalised * WalkingPace;
         var stick = new Vector3(Input.Axis(InputNames.MoveX), 0, Input.Axis(InputNames.MoveY));
         return stick.Length() > DeadZone ? stick : keys;
 

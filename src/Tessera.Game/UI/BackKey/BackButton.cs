@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessera.Game;
 
 /// <summary>
@@ -37,7 +39,18 @@ public static class BackButton
             GoBackInScene();
     }
 
-    public static void AddPopUpFunctionality(Action? action) => popUpActions.Push(popUpFunctionality = action);
+    // Entries outlive the scene that pushed them, so each remembers whose it is.
+    static readonly ConditionalWeakTable<Action, Entity> owners = new();
+
+    public static void AddPopUpFunctionality(Action? action) => AddPopUpFunctionality(action, action?.Target as Entity);
+
+    /// <summary>For a close action that is not a method of the popup itself, such as a lambda.</summary>
+    public static void AddPopUpFunctionality(Action? action, Entity? owner)
+    {
+        if (action is not null && owner is not null)
+            owners.AddOrUpdate(action, owner);
+        popUpActions.Push(popUpFunctionality = action);
+    }
 
     public static void CloseCurrentPopUp()
     {
@@ -52,8 +65,8 @@ public static class BackButton
 
     public static int StackSize() => popUpActions.Count(action => !IsStale(action));
 
-    // Entries outlive the scene that pushed them.
-    static bool IsStale(Action? action) => action?.Target is Entity owner && !owner.IsAlive();
+    static bool IsStale(Action? action) =>
+        action is not null && owners.TryGetValue(action, out var owner) && !owner.IsAlive();
 
     static bool TryCloseTopPopup()
     {
@@ -77,9 +90,6 @@ public static class BackButton
 
     static void GoBackInScene()
     {
-        // A load under way still has its own calls to make, which would undo those of going back.
-        if (uiManager?.loader is { Owner.IsActive: true })
-            return;
         switch (SceneManagement.Name)
         {
             case var _ when SceneManagement.IsLevel:
@@ -96,9 +106,7 @@ public static class BackButton
                 Locator.Get<UIWeaponUpgradeScreen>()?.Close();
                 SceneManagement.Load(SceneNames.Menu);
                 break;
-            // Every select screen goes back to the menu, or the later two would be dead ends for the back key.
-            case SceneNames.LevelSelect or SceneNames.LevelSelect1 or SceneNames.LevelSelect2:
-            case var name when SceneNames.IsSideshow(name):
+            case SceneNames.LevelSelect:
                 SceneManagement.Load(SceneNames.Menu);
                 break;
         }

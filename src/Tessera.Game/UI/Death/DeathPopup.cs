@@ -1,6 +1,9 @@
 namespace Tessera.Game;
 
-/// <summary>What both death popups do: count the death, and keep the touch controls out of the way while they are up.</summary>
+/// <summary>
+/// What both death popups do: count the death, and keep the touch controls out of the way while they are up. The
+/// controls are looked up at start, which comes after the first opening, so that one leaves them in view.
+/// </summary>
 public abstract class DeathPopup : Component, IPopup
 {
     const string DeathsKey = "Deaths";
@@ -15,9 +18,7 @@ public abstract class DeathPopup : Component, IPopup
 
     public virtual void Open()
     {
-        // Looked up here: the first opening comes before start.
-        touchController = touchController.IfAlive() ?? Scenes.Find<TouchController>();
-        touchController?.Owner.SetActive(false);
+        touchController.IfAlive()?.Owner.SetActive(false);
         deaths = Prefs.GetInt(DeathsKey) + 1;
         DynamicDifficultyManager.Instance?.IncrementDeath();
         AnalyticsManager.Instance?.m_NumberOfDeaths += 1;
@@ -27,5 +28,12 @@ public abstract class DeathPopup : Component, IPopup
 
     protected override void OnCreate() => UI = Locator.Get<UIManager>();
 
-    protected override void OnDisable() => touchController.IfAlive()?.Owner.SetActive(true);
+    protected override void OnStart() => touchController = Scenes.Find<TouchController>();
+
+    // Time stays stopped: the continue road starts it again.
+    protected override void OnDisable()
+    {
+        Pauses.Release(this, resume: false);
+        touchController.IfAlive()?.Owner.SetActive(true);
+    }
 }

@@ -10,22 +10,16 @@ public sealed class UIRemoveAdsGameplay : DeathPopup
 
     public bool IsMenuPanel => isMenuPanel;
 
-    // Hidden while its answers are still ignored, the panel would leave time stopped for good.
-    bool IsArmed => isMenuPanel || saveLife.m_SafeGuard;
-
     public override void RemovePopup() => ClosePopup();
 
     public void WatchVideo()
     {
         saveLife.SaveLife();
-        if (IsArmed)
-            Owner.SetActive(false);
+        Owner.SetActive(false);
     }
 
     public void ClosePopup()
     {
-        if (!IsArmed)
-            return;
         if (!isMenuPanel)
             saveLife.DontSave();
         Owner.SetActive(false);
@@ -37,7 +31,7 @@ public sealed class UIRemoveAdsGameplay : DeathPopup
         if (isMenuPanel)
             return;
         watchVideo.down += WatchVideo;
-        Time.Scale = 0;
+        Pauses.Hold(this);
     }
 
     protected override void OnFrame()

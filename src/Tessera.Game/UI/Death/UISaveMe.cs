@@ -38,11 +38,8 @@ public sealed class UISaveMe : DeathPopup
     protected override void OnEnable()
     {
         Open();
-        Time.Scale = 0;
+        Pauses.Hold(this);
     }
-
-    // The pause screen can open over this popup, and starts time again as it closes.
-    protected override void OnLateFrame() => Time.Scale = 0;
 
     IEnumerator<Wait> Close()
     {

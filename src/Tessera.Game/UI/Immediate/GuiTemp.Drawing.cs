@@ -6,23 +6,34 @@ public sealed partial class GuiTemp
     const float ScoreLeading = 0.35f;
     const float CreditsLeading = 0.5f;
 
-    // The layout units follow the window as it is resized.
-    static int width_x => Screen.Width;
-    static int height_y => Screen.Height;
-    static float marg_x => width_x / 100f;
-    static float marg_y => height_y / 80f;
-    static float pos_x => width_x / 10f;
-    static float pos_y => height_y * 0.125f;
+    // The layout units are those of the screen when the component was made, and of the window again whenever it
+    // has been resized since.
+    public float marg_x;
+    public float marg_y;
+    public float pos_x;
+    public float pos_y;
+    public int width_x = -1;
+    public int height_y = -1;
 
-    static Rect OnwardButton => WideButton(2 * marg_x + pos_x, rise: 1.9f);
+    Rect OnwardButton => WideButton(2 * marg_x + pos_x, rise: 1.9f);
+
+    public GuiTemp() => TakeLayoutUnits();
+
+    void TakeLayoutUnits()
+    {
+        (width_x, height_y) = (Screen.Width, Screen.Height);
+        (marg_x, marg_y, pos_x, pos_y) = (width_x / 100f, height_y / 80f, width_x / 10f, height_y * 0.125f);
+    }
 
     protected override void OnGui()
     {
+        if ((width_x, height_y) != (Screen.Width, Screen.Height))
+            TakeLayoutUnits();
         Gui.Depth = 2;
         Gui.BackgroundColour = Colour.Clear;
         // Letters grow with the width and lines with the height, so in a wide window the lines set the limit.
         float leading = (level == Level.Score ? ScoreLeading : CreditsLeading) * pos_y;
-        GameStyle.FontSize = Math.Min(width_x / 30, (int)(0.95f * leading));
+        GameStyle.FontSize = Math.Min(Screen.Width / 30, (int)(0.95f * leading));
 
         if (Gui.Button(new Rect(pos_x, marg_y, 8 * pos_x, 2 * pos_x), imgs[Images.Back]))
             OnBackButtonPressed(canExit: false);
@@ -55,7 +66,7 @@ public sealed partial class GuiTemp
         }
     }
 
-    static Rect WideButton(float x, float rise) => new(x, height_y - marg_y - rise * pos_x, 3 * pos_x, pos_x);
+    Rect WideButton(float x, float rise) => new(x, height_y - marg_y - rise * pos_x, 3 * pos_x, pos_x);
 
     void DrawScore()
     {

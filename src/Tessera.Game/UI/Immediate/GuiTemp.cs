@@ -66,8 +66,7 @@ public sealed partial class GuiTemp : Component
 
         isLoading = false;
         LevelLoader = Scenes.FindByName(LoaderName);
-        // The credits lead to no mission, so a power-up has no business in front of them.
-        startingOffer = level != Level.Credits;
+        startingOffer = true;
         m_ClockAlreadyBeaten = Prefs.GetInt(WeaponWonKey) == 1;
     }
 
@@ -85,8 +84,6 @@ public sealed partial class GuiTemp : Component
 
     static void AwardWeapon()
     {
-        if (Prefs.GetInt(WeaponWonKey) == 1)
-            return;
         Log.Info($"<color=blue>WeaponWon: {Prefs.GetInt("WeaponWon")}</color>");
         Prefs.SetInt(WeaponWonKey, 1);
     }

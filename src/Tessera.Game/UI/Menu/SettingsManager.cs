@@ -38,8 +38,9 @@ public sealed class SettingsManager : Component, IPopup
     protected override void OnDisable()
     {
         BackButton.CloseCurrentPopUp();
-        if (SceneManagement.Name == SceneNames.Menu && Time.Scale == 0 && !m_RateUsClicked)
-            Time.Scale = 1;
+        if (SceneManagement.Name == SceneNames.Menu && !m_RateUsClicked)
+            Pauses.Resume();
+        // Everywhere, or a mission would go on without its look pad after the settings were opened from the pause.
         m_CameraMoveTouch?.SetActive(true);
     }
 

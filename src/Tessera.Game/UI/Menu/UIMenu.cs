@@ -24,7 +24,8 @@ public sealed class UIMenu : Component
             return;
         }
         Prefs.SetInt(HasPlayedKey, 0);
-        // The comic stands before the menu, and loads the first mission as it ends.
+        UI?.loader?.LoadAsync(SceneNames.Mission(1));
+        // The comic stands before the menu, and loads the first mission again as it ends.
         Owner.Parent!.Children[0].SetActive(true);
         Owner.Parent.Children[1].SetActive(false);
     }

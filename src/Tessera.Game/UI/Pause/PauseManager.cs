@@ -60,13 +60,9 @@ public sealed partial class PauseManager : Component, IPopup
     protected override void OnDisable()
     {
         BackButton.CloseCurrentPopUp();
+        Pauses.Release(this, resume: bClosing);
         if (bClosing)
-        {
-            // The save-me popup has stopped time for its own reasons.
-            if (Time.Scale == 0 && UIManager.instance?.saveMe.IsRunning != true)
-                Time.Scale = 1;
             EquipCentreWeapon();
-        }
         opened = false;
     }
 

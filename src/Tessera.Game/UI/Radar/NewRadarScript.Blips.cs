@@ -18,27 +18,28 @@ public sealed partial class NewRadarScript
     public Colour specialDownArrowColor;
     public float specialArrowSize = 1;
 
+    // Each blip with its reference, so that no frame has to look them up.
+    readonly List<NavBlipReference> blips = [];
+
     public void DrawNav()
     {
-        foreach (var enemy in enemyManager!.Owner.Children.Except(vehicles))
-            AddBlip(enemy, SoldierScale, enemyColor);
+        var enemies = enemyManager!.Owner.Children;
+        for (int i = 0; i < enemies.Count; i++)
+            AddBlip(enemies[i], SoldierScale, enemyColor);
     }
 
     public void DrawSpecialNav()
     {
-        // One that lies in ambush is still part of the goal, so it needs its blip.
-        foreach (var vehicle in vehicles.Where(vehicle => vehicle.IsAlive()))
-            if (vehicle.IsActive || vehicle.Parent == enemyManager?.Owner)
+        foreach (var vehicle in vehicles)
+            if (vehicle.IsAlive() && vehicle.IsActive && vehicle.Name != FindAllVehicles.RoutesName)
                 AddBlip(vehicle, VehicleScale, specialEnemyColor);
     }
 
     public void UpdateNav()
     {
-        var blips = navRadar.Owner.Children;
-        for (int i = 0; i < blips.Count; i++)
+        foreach (var reference in blips)
         {
-            var blip = blips[i];
-            var reference = blip.Require<NavBlipReference>();
+            var blip = reference.Owner;
             if (reference.m_NavBlipReference.IfAlive() is not { } enemy)
             {
                 blip.SetActive(false);
@@ -57,11 +58,18 @@ public sealed partial class NewRadarScript
 
     public void CheckHeight()
     {
-        var blips = navRadar.Owner.Children;
-        for (int i = 0; i < blips.Count; i++)
-            if (blips[i].Require<NavBlipReference>().m_NavBlipReference.IfAlive() is { } enemy)
-                ShowHeight(blips[i], enemy.Position.Y - player!.Owner.Position.Y, IsVehicle(enemy));
+        foreach (var reference in blips)
+            if (reference.m_NavBlipReference.IfAlive() is { } enemy)
+                ShowHeight(
+                    reference.Owner,
+                    enemy.Position.Y - player!.Owner.Position.Y,
+                    IsVehicleBlip(reference.Owner)
+                );
     }
+
+    // By the blip's own name, which is made from its enemy's.
+    static bool IsVehicleBlip(SceneObject blip) =>
+        blip.Name.Contains(FindAllVehicles.TankName) || blip.Name.Contains("Helicopter");
 
     static Picture AddPicture(SceneObject node, Texture texture, Colour colour)
     {
@@ -88,7 +96,7 @@ public sealed partial class NewRadarScript
         var blip = navRadar.Owner.AddChild("NavMesh_" + enemy.Name);
         blip.LocalScale = new Vector3(scale);
         AddPicture(blip, navSprites, colour);
-        blip.Add(new NavBlipReference { m_EdgeMode = shouldEdge, m_NavBlipReference = enemy });
+        blips.Add(blip.Add(new NavBlipReference { m_EdgeMode = shouldEdge, m_NavBlipReference = enemy }));
         AddPicture(blip.AddChild("Arrow"), upArrow, upArrowColor).Owner.SetActive(false);
     }
 }

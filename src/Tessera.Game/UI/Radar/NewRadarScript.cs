@@ -50,17 +50,19 @@ public sealed partial class NewRadarScript : Component
 
     public void ConfigureTheRadar()
     {
-        if (!SceneManagement.IsLevel && !SceneManagement.IsTutorial)
+        if (!SceneManagement.HasMissionNumber && !SceneManagement.IsTutorial)
             return;
         ClearRadar();
         player = Locator.Get<FPSPlayer>();
         enemyManager = Locator.Get<EnemyManager>();
-        vehicleManager = Scenes.FindByName(FindAllVehicles.GroupName);
-        npcVehiclesExist = vehicleManager is not null;
-        vehicleChildren = npcVehiclesExist ? [.. vehicleManager!.Tree()] : [];
-        // Vehicles that count toward the goal stand among the enemies instead of in a group of their own.
-        var candidates = vehicleChildren.Concat(enemyManager?.Owner.Children ?? []);
-        vehicles = hasSpecialEnemy ? [.. candidates.Where(IsVehicle).Distinct()] : [];
+        if (hasSpecialEnemy)
+        {
+            vehicles = [];
+            vehicleManager = Scenes.FindByName(FindAllVehicles.GroupName);
+            npcVehiclesExist = vehicleManager is not null;
+            vehicleChildren = npcVehiclesExist ? [.. vehicleManager!.Tree()] : [];
+            vehicles.AddRange(vehicleChildren.Where(node => IsVehicleName(node.Name)));
+        }
         if (player is not null && enemyManager is not null)
             StartTheRadar();
     }
@@ -68,7 +70,8 @@ public sealed partial class NewRadarScript : Component
     public void StartTheRadar()
     {
         DrawNav();
-        DrawSpecialNav();
+        if (hasSpecialEnemy && npcVehiclesExist)
+            DrawSpecialNav();
         activeRadar = true;
     }
 
@@ -76,6 +79,7 @@ public sealed partial class NewRadarScript : Component
     {
         foreach (var blip in Owner.Children.ToArray())
             blip.DestroyNow();
+        blips.Clear();
     }
 
     public Vector2 GetNavPosition(Vector3 position)
@@ -84,12 +88,9 @@ public sealed partial class NewRadarScript : Component
         return new Vector2(offset.X, offset.Z);
     }
 
-    protected override void OnEnable()
-    {
-        Scenes.SceneLoaded += OnLevelFinishedLoading;
-        // The HUD may have been hidden while its scene loaded.
-        Restart();
-    }
+    protected override void OnEnable() => Scenes.SceneLoaded += OnLevelFinishedLoading;
+
+    protected override void OnStart() => Restart();
 
     protected override void OnDisable() => Scenes.SceneLoaded -= OnLevelFinishedLoading;
 
@@ -115,7 +116,8 @@ public sealed partial class NewRadarScript : Component
         UpdateNav();
     }
 
-    static bool IsVehicle(SceneObject node) => node.Name is "Tank" or "NPC-Helicopter" or "Drone";
+    /// <summary>The names of the vehicles that have blips of their own: those of a tank and of a helicopter.</summary>
+    public static bool IsVehicleName(string name) => name is FindAllVehicles.TankName or FindAllVehicles.HelicopterName;
 
     void Restart() =>
         (checkHeightCounter, startRadarTimeCounter, radarBufferTimeActivated, activeRadar) = (0, 0, true, false);

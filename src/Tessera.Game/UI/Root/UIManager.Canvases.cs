@@ -2,9 +2,6 @@ namespace Tessera.Game;
 
 public sealed partial class UIManager
 {
-    /// <summary>True of the level-select screens as well as the missions.</summary>
-    static bool NamedLikeALevel => SceneManagement.Name.Contains(SceneNames.MissionPrefix);
-
     public void OpenPowerUpScreen()
     {
         m_PowerUpCanvas.SetActive(true);
@@ -14,7 +11,8 @@ public sealed partial class UIManager
 
     protected override void OnFrame()
     {
-        if (!m_GamePlayCanvas.ActiveSelf && NamedLikeALevel && !SceneManagement.Name.Contains(SceneNames.LevelSelect))
+        string name = SceneManagement.Name;
+        if (!m_GamePlayCanvas.ActiveSelf && SceneNames.NamedLikeALevel(name) && !name.Contains(SceneNames.LevelSelect))
             ShowGamePlay();
     }
 
@@ -23,29 +21,31 @@ public sealed partial class UIManager
         if (mode == LoadMode.Single)
             CloseMissionPopups();
         launchController = launchController.IfAlive() ?? Locator.Get<LaunchController>();
-        if (launchController is { levelCount: >= 1 } && NamedLikeALevel)
+        string name = SceneManagement.Name;
+        if (launchController is { levelCount: >= 1 } && SceneNames.NamedLikeALevel(name))
             EnterMission();
-        if (SceneManagement.Name is SceneNames.LevelSelect or SceneNames.LevelSelect1 or SceneNames.LevelSelect2)
+        if (SceneNames.IsLevelSelect(name))
             EnterLevelSelect();
-        if (SceneManagement.Name == SceneNames.Menu)
+        if (name == SceneNames.Menu)
             EnterMenu();
-        if (SceneNames.IsSideshow(SceneManagement.Name))
+        // The menu's canvas would stand over the screens that these scenes draw, and its buttons would still work.
+        if (SceneNames.IsSideshow(name))
             m_MenuCanvas.SetActive(false);
     }
 
-    // Both can be up at once, and either can end the mission without closing the other.
+    // Both can be up at once, and either can end the mission without closing the other: the save-me popup would
+    // go on counting over the menu, with time stopped.
     void CloseMissionPopups()
     {
         if (!pausePanel.ActiveSelf && !saveMe.Owner.ActiveSelf)
             return;
         pausePanel.SetActive(false);
         saveMe.Owner.SetActive(false);
-        Time.Scale = 1;
+        Pauses.ReleaseAll();
     }
 
     void EnterMission()
     {
-        m_MenuCanvas.SetActive(false);
         m_PowerUpCanvas.SetActive(false);
         ShowGamePlay();
         if (gameplay.tapIcon.Owner.ActiveSelf)

@@ -90,7 +90,7 @@ public sealed partial class UIManager : Component
     public void Pause()
     {
         pausePanel.SetActive(true);
-        Time.Scale = 0;
+        Pauses.Hold(pausePanel.Require<PauseManager>());
     }
 
     protected override void OnCreate()

@@ -1,6 +1,6 @@
 namespace Tessera.Game;
 
-/// <summary>The card of one upgrade. A click buys its attachment, and after that puts it on and takes it off.</summary>
+/// <summary>The card of one upgrade. A press buys its attachment, and after that puts it on and takes it off.</summary>
 public sealed class UIUpgradeSlot : Component, IPointerHandler
 {
     public required Icon[] icon;
@@ -35,8 +35,7 @@ public sealed class UIUpgradeSlot : Component, IPointerHandler
         set => button.Interactable = value;
     }
 
-    // Not on every release: sliding off the card must be a way not to spend.
-    public void OnPointerClick(PointerEvent pointer)
+    public void OnPointerUp(PointerEvent pointer)
     {
         if (!interactable)
             return;

@@ -91,18 +91,21 @@ public sealed partial class UIWeaponUpgradeScreen : Component
     static void UpdateSlot(UIUpgradeSlot slot, WeaponUpgrade upgrade, UIWeapon weapon)
     {
         var attachment = weapon.AttachmentManager.GetFirst(upgrade.id);
-        bool owned = attachment is { unlocked: true };
         slot.SetCost(upgrade.Cost);
-        slot.SetActiveCostAndIcon(!owned);
-        // For a locked weapon too, or the card would keep what the last weapon had on it.
-        if (attachment is not null)
+        slot.SetActiveCostAndIcon(attachment is not { unlocked: true });
+        if (weapon.Unlocked && attachment is not null)
+        {
+            slot.interactable = attachment.unlocked || BlockCurrency.Balance >= upgrade.Cost;
+            if (!attachment.unlocked && slot.interactable)
+                slot.playBuyable = true;
             slot.Set(attachment);
-        slot.interactable =
-            weapon.Unlocked && attachment is not null && (owned || BlockCurrency.Balance >= upgrade.Cost);
-        if (!slot.interactable || owned)
-            return;
-        slot.playBuyable = true;
-        slot.FXPlayBuyable();
+        }
+        else
+        {
+            slot.interactable = false;
+        }
+        if (slot.interactable && !slot.unlocked)
+            slot.FXPlayBuyable();
     }
 
     UIUpgradeSlot? SlotOf(WeaponUpgrade.ID id) => Array.Find(toggleUpgrade, slot => slot.id == id);

@@ -45,7 +45,6 @@ public sealed class GPSChecker : Component
 
     public void PermissionGranted()
     {
-        GPSWindow.SetActive(false);
         SignInConsent.GiveAndSignIn();
         CarryOnWithTheEventThen();
     }
@@ -65,9 +64,8 @@ public sealed class GPSChecker : Component
         switch (source)
         {
             case FromBrowser:
-                // Signing in forgets the receiver of the next load, so it goes before the panel asks for one.
-                AllLeaderboardPanel.Require<AllLeaderboardsManager>().LogIn();
                 AllLeaderboardPanel.SetActive(true);
+                AllLeaderboardPanel.Require<AllLeaderboardsManager>().LogIn();
                 break;
             case FromResultFlow:
                 StartResultScreen();
