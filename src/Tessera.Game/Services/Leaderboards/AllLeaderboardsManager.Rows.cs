@@ -86,8 +86,10 @@ public sealed partial class AllLeaderboardsManager
         {
             bool own = data.UserNames[i] == player.Name;
             Append($"\nUser ID: {data.UserNames[i]}\nLocal User Rank {(own ? $"Found{i}" : "Not Found")}");
+            if (!own)
+                continue;
             var highlight = grid.Children[i].Children[HighlightChild];
-            highlight.SetActive(own);
+            highlight.SetActive(true);
             LabelsOf(highlight).Show(data, i);
         }
     }

@@ -14,7 +14,7 @@ public sealed partial class AllLeaderboardsManager : Component, IPopup
     public static AllLeaderboardsManager? _ALM;
 
     public int rewaredCubes;
-    public string leaderboardID = "";
+    public string leaderboardID = LeaderboardHandler.leaderBoardCollection.FirstOrDefault() ?? "";
     public required Label cubesLabel;
     public required UIButton weaponUpgradesButton;
     public TimeScope ldType = TimeScope.Daily;
@@ -133,6 +133,7 @@ public sealed partial class AllLeaderboardsManager : Component, IPopup
 
     protected override void OnStart()
     {
+        SelectPageOnlyOnce(1);
         _ALM = this;
         clearLeaderboard();
         UpdateCubes();

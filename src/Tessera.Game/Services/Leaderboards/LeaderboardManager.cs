@@ -105,9 +105,10 @@ public sealed class LeaderboardManager : Component
         m_questionMarkbutton.Clicked += () => m_popUpZero.SetActive(true);
         if (!SignInConsent.IsGiven)
             return;
+        var button = GPSButton;
         if (GPSChecker.instance is { } consent)
-            consent.RSLeaderboardButton = consent.RSLeaderboardButton.IfAlive() ?? GPSButton;
-        GPSButton.Parent?.SetActive(false);
+            button = consent.RSLeaderboardButton = consent.RSLeaderboardButton.IfAlive() ?? GPSButton;
+        button.Parent?.SetActive(false);
         LogIn();
     }
 

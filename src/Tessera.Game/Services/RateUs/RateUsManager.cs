@@ -123,8 +123,11 @@ public sealed class RateUsManager : Component, IPopup
     {
         BackButton.AddPopUpFunctionality(Close);
         launchController ??= Locator.Get<LaunchController>();
-        panleB.SetActive(false);
-        panelA.SetActive(true);
+        if (panleB.ActiveSelf)
+        {
+            panleB.SetActive(false);
+            panelA.SetActive(true);
+        }
         RunOnce(ref onEnable);
         dontAsk = StoredValues.GetBool(DontAskKey);
         if (!dontAsk || fromSettings)

@@ -16,6 +16,13 @@ public sealed class DevMessageManager : Component
     public int modes;
     public string link = "";
 
+    protected override void OnStart() => StartTask(WaitAFrame());
+
+    static IEnumerator<Wait> WaitAFrame()
+    {
+        yield return Wait.Frame;
+    }
+
     static DevMessagePanel? Panel => Locator.Get<UIManager>()?.devMessagePanelScript;
 
     public static string[] SplitData(string info) => info.Split(',');

@@ -20,8 +20,13 @@ public sealed class GPSChecker : Component
     /// <summary>What asked for the leaderboard.</summary>
     public int source;
 
+    /// <summary>The active scene's live objects first, then every object that the game holds, hidden ones too.</summary>
     public static SceneObject? FindObject(string name) =>
-        Scenes.FindByName(name) ?? Scenes.Objects(includeInactive: true).FirstOrDefault(node => node.Name == name);
+        Scenes
+            .Active.Roots.Where(root => root.IsActive)
+            .SelectMany(root => root.Tree(includeInactive: false))
+            .FirstOrDefault(node => node.Name == name)
+        ?? Scenes.Objects(includeInactive: true).FirstOrDefault(node => node.Name == name);
 
     public void GPSCheckSource(int source)
     {
