@@ -53,6 +53,13 @@ static class BenchVerb
             samples.Add(rig.RunFrame());
         } while (samples.Count < seconds * Time.FramesPerSecond && !(hasFoes && bot!.Around.Foes.Count == 0));
         Report(samples, Environment.CpuUsage.TotalTime - processorBefore);
+        var (textures, meshes) = rig.UploadedBytes;
+        long sounds = Sounds
+            .All.Where(clip => clip.IsSynthesised)
+            .Sum(clip => (long)clip.Samples.Length * sizeof(float));
+        Console.WriteLine(
+            $"held: textures {textures >> 20} MB and meshes {meshes >> 20} MB in the driver, sounds {sounds >> 20} MB in the managed heap"
+        );
         return 0;
     }
 
@@ -73,6 +80,7 @@ static class BenchVerb
         );
         Console.WriteLine($"allocated {samples.Average(sample => sample.Bytes):F0} bytes a frame");
         Console.WriteLine($"peak memory {Rig.PeakMegabytes} MB");
+        Console.WriteLine($"at the end: {Footprint.Describe()}");
         Console.WriteLine(
             $"frame: median {totals[totals.Length / 2]:F1} ms, 99th percentile {totals[totals.Length * 99 / 100]:F1} ms, worst {totals[^1]:F1} ms (number {samples.FindIndex(sample => sample.Total == totals[^1]) + 1}), "
                 + $"{totals.Count(total => total > SlowFrame)} of {totals.Length} over {SlowFrame} ms"

@@ -25,6 +25,7 @@ sealed class Rig : IDisposable
     public TestGame Game { get; }
 
     public int Uploads => renderer.Uploads;
+    public (long Textures, long Meshes) UploadedBytes => renderer.UploadedBytes;
 
     public static long PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
 
