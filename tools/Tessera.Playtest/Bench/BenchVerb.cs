@@ -76,6 +76,10 @@ static class BenchVerb
                 + $"{samples.Average(sample => sample.Counts.Calls):F0} calls, {samples.Average(sample => sample.Counts.Triangles):F0} triangles"
         );
         Console.WriteLine(
+            $"pixels {samples.Average(sample => (double)sample.Pixels.Shaded) / 1000:F0} thousand reach the fragment stage a frame, "
+                + $"{samples.Average(sample => (double)sample.Pixels.Kept) / 1000:F0} thousand pass the depth test"
+        );
+        Console.WriteLine(
             $"processor {processorTime.TotalMilliseconds / samples.Count:F1} ms a frame, over all threads"
         );
         Console.WriteLine($"allocated {samples.Average(sample => sample.Bytes):F0} bytes a frame");
