@@ -15,6 +15,7 @@ static class RestVerb
         ("menu-unfocused", AtMenu),
         ("level-select", () => TestGame.In(SceneNames.LevelSelect)),
         ("paused", Paused),
+        ("paused-settings", PausedSettings),
         ("save-me", Dead),
         ("result", AtResult),
     ];
@@ -97,6 +98,14 @@ static class RestVerb
     {
         var game = InMission();
         game.Tap(Key.Escape);
+        game.Run(1);
+        return game;
+    }
+
+    static TestGame PausedSettings()
+    {
+        var game = Paused();
+        game.Click("Settings");
         game.Run(1);
         return game;
     }
