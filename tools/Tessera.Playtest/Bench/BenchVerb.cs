@@ -54,11 +54,11 @@ static class BenchVerb
         } while (samples.Count < seconds * Time.FramesPerSecond && !(hasFoes && bot!.Around.Foes.Count == 0));
         Report(samples, Environment.CpuUsage.TotalTime - processorBefore);
         var (textures, meshes) = rig.UploadedBytes;
-        long sounds = Sounds
-            .All.Where(clip => clip.IsSynthesised)
-            .Sum(clip => (long)clip.Samples.Length * sizeof(float));
+        // The bench has no speakers, so it makes no sound; the game makes each at its first playing and keeps it.
+        long sounds = Sounds.All.Sum(clip => (long)(clip.Length * AudioClip.SampleRate) * sizeof(float));
         Console.WriteLine(
-            $"held: textures {textures >> 20} MB and meshes {meshes >> 20} MB in the driver, sounds {sounds >> 20} MB in the managed heap"
+            $"held: textures {textures >> 20} MB and meshes {meshes >> 20} MB in the driver; "
+                + $"every sound, once made, would take {sounds >> 20} MB of the managed heap"
         );
         return 0;
     }
