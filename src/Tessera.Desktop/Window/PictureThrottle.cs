@@ -5,7 +5,7 @@ public sealed class PictureThrottle
 {
     /// <summary>Long enough for whatever a click sets moving to settle.</summary>
     const int FramesUntilIdle = 3 * Time.FramesPerSecond;
-    const int IdleStride = 4;
+    const int IdleStride = 6;
     const int ElsewhereStride = 20;
 
     long untouchedFrames;

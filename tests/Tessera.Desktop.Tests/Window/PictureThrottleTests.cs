@@ -4,7 +4,7 @@ public sealed class PictureThrottleTests
 {
     [Theory]
     [InlineData(Attention.Playing, 60)]
-    [InlineData(Attention.Watching, 15)]
+    [InlineData(Attention.Watching, 10)]
     [InlineData(Attention.Elsewhere, 3)]
     [InlineData(Attention.Minimised, 0)]
     public void PicturesThinOutWithAttentionAndComeBackAtATouch(Attention attention, int picturesASecond)
