@@ -18,6 +18,7 @@ static class Program
                 LoadsVerb.Command,
                 KillsVerb.Command,
                 KillsVerb.Saver,
+                RestVerb.Command,
             },
             arguments
         );

@@ -12,18 +12,26 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>How many meshes and textures the graphics driver holds for scenes and screens.</summary>
     public int Uploads => scene.Uploads + ui.Uploads;
 
+    /// <summary>What the scenes' and screens' textures and meshes take in the graphics driver.</summary>
+    public (long Textures, long Meshes) UploadedBytes =>
+        (scene.UploadedBytes.Textures + ui.TextureBytes, scene.UploadedBytes.Meshes);
+
     /// <param name="screens">Whether to draw the UI too.</param>
-    public void Draw(World world, bool screens = true)
+    public void Draw(World world, bool screens = true) => Draw(world, screens ? ScreensOf(world) : []);
+
+    /// <summary>What goes over the scene, or in its place. The list is reused by the next call.</summary>
+    public IReadOnlyList<DrawCommand> ScreensOf(World world) =>
+        world.Video.IsPlaying ? videoCard.BuildDrawList(world.Video) : world.Ui.BuildDrawList();
+
+    /// <param name="screens">From <see cref="ScreensOf"/>, or none.</param>
+    public void Draw(World world, IReadOnlyList<DrawCommand> screens)
     {
-        if (world.Video.IsPlaying)
+        if (!world.Video.IsPlaying)
         {
-            ui.Draw(videoCard.BuildDrawList(world.Video));
-            return;
+            scene.Draw(world.Stage);
+            GlQueue.Flush();
         }
-        scene.Draw(world.Stage);
-        GlQueue.Flush();
-        if (screens)
-            ui.Draw(world.Ui.BuildDrawList());
+        ui.Draw(screens);
     }
 
     public void Dispose()

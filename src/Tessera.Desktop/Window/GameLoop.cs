@@ -9,11 +9,15 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
     // Short, because on some systems a click that begins and ends between two polls is lost.
     static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(2);
 
+    /// <summary>A still picture is drawn again this often, in case the system lost what the window showed.</summary>
+    static readonly TimeSpan Refresh = TimeSpan.FromSeconds(1);
+
     readonly DeviceReader devices = new(window, world.Devices);
     readonly FrameRenderer renderer = new();
     readonly Speakers speakers = new(world);
     readonly FramePacer pacer = new();
     readonly PictureThrottle throttle = new();
+    readonly StillPicture still = new();
     readonly Stopwatch sinceLastPicture = Stopwatch.StartNew();
     volatile bool interrupted;
 
@@ -23,13 +27,16 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
         : Input.PointerCaptured || !world.Devices.IsAtRest ? Attention.Playing
         : Attention.Watching;
 
-    /// <summary>Returns when the game, the player or the system asks to quit.</summary>
-    public void Run()
+    /// <summary>How many have been shown.</summary>
+    public int Pictures { get; private set; }
+
+    /// <summary>Returns when the game, the player or the system asks to quit, or when told to stop.</summary>
+    public void Run(CancellationToken stop = default)
     {
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         long last = Stopwatch.GetTimestamp();
-        while (!interrupted && !world.QuitRequested && !window.CloseRequested)
+        while (!interrupted && !stop.IsCancellationRequested && !world.QuitRequested && !window.CloseRequested)
         {
             devices.Read();
             long now = Stopwatch.GetTimestamp();
@@ -37,8 +44,9 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
             last = now;
             bool wanted = throttle.WantsPicture(due, Attention);
             RunFrames(due);
-            if (wanted)
-                Draw();
+            var screens = wanted ? renderer.ScreensOf(world) : null;
+            if (screens is not null && ShowsSomethingNew(screens))
+                Draw(screens);
             else
                 Rest();
         }
@@ -58,11 +66,19 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
         devices.CapturePointer(Input.PointerCaptured && !world.Video.IsPlaying);
     }
 
-    void Draw()
+    bool ShowsSomethingNew(IReadOnlyList<DrawCommand> screens)
+    {
+        if (sinceLastPicture.Elapsed > Refresh)
+            still.Forget();
+        return still.Changes(world, screens, window.Size);
+    }
+
+    void Draw(IReadOnlyList<DrawCommand> screens)
     {
         window.BeginPicture();
-        renderer.Draw(world);
+        renderer.Draw(world, screens);
         window.ShowPicture();
+        Pictures++;
         world.Devices.FrameSeconds = (float)sinceLastPicture.Elapsed.TotalSeconds;
         sinceLastPicture.Restart();
     }

@@ -5,8 +5,8 @@ public sealed class PictureThrottle
 {
     /// <summary>Long enough for whatever a click sets moving to settle.</summary>
     const int FramesUntilIdle = 3 * Time.FramesPerSecond;
-    const int IdleStride = 2;
-    const int ElsewhereStride = 10;
+    const int IdleStride = 6;
+    const int ElsewhereStride = 20;
 
     long untouchedFrames;
     long undrawnFrames;

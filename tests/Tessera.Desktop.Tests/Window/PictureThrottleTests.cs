@@ -4,8 +4,8 @@ public sealed class PictureThrottleTests
 {
     [Theory]
     [InlineData(Attention.Playing, 60)]
-    [InlineData(Attention.Watching, 30)]
-    [InlineData(Attention.Elsewhere, 6)]
+    [InlineData(Attention.Watching, 10)]
+    [InlineData(Attention.Elsewhere, 3)]
     [InlineData(Attention.Minimised, 0)]
     public void PicturesThinOutWithAttentionAndComeBackAtATouch(Attention attention, int picturesASecond)
     {

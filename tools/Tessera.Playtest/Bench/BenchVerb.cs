@@ -53,6 +53,13 @@ static class BenchVerb
             samples.Add(rig.RunFrame());
         } while (samples.Count < seconds * Time.FramesPerSecond && !(hasFoes && bot!.Around.Foes.Count == 0));
         Report(samples, Environment.CpuUsage.TotalTime - processorBefore);
+        var (textures, meshes) = rig.UploadedBytes;
+        // The bench has no speakers, so it makes no sound; the game makes each at its first playing and keeps it.
+        long sounds = Sounds.All.Sum(clip => (long)(clip.Length * AudioClip.SampleRate) * sizeof(float));
+        Console.WriteLine(
+            $"held: textures {textures >> 20} MB and meshes {meshes >> 20} MB in the driver; "
+                + $"every sound, once made, would take {sounds >> 20} MB of the managed heap"
+        );
         return 0;
     }
 
@@ -69,10 +76,15 @@ static class BenchVerb
                 + $"{samples.Average(sample => sample.Counts.Calls):F0} calls, {samples.Average(sample => sample.Counts.Triangles):F0} triangles"
         );
         Console.WriteLine(
+            $"pixels {samples.Average(sample => (double)sample.Pixels.Shaded) / 1000:F0} thousand reach the fragment stage a frame, "
+                + $"{samples.Average(sample => (double)sample.Pixels.Kept) / 1000:F0} thousand pass the depth test"
+        );
+        Console.WriteLine(
             $"processor {processorTime.TotalMilliseconds / samples.Count:F1} ms a frame, over all threads"
         );
         Console.WriteLine($"allocated {samples.Average(sample => sample.Bytes):F0} bytes a frame");
         Console.WriteLine($"peak memory {Rig.PeakMegabytes} MB");
+        Console.WriteLine($"at the end: {Footprint.Describe()}");
         Console.WriteLine(
             $"frame: median {totals[totals.Length / 2]:F1} ms, 99th percentile {totals[totals.Length * 99 / 100]:F1} ms, worst {totals[^1]:F1} ms (number {samples.FindIndex(sample => sample.Total == totals[^1]) + 1}), "
                 + $"{totals.Count(total => total > SlowFrame)} of {totals.Length} over {SlowFrame} ms"

@@ -7,12 +7,14 @@ sealed class Rig : IDisposable
 {
     readonly GameWindow window;
     readonly FrameRenderer renderer;
+    readonly FragmentCount fragments;
 
     public Rig((int Width, int Height) size)
     {
         Precompiler.Start();
         window = new GameWindow(size, waitForDisplay: false);
         renderer = new FrameRenderer();
+        fragments = new FragmentCount();
         Game = TestGame.In(SceneNames.Splash);
         Game.Devices.ScreenSize = window.Size;
 
@@ -25,6 +27,7 @@ sealed class Rig : IDisposable
     public TestGame Game { get; }
 
     public int Uploads => renderer.Uploads;
+    public (long Textures, long Meshes) UploadedBytes => renderer.UploadedBytes;
 
     public static long PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
 
@@ -45,21 +48,20 @@ sealed class Rig : IDisposable
         Game.RunFrames();
         double simulated = Since(start);
         window.BeginPicture();
+        fragments.Begin();
         renderer.Draw(Game.World);
+        fragments.End();
         double submitted = Since(start);
         window.ShowPicture();
-        return new FrameSample(
-            simulated,
-            submitted - simulated,
-            Since(start),
-            GC.GetAllocatedBytesForCurrentThread() - bytes,
-            renderer.Counts
-        );
+        double total = Since(start);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        return new FrameSample(simulated, submitted - simulated, total, allocated, renderer.Counts, fragments.Read());
     }
 
     public void Dispose()
     {
         Game.Dispose();
+        fragments.Dispose();
         renderer.Dispose();
         window.Dispose();
     }

@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Tessera.Desktop;
 
 /// <summary>Vertex and index buffers.</summary>
-sealed unsafe class GpuMesh : IDisposable
+sealed unsafe class GpuMesh : IUploaded
 {
     /// <summary>Indices have 16 bits.</summary>
     public const int MostIndexedVertices = 1 << 16;
@@ -21,6 +21,7 @@ sealed unsafe class GpuMesh : IDisposable
         else
             fixed (ushort* data = Array.ConvertAll(indices, index => (ushort)index))
                 indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+        Bytes = (long)vertices.Length * sizeof(Vertex) + (indexBuffer == 0 ? 0 : indices.Length * sizeof(ushort));
 
         fixed (Vertex* data = vertices)
             vertexBuffer = Rlgl.LoadVertexBuffer(data, MemoryMarshal.AsBytes(vertices).Length, rewritten);
@@ -34,9 +35,12 @@ sealed unsafe class GpuMesh : IDisposable
         Rlgl.EnableVertexArray(array);
         indexBuffer = Rlgl.LoadVertexBufferElement(null, indexCount * sizeof(ushort), true);
         vertexBuffer = Rlgl.LoadVertexBuffer(null, vertexCount * sizeof(Vertex), true);
+        Bytes = (long)vertexCount * sizeof(Vertex) + indexCount * sizeof(ushort);
         DescribeVertex();
         Rlgl.DisableVertexArray();
     }
+
+    public long Bytes { get; }
 
     public void Rewrite(ReadOnlySpan<Vertex> vertices)
     {

@@ -3,11 +3,12 @@ using Raylib_cs;
 namespace Tessera.Desktop;
 
 /// <summary>An uploaded texture. Pixel art stays crisp close up and gets smaller copies for the distance.</summary>
-sealed class GpuTexture : IDisposable
+sealed class GpuTexture : IUploaded
 {
     /// <param name="flat">For screens and light maps, where nothing is distant and nothing repeats.</param>
     public unsafe GpuTexture(Texture texture, bool flat = false)
     {
+        Bytes = (long)texture.Width * texture.Height * sizeof(Pixel);
         fixed (Pixel* pixels = texture.Pixels)
             Id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
         if (flat)
@@ -28,9 +29,12 @@ sealed class GpuTexture : IDisposable
         int levels;
         Rlgl.GenTextureMipmaps(Id, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, &levels);
         SetFilters(Rlgl.TEXTURE_FILTER_NEAREST, Rlgl.TEXTURE_FILTER_MIP_NEAREST);
+        // The smaller copies add a third.
+        Bytes += Bytes / 3;
     }
 
     public uint Id { get; }
+    public long Bytes { get; private set; }
 
     public void Dispose() => Rlgl.UnloadTexture(Id);
 

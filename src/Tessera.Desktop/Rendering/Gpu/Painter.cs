@@ -19,6 +19,7 @@ sealed partial class Painter : IDisposable
 
     public DrawCounts Counts { get; private set; }
     public int Uploads => meshes.Count + textures.Count + lightMaps.Count;
+    public (long Textures, long Meshes) UploadedBytes => (textures.Bytes + lightMaps.Bytes, meshes.Bytes);
     public ref readonly View View => ref view;
 
     public void BeginPicture(Colour background)

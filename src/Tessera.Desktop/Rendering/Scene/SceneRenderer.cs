@@ -15,6 +15,7 @@ sealed class SceneRenderer : IDisposable
 
     public DrawCounts Counts => painter.Counts;
     public int Uploads => painter.Uploads;
+    public (long Textures, long Meshes) UploadedBytes => painter.UploadedBytes;
 
     public void Draw(Stage stage)
     {

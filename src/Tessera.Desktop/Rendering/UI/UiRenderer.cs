@@ -11,6 +11,7 @@ sealed class UiRenderer : IDisposable
     Rect? clip;
 
     public int Uploads => textures.Count;
+    public long TextureBytes => textures.Bytes;
 
     public void Draw(IReadOnlyList<DrawCommand> commands)
     {
