@@ -21,11 +21,11 @@ public sealed partial class FPSRigidBodyWalker
 
     void Drive()
     {
+        Owner.Rotation = Quaternion.Euler(0, CameraObj.Angles.Y, 0);
         bool inControl = IsAlive && !player.restarting;
         rigidbody.FreezeRotation = inControl;
         if (inControl)
         {
-            Owner.Rotation = Quaternion.Euler(0, CameraObj.Angles.Y, 0);
             moveDirection = movement.TargetVelocity() + OwnVelocity;
             var level = SlideAlongWalls(LevelVelocity());
             rigidbody.Velocity = level with { Y = VerticalSpeed(level) };

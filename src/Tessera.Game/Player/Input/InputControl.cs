@@ -40,8 +40,8 @@ public sealed class InputControl : InputRecord
 
     void ReadKeyboardAndPad()
     {
-        // The camera slider sets the mouse's speed as well: on the desktop nothing else would.
-        ReadKeyboardAndPad(CameraSensitivity);
+        // The camera slider sets the mouse's speed: on the desktop nothing else would.
+        ReadKeyboardAndPad(mouseScale: CameraSensitivity);
         if (!FreesPointer.Any && Input.Focused)
             return;
 

@@ -11,18 +11,20 @@ public abstract partial class InputRecord
     public Vector2 ReadStick(string xAxis, string yAxis)
     {
         var stick = new Vector2(Input.Axis(xAxis), Input.Axis(yAxis));
-        return stick.Normalised * Scalar.InverseLerp(deadzone, 1, stick.Length());
+        float length = stick.Length();
+        return length < deadzone ? Vector2.Zero : stick.Normalised * ((length - deadzone) / (1 - deadzone));
     }
 
-    protected void ReadKeyboardAndPad(float lookScale)
+    /// <remarks>The movement axes take the direction buttons as the last frame left them.</remarks>
+    protected void ReadKeyboardAndPad(float mouseScale)
     {
-        ReadDirectionButtons();
         ReadSticks();
         ReadPadCross();
+        ReadDirectionButtons();
         ReadNumberKeys();
 
-        lookX = (Input.Axis(InputNames.MouseX) + AccelerateInput(lookInput.X)) * lookScale;
-        lookY = (Input.Axis(InputNames.MouseY) + AccelerateInput(lookInput.Y)) * lookScale;
+        lookX = Input.Axis(InputNames.MouseX) * mouseScale + AccelerateInput(lookInput.X);
+        lookY = Input.Axis(InputNames.MouseY) * mouseScale + AccelerateInput(lookInput.Y);
         fireHold = Pulled(InputNames.RightTrigger) || Input.Held(InputNames.Fire);
         zoomHold = Pulled(InputNames.LeftTrigger) || Input.Held(InputNames.Zoom);
 
@@ -73,10 +75,11 @@ public abstract partial class InputRecord
     {
         float x = Input.Axis(InputNames.DpadX);
         float y = Input.Axis(InputNames.DpadY);
-        xboxDpadLeftPress = Latch(ref xboxDpadLeftHold, x < 0);
-        xboxDpadRightPress = Latch(ref xboxDpadRightHold, x > 0);
-        xboxDpadUpPress = Latch(ref xboxDpadUpHold, y > 0);
-        xboxDpadDownPress = Latch(ref xboxDpadDownHold, y < 0);
+        (xboxDpadLeftHold, xboxDpadRightHold, xboxDpadUpHold, xboxDpadDownHold) = (x < 0, x > 0, y > 0, y < 0);
+        xboxDpadLeftPress = Latch(ref xbdpLstate, xboxDpadLeftHold);
+        xboxDpadRightPress = Latch(ref xbdpRstate, xboxDpadRightHold);
+        xboxDpadUpPress = Latch(ref xbdpUstate, xboxDpadUpHold);
+        xboxDpadDownPress = Latch(ref xbdpDstate, xboxDpadDownHold);
     }
 
     protected void ReadNumberKeys()
@@ -88,10 +91,10 @@ public abstract partial class InputRecord
     protected static bool Pulled(string trigger) => Input.Axis(trigger) > TriggerThreshold;
 
     /// <returns>Whether the input has just gone down.</returns>
-    static bool Latch(ref bool held, bool down)
+    static bool Latch(ref bool state, bool down)
     {
-        bool pressed = down && !held;
-        held = down;
+        bool pressed = down && !state;
+        state = down;
         return pressed;
     }
 }
