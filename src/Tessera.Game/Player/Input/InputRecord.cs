@@ -70,5 +70,5 @@ public abstract partial class InputRecord : Component
     public bool selectWeap9Press => selectWeapPress[9];
     public bool selectWeap0Press => selectWeapPress[0];
 
-    public float mouseWheel => Input.Axis(InputNames.Wheel);
+    public float mouseWheel => Input.Axis(named.Wheel);
 }
