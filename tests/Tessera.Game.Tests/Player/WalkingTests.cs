@@ -258,6 +258,19 @@ public sealed class WalkingTests
         Assert.Equal(2.03f, game.Eye.Y, 0.05f);
     }
 
+    [Fact]
+    public void ACrouchedPlayerAgainstAWallStandsAtTheNextPress()
+    {
+        using var game = Course.With(scene => scene.AddBlock(new Vector3(-5, 0, 2), new Vector3(5, 4, 3)));
+        game.Tap(Key.C);
+        game.Run(0.6f);
+        game.Hold(Key.W, 1);
+        Assert.True(game.Walker.crouched);
+        game.Tap(Key.C);
+        game.Run(0.3f);
+        Assert.False(game.Walker.crouched);
+    }
+
     [Theory]
     [InlineData(Key.Z, -0.75f)]
     [InlineData(Key.X, 0)]
