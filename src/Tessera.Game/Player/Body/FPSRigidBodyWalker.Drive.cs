@@ -32,7 +32,15 @@ public sealed partial class FPSRigidBodyWalker
             agent?.Warp(position);
         }
         else
+        {
             SmoothMouseLookComponent.Enabled = supported = false;
+
+            // Without the force step the stick still adds its target to a slower body.
+            rigidbody.Velocity = Movement.VectorClamp(velocity, movement.TargetVelocity()).Flat with
+            {
+                Y = velocity.Y,
+            };
+        }
 
         rigidbody.UseGravity = !supported && !climbing && !swimming;
         if (rigidbody.UseGravity)
