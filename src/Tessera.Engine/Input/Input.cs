@@ -41,15 +41,21 @@ public static class Input
 
     public static float Value(Analogue axis) => State.Analogue[(int)axis];
 
-    public static bool Held(string button) => Any(button, State.Down);
+    public static bool Held(string button) => Any(Map.KeysOf(button), State.Down);
 
-    public static bool Pressed(string button) => Held(button) && !Any(button, State.WasDown);
+    public static bool Pressed(string button) => Held(button) && !Any(Map.KeysOf(button), State.WasDown);
 
     public static float Axis(string name) => Map.Read(name);
 
-    static bool Any(string button, bool[] down)
+    public static bool Held(NamedButton button) => Any(button.Keys, State.Down);
+
+    public static bool Pressed(NamedButton button) => Held(button) && !Any(button.Keys, State.WasDown);
+
+    public static float Axis(NamedAxis axis) => axis.Read();
+
+    static bool Any(ReadOnlySpan<Key> keys, bool[] down)
     {
-        foreach (var key in Map.KeysOf(button))
+        foreach (var key in keys)
             if (down[(int)key])
                 return true;
         return false;

@@ -24,6 +24,10 @@ public sealed class InputMap
 
     internal float Read(string axis) => axes.GetValueOrDefault(axis)?.Invoke() ?? 0;
 
+    internal Key[] KeyArrayOf(string button) => buttons.GetValueOrDefault(button) ?? [];
+
+    internal Func<float>? SourceOf(string axis) => axes.GetValueOrDefault(axis);
+
     InputMap AddSource(string name, Func<float> source)
     {
         axes[name] = axes.TryGetValue(name, out var others) ? () => others() + source() : source;

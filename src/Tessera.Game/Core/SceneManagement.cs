@@ -33,19 +33,27 @@ public static class SceneManagement
     /// <summary>A name that is not in the build is logged, and the caller goes on where it is.</summary>
     public static void Load(string sceneName, LoadMode mode = LoadMode.Single)
     {
-        if (Scenes.List.Any(scene => scene.Name == sceneName))
+        if (IsKnown(sceneName))
             Scenes.Load(sceneName, mode);
-        else
-            Log.Error($"Scene '{sceneName}' couldn't be loaded because it has not been added to the build settings.");
     }
 
     public static void Load(int sceneBuildIndex, LoadMode mode = LoadMode.Single) => Scenes.Load(sceneBuildIndex, mode);
 
-    public static SceneLoad LoadAsync(string sceneName, LoadMode mode = LoadMode.Single) =>
-        Scenes.LoadAsync(sceneName, mode);
+    /// <returns>Nothing for a name that is not in the build, which is logged.</returns>
+    public static SceneLoad? LoadAsync(string sceneName, LoadMode mode = LoadMode.Single) =>
+        IsKnown(sceneName) ? Scenes.LoadAsync(sceneName, mode) : null;
 
     public static SceneLoad LoadAsync(int sceneBuildIndex, LoadMode mode = LoadMode.Single) =>
         Scenes.LoadAsync(sceneBuildIndex, mode);
+
+    static bool IsKnown(string sceneName)
+    {
+        foreach (var scene in Scenes.List)
+            if (scene.Name == sceneName)
+                return true;
+        Log.Error($"Scene '{sceneName}' couldn't be loaded because it has not been added to the build settings.");
+        return false;
+    }
 
     static int DigitAt(int index) => index < Name.Length && char.IsAsciiDigit(Name[index]) ? Name[index] - '0' : -1;
 }

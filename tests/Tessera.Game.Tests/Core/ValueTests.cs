@@ -29,9 +29,13 @@ public sealed class ValueTests
         game.RunFrames();
 
         SceneManagement.Load("Nowhere");
+        Assert.Null(SceneManagement.LoadAsync("Nowhere"));
         game.RunFrames(2);
         Assert.Equal("Here", SceneManagement.Name);
-        Assert.Contains(game.LogLines, line => line is { Level: LogLevel.Error } && line.Message.Contains("'Nowhere'"));
+        Assert.Equal(
+            2,
+            game.LogLines.Count(line => line is { Level: LogLevel.Error } && line.Message.Contains("'Nowhere'"))
+        );
     }
 
     [Fact]

@@ -46,6 +46,47 @@ public sealed class WalkingTests
         Assert.InRange(game.Walker.Owner.Angles.Y, 25, 45);
     }
 
+    [Theory]
+    [InlineData(0.2f, 0, 0, 0)]
+    [InlineData(0, 0.625f, 0, 0.5f)]
+    [InlineData(-1, 0, -1, 0)]
+    [InlineData(1, 1, 1.0976f, 1.0976f)]
+    public void APadStickCountsFromTheEdgeOfItsDeadZone(float x, float y, float moveX, float moveY)
+    {
+        using var game = TestGame.Standing(Fixtures.FlatGround);
+        game.Devices.Set(Analogue.LeftStickX, x);
+        game.Devices.Set(Analogue.LeftStickY, y);
+        game.RunFrames();
+        var record = game.Player.InputComponent;
+        Assert.Equal(moveX, record.moveX, 0.001f);
+        Assert.Equal(moveY, record.moveY, 0.001f);
+    }
+
+    [Fact]
+    public void ThePadCrossPressesEachWayOnceAHold()
+    {
+        using var game = TestGame.Standing(Fixtures.FlatGround);
+        var record = game.Player.InputComponent;
+        var presses = new List<(bool Left, bool Right)>();
+        void Frames(int count)
+        {
+            for (int frame = 0; frame < count; frame++)
+            {
+                game.RunFrames();
+                presses.Add((record.xboxDpadLeftPress, record.xboxDpadRightPress));
+            }
+        }
+
+        game.Press(Key.PadRight);
+        Frames(2);
+        game.Release(Key.PadRight);
+        game.Press(Key.PadLeft);
+        Frames(2);
+        game.Release(Key.PadLeft);
+        Frames(1);
+        Assert.Equal([(false, true), (false, false), (true, false), (false, false), (false, false)], presses);
+    }
+
     [Fact]
     public void ASprintLastsWhileStaminaDoesAndAJumpEndsItUntilTheNextPress()
     {
@@ -215,6 +256,19 @@ public sealed class WalkingTests
         game.Tap(stance);
         Assert.All(game.Trace(1), feet => Assert.InRange(feet.Y, -0.01f, 0.03f));
         Assert.Equal(2.03f, game.Eye.Y, 0.05f);
+    }
+
+    [Fact]
+    public void ACrouchedPlayerAgainstAWallStandsAtTheNextPress()
+    {
+        using var game = Course.With(scene => scene.AddBlock(new Vector3(-5, 0, 2), new Vector3(5, 4, 3)));
+        game.Tap(Key.C);
+        game.Run(0.6f);
+        game.Hold(Key.W, 1);
+        Assert.True(game.Walker.crouched);
+        game.Tap(Key.C);
+        game.Run(0.3f);
+        Assert.False(game.Walker.crouched);
     }
 
     [Theory]

@@ -29,7 +29,7 @@ public static class Volumes
     public static Ladder Ladder(Scene scene, Vector3 foot, float height, float yaw) =>
         OnWall(scene, "Ladder", foot, yaw, new Vector3(0.5f, height + 0.05f, Reach)).Owner.Add<Ladder>();
 
-    /// <summary>Pulls up a player from water up to 1.5 below an edge, from ground up to 3.4 below it, or by a jump from 5.</summary>
+    /// <summary>Pulls up a player who reaches the band under an edge, from water, from the ground or by a jump.</summary>
     /// <param name="edge">The middle of the edge.</param>
     /// <param name="yaw">The way that a climber faces.</param>
     public static EdgeClimbTrigger Ledge(Scene scene, Vector3 edge, float width, float yaw)
@@ -41,7 +41,7 @@ public static class Volumes
         var outside = edge + Quaternion.Euler(0, yaw, 0) * new Vector3(0, -6, -1.3f);
         var approach = OnWall(scene, "Ledge Approach", outside, yaw, new Vector3(width + 4, 5.5f, 2));
         approach.Owner.Add(new EdgeClimbTriggerActivate { triggerToActivate = ledge });
-        return ledge.Owner.Add(new EdgeClimbTrigger { upwardPullForce = 2.5f });
+        return ledge.Owner.Add<EdgeClimbTrigger>();
     }
 
     /// <summary>Catches whatever falls out of the level.</summary>

@@ -21,18 +21,26 @@ public sealed partial class FPSRigidBodyWalker
 
     void Drive()
     {
+        Owner.Rotation = Quaternion.Euler(0, CameraObj.Angles.Y, 0);
         bool inControl = IsAlive && !player.restarting;
         rigidbody.FreezeRotation = inControl;
         if (inControl)
         {
-            Owner.Rotation = Quaternion.Euler(0, CameraObj.Angles.Y, 0);
             moveDirection = movement.TargetVelocity() + OwnVelocity;
             var level = SlideAlongWalls(LevelVelocity());
             rigidbody.Velocity = level with { Y = VerticalSpeed(level) };
             agent?.Warp(position);
         }
         else
+        {
             SmoothMouseLookComponent.Enabled = supported = false;
+
+            // Without the force step the stick still adds its target to a slower body.
+            rigidbody.Velocity = Movement.VectorClamp(velocity, movement.TargetVelocity()).Flat with
+            {
+                Y = velocity.Y,
+            };
+        }
 
         rigidbody.UseGravity = !supported && !climbing && !swimming;
         if (rigidbody.UseGravity)

@@ -23,13 +23,14 @@ public sealed partial class FPSRigidBodyWalker
     {
         bool proppedUp = prone && SmoothMouseLookComponent.inputY > ProneLookLimit;
         float moveY = proppedUp ? 0 : InputComponent.moveY;
-        InputXLerpSpeed = InputYLerpSpeed = swimming ? SwimLerpSpeed : InputLerpSpeed;
 
+        // Off the ground at a wall the forward input keeps the rate of the step before.
         if (!forwardCollision.wall)
         {
             inputY = sprintActive ? 1 : moveY;
             if (sprintActive || proppedUp)
                 inputYSmoothed = inputY;
+            InputYLerpSpeed = swimming ? SwimLerpSpeed : InputLerpSpeed;
             if (InputComponent.forwardHold && forwardCollision.step)
                 LiftOntoStair();
         }
@@ -42,6 +43,7 @@ public sealed partial class FPSRigidBodyWalker
                 inputY = moveY;
         }
 
+        InputXLerpSpeed = swimming ? SwimLerpSpeed : InputLerpSpeed;
         inputX = InputComponent.moveX;
         if (proppedUp)
             inputX = inputXSmoothed = 0;

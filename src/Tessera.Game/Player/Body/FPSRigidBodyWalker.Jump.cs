@@ -42,7 +42,7 @@ public sealed partial class FPSRigidBodyWalker
     void TakeOff()
     {
         (jumping, jumpTimer) = (true, Time.Now);
-        rigidbody.Velocity = rigidbody.Velocity with { Y = MathF.Sqrt(2 * jumpSpeed * gravity) };
+        rigidbody.Velocity = velocity with { Y = MathF.Sqrt(2 * jumpSpeed * gravity) };
         Sound.Play(player.jumpfx);
         PlayCameraClip(CameraKick.JumpClip);
     }

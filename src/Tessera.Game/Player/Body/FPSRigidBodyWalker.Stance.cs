@@ -59,7 +59,8 @@ public sealed partial class FPSRigidBodyWalker
     {
         if (crouched)
         {
-            TryStandUp();
+            if (HasRoomToStand())
+                (crouched, camDampSpeed) = (false, CrouchRiseDamp);
             return;
         }
 
@@ -101,6 +102,15 @@ public sealed partial class FPSRigidBodyWalker
         var low = Feet + Vector3.Up * (radius + 0.1f);
         var high = Feet + Vector3.Up * (height - radius);
         return !Physics.AnyInCapsule(low, high, radius * ProbeWidth, clipMask, triggers: false);
+    }
+
+    /// <summary>The press that ends a crouch asks for the whole standing body, not the slimmer stand test.</summary>
+    bool HasRoomToStand()
+    {
+        float radius = capsule.Radius;
+        var low = Feet + Vector3.Up * radius;
+        var high = Feet + Vector3.Up * (standingCapsuleheight - radius);
+        return !Physics.AnyInCapsule(low, high, radius, clipMask, triggers: false);
     }
 
     void TrackEyeRise()

@@ -28,7 +28,14 @@ public sealed class InputControl : InputRecord
             _ => 1,
         };
 
-    protected override void OnStart() => managerUI = Locator.Get<UIManager>();
+    VirtualAxis touchLookX = null!;
+    VirtualAxis touchLookY = null!;
+
+    protected override void OnStart()
+    {
+        managerUI = Locator.Get<UIManager>();
+        (touchLookX, touchLookY) = (VirtualAxis.Named(InputNames.MouseX), VirtualAxis.Named(InputNames.MouseY));
+    }
 
     protected override void OnFrame()
     {
@@ -40,8 +47,8 @@ public sealed class InputControl : InputRecord
 
     void ReadKeyboardAndPad()
     {
-        // The camera slider sets the mouse's speed as well: on the desktop nothing else would.
-        ReadKeyboardAndPad(CameraSensitivity);
+        // The camera slider sets the mouse's speed: on the desktop nothing else would.
+        ReadKeyboardAndPad(mouseScale: CameraSensitivity);
         if (!FreesPointer.Any && Input.Focused)
             return;
 
@@ -100,15 +107,15 @@ public sealed class InputControl : InputRecord
         ReadDirectionButtons();
         ReadNumberKeys();
         useHold = VirtualButton.Held(InputNames.Use);
-        fireHold = Pulled(InputNames.RightTrigger) || VirtualButton.Held(InputNames.Fire);
-        zoomHold = Pulled(InputNames.LeftTrigger) || VirtualButton.Held(InputNames.Zoom);
+        fireHold = Pulled(named.RightTrigger) || VirtualButton.Held(InputNames.Fire);
+        zoomHold = Pulled(named.LeftTrigger) || VirtualButton.Held(InputNames.Zoom);
     }
 
     void ReadTouchLook()
     {
         bool walking = leftHold || rightHold || forwardHold || backHold;
-        lookX = (VirtualAxis.Read(InputNames.MouseX) + AccelerateInput(lookInput.X)) * CameraSensitivity * LookFactor;
-        lookY = (VirtualAxis.Read(InputNames.MouseY) + AccelerateInput(lookInput.Y)) * CameraSensitivity;
+        lookX = (touchLookX.Value + AccelerateInput(lookInput.X)) * CameraSensitivity * LookFactor;
+        lookY = (touchLookY.Value + AccelerateInput(lookInput.Y)) * CameraSensitivity;
         if (walking)
             lookY *= LookFactor;
     }

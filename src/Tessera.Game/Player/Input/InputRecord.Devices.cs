@@ -7,55 +7,59 @@ public abstract partial class InputRecord
     /// <summary>Squares a stick's deflection, for fine aim near the centre.</summary>
     public static float AccelerateInput(float input) => input * MathF.Abs(input) * Time.Delta * Time.FramesPerSecond;
 
+    /// <summary>The pad's movement stick, read as the record reads it.</summary>
+    public Vector2 MoveStick => ReadStick(named.MoveX, named.MoveY);
+
     /// <summary>A pad stick whose output starts from 0 at the edge of the dead zone.</summary>
-    public Vector2 ReadStick(string xAxis, string yAxis)
+    Vector2 ReadStick(NamedAxis xAxis, NamedAxis yAxis)
     {
         var stick = new Vector2(Input.Axis(xAxis), Input.Axis(yAxis));
-        return stick.Normalised * Scalar.InverseLerp(deadzone, 1, stick.Length());
+        float length = stick.Length();
+        return length < deadzone ? Vector2.Zero : stick.Normalised * ((length - deadzone) / (1 - deadzone));
     }
 
-    protected void ReadKeyboardAndPad(float lookScale)
+    protected void ReadKeyboardAndPad(float mouseScale)
     {
         ReadDirectionButtons();
         ReadSticks();
         ReadPadCross();
         ReadNumberKeys();
 
-        lookX = (Input.Axis(InputNames.MouseX) + AccelerateInput(lookInput.X)) * lookScale;
-        lookY = (Input.Axis(InputNames.MouseY) + AccelerateInput(lookInput.Y)) * lookScale;
-        fireHold = Pulled(InputNames.RightTrigger) || Input.Held(InputNames.Fire);
-        zoomHold = Pulled(InputNames.LeftTrigger) || Input.Held(InputNames.Zoom);
+        lookX = Input.Axis(named.MouseX) * mouseScale + AccelerateInput(lookInput.X);
+        lookY = Input.Axis(named.MouseY) * mouseScale + AccelerateInput(lookInput.Y);
+        fireHold = Pulled(named.RightTrigger) || Input.Held(named.Fire);
+        zoomHold = Pulled(named.LeftTrigger) || Input.Held(named.Zoom);
 
-        reloadPress = Input.Pressed(InputNames.Reload);
-        fireModePress = Input.Pressed(InputNames.FireMode);
-        jumpPress = Input.Pressed(InputNames.Jump);
-        holsterPress = Input.Pressed(InputNames.HolsterWeapon);
-        dropPress = Input.Pressed(InputNames.DropWeapon);
-        bulletTimePress = Input.Pressed(InputNames.BulletTime);
-        movePress = Input.Pressed(InputNames.MoveObject);
-        helpPress = Input.Pressed(InputNames.Help);
-        pausePress = Input.Pressed(InputNames.Pause);
-        selectNextPress = Input.Pressed(InputNames.SelectNextWeapon);
-        selectPrevPress = Input.Pressed(InputNames.SelectPreviousWeapon);
+        reloadPress = Input.Pressed(named.Reload);
+        fireModePress = Input.Pressed(named.FireMode);
+        jumpPress = Input.Pressed(named.Jump);
+        holsterPress = Input.Pressed(named.HolsterWeapon);
+        dropPress = Input.Pressed(named.DropWeapon);
+        bulletTimePress = Input.Pressed(named.BulletTime);
+        movePress = Input.Pressed(named.MoveObject);
+        helpPress = Input.Pressed(named.Help);
+        pausePress = Input.Pressed(named.Pause);
+        selectNextPress = Input.Pressed(named.SelectNextWeapon);
+        selectPrevPress = Input.Pressed(named.SelectPreviousWeapon);
 
-        jumpHold = Input.Held(InputNames.Jump);
-        crouchHold = Input.Held(InputNames.Crouch);
-        proneHold = Input.Held(InputNames.Prone);
-        sprintHold = Input.Held(InputNames.Sprint);
-        leanLeftHold = Input.Held(InputNames.LeanLeft);
-        leanRightHold = Input.Held(InputNames.LeanRight);
-        useHold = Input.Held(InputNames.Use);
-        moveHold = Input.Held(InputNames.MoveObject);
-        throwHold = Input.Held(InputNames.ThrowObject);
-        restartHold = Input.Held(InputNames.Restart);
+        jumpHold = Input.Held(named.Jump);
+        crouchHold = Input.Held(named.Crouch);
+        proneHold = Input.Held(named.Prone);
+        sprintHold = Input.Held(named.Sprint);
+        leanLeftHold = Input.Held(named.LeanLeft);
+        leanRightHold = Input.Held(named.LeanRight);
+        useHold = Input.Held(named.Use);
+        moveHold = Input.Held(named.MoveObject);
+        throwHold = Input.Held(named.ThrowObject);
+        restartHold = Input.Held(named.Restart);
     }
 
     protected void ReadDirectionButtons()
     {
-        leftHold = Input.Held(InputNames.Left);
-        rightHold = Input.Held(InputNames.Right);
-        forwardHold = Input.Held(InputNames.Forward);
-        backHold = Input.Held(InputNames.Back);
+        leftHold = Input.Held(named.Left);
+        rightHold = Input.Held(named.Right);
+        forwardHold = Input.Held(named.Forward);
+        backHold = Input.Held(named.Back);
     }
 
     /// <summary>Adds the pad's sticks to the direction buttons, which must have been read.</summary>
@@ -63,35 +67,36 @@ public abstract partial class InputRecord
     {
         moveXButton = (rightHold ? 1 : 0) - (leftHold ? 1 : 0);
         moveYButton = (forwardHold ? 1 : 0) - (backHold ? 1 : 0);
-        moveInput = ReadStick(InputNames.MoveX, InputNames.MoveY);
-        lookInput = ReadStick(InputNames.LookX, InputNames.LookY);
+        moveInput = ReadStick(named.MoveX, named.MoveY);
+        lookInput = ReadStick(named.LookX, named.LookY);
         moveX = moveXButton + moveInput.X;
         moveY = moveYButton + moveInput.Y;
     }
 
     protected void ReadPadCross()
     {
-        float x = Input.Axis(InputNames.DpadX);
-        float y = Input.Axis(InputNames.DpadY);
-        xboxDpadLeftPress = Latch(ref xboxDpadLeftHold, x < 0);
-        xboxDpadRightPress = Latch(ref xboxDpadRightHold, x > 0);
-        xboxDpadUpPress = Latch(ref xboxDpadUpHold, y > 0);
-        xboxDpadDownPress = Latch(ref xboxDpadDownHold, y < 0);
+        float x = Input.Axis(named.DpadX);
+        float y = Input.Axis(named.DpadY);
+        (xboxDpadLeftHold, xboxDpadRightHold, xboxDpadUpHold, xboxDpadDownHold) = (x < 0, x > 0, y > 0, y < 0);
+        xboxDpadLeftPress = Latch(ref xbdpLstate, xboxDpadLeftHold);
+        xboxDpadRightPress = Latch(ref xbdpRstate, xboxDpadRightHold);
+        xboxDpadUpPress = Latch(ref xbdpUstate, xboxDpadUpHold);
+        xboxDpadDownPress = Latch(ref xbdpDstate, xboxDpadDownHold);
     }
 
     protected void ReadNumberKeys()
     {
         for (int digit = 0; digit < selectWeapPress.Length; digit++)
-            selectWeapPress[digit] = Input.Pressed(InputNames.SelectWeapon[digit]);
+            selectWeapPress[digit] = Input.Pressed(named.SelectWeapon[digit]);
     }
 
-    protected static bool Pulled(string trigger) => Input.Axis(trigger) > TriggerThreshold;
+    protected static bool Pulled(NamedAxis trigger) => Input.Axis(trigger) > TriggerThreshold;
 
     /// <returns>Whether the input has just gone down.</returns>
-    static bool Latch(ref bool held, bool down)
+    static bool Latch(ref bool state, bool down)
     {
-        bool pressed = down && !held;
-        held = down;
+        bool pressed = down && !state;
+        state = down;
         return pressed;
     }
 }

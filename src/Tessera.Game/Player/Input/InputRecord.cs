@@ -53,6 +53,12 @@ public abstract partial class InputRecord : Component
     public bool xboxDpadUpPress;
     public bool xboxDpadDownPress;
 
+    /// <summary>Latches of the pad-cross presses, set by a press and cleared when the cross lets go of that way.</summary>
+    public bool xbdpLstate;
+    public bool xbdpRstate;
+    public bool xbdpUstate;
+    public bool xbdpDstate;
+
     public bool selectWeap1Press => selectWeapPress[1];
     public bool selectWeap2Press => selectWeapPress[2];
     public bool selectWeap3Press => selectWeapPress[3];
@@ -64,5 +70,5 @@ public abstract partial class InputRecord : Component
     public bool selectWeap9Press => selectWeapPress[9];
     public bool selectWeap0Press => selectWeapPress[0];
 
-    public float mouseWheel => Input.Axis(InputNames.Wheel);
+    public float mouseWheel => Input.Axis(named.Wheel);
 }

@@ -8,9 +8,25 @@ namespace Tessera.Game;
 public sealed class KeyJoystick : Component
 {
     InputControl record = null!;
+    NamedButton left;
+    NamedButton right;
+    NamedButton back;
+    NamedButton forward;
+    VirtualAxis horizontal = null!;
+    VirtualAxis vertical = null!;
     Vector2 written;
 
-    protected override void OnStart() => record = Owner.Require<InputControl>();
+    protected override void OnStart()
+    {
+        record = Owner.Require<InputControl>();
+        (left, right, back, forward) = (
+            new(InputNames.Left),
+            new(InputNames.Right),
+            new(InputNames.Back),
+            new(InputNames.Forward)
+        );
+        (horizontal, vertical) = (VirtualAxis.Named(InputNames.Horizontal), VirtualAxis.Named(InputNames.Vertical));
+    }
 
     // After the record, which runs ahead of the components that ask for no order.
     protected override void OnFrame()
@@ -23,10 +39,9 @@ public sealed class KeyJoystick : Component
 
     Vector2 KeysBesideTheStick()
     {
-        static int Pair(string negative, string positive) =>
+        static int Pair(NamedButton negative, NamedButton positive) =>
             (Input.Held(positive) ? 1 : 0) - (Input.Held(negative) ? 1 : 0);
-        return new Vector2(Pair(InputNames.Left, InputNames.Right), Pair(InputNames.Back, InputNames.Forward))
-            + record.ReadStick(InputNames.MoveX, InputNames.MoveY);
+        return new Vector2(Pair(left, right), Pair(back, forward)) + record.MoveStick;
     }
 
     void Write(Vector2 stick)
@@ -36,7 +51,7 @@ public sealed class KeyJoystick : Component
             return;
 
         written = stick;
-        VirtualAxis.Named(InputNames.Horizontal).Value = stick.X;
-        VirtualAxis.Named(InputNames.Vertical).Value = stick.Y;
+        horizontal.Value = stick.X;
+        vertical.Value = stick.Y;
     }
 }
