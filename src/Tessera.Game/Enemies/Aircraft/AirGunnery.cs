@@ -15,7 +15,7 @@ static class AirGunnery
     {
         var before = eye.Rotation;
         eye.LookAt(target);
-        var aim = before.TurnTowards(eye.Rotation, SightDegreesPerSecond * Time.Frame) * Vector3.Forward;
+        var aim = before.TurnTowards(eye.Rotation, SightDegreesPerSecond * Time.Delta) * Vector3.Forward;
         return Physics.CastRay(eye.Position, aim, out hit, reach, mask);
     }
 
