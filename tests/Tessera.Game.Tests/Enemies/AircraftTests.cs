@@ -29,6 +29,23 @@ public sealed class AircraftTests
     }
 
     [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void ASightTurnsByGameTime(float timeScale, bool sees)
+    {
+        using var arena = new Arena(roster => roster.Drone(North(15), yaw: 180));
+        var gun = arena.Manager.Item(0).Require<FlyingObjectAttack>();
+        arena.Game.Run(1);
+        Time.Scale = timeScale;
+        arena.Game.RunFrames(1);
+
+        // A few degrees off: a frame's turn at full speed brings the ray onto the player.
+        var target = arena.Player.Owner.Position;
+        gun.turrenGunTransform.LookAt(target + Vector3.Right * 1.5f);
+        Assert.Equal(sees, gun.IsInSight(target));
+    }
+
+    [Theory]
     [InlineData(2.5f, 12)]
     [InlineData(4, 0)]
     public void ABombHurtsOnlyWithinItsMark(float aside, int damage)
