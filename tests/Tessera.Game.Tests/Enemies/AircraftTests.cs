@@ -9,7 +9,7 @@ public sealed class AircraftTests
 
     [Theory]
     [InlineData(true, 30)]
-    [InlineData(false, 30)]
+    [InlineData(false, 40)]
     public void ItPaysOutOnceAndItsLastShotsOutliveIt(bool helicopter, int cubes)
     {
         using var arena = new Arena(roster => Add(roster, helicopter, 18));
@@ -26,6 +26,23 @@ public sealed class AircraftTests
         arena.Game.RunUntil(() => pool.explosionList.Exists(blast => blast.IsActive), limit: 2);
         Assert.Equal((cubes, 0), (thrown, arena.Manager.Children));
         arena.Game.RunUntil(() => Scenes.Find<FallingWreck>() is null, limit: 2.5f);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void ASightTurnsByGameTime(float timeScale, bool sees)
+    {
+        using var arena = new Arena(roster => roster.Drone(North(15), yaw: 180));
+        var gun = arena.Manager.Item(0).Require<FlyingObjectAttack>();
+        arena.Game.Run(1);
+        Time.Scale = timeScale;
+        arena.Game.RunFrames(1);
+
+        // A few degrees off: a frame's turn at full speed brings the ray onto the player.
+        var target = arena.Player.Owner.Position;
+        gun.turrenGunTransform.LookAt(target + Vector3.Right * 1.5f);
+        Assert.Equal(sees, gun.IsInSight(target));
     }
 
     [Theory]

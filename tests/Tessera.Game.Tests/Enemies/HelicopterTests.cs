@@ -109,6 +109,15 @@ public sealed class HelicopterTests
         Assert.Equal((1, true), (MathF.Round(body.Angles.X), tilts.frontTilt));
         game.RunFrames(1);
         Assert.Equal((0, false), (MathF.Round(body.Angles.X), tilts.frontTilt));
+
+        // A second tilt begun meanwhile leans on from its own count when the first one ends.
+        tilts.StartFrontTilt();
+        game.RunFrames(5);
+        tilts.StartFrontTilt();
+        game.RunFrames(15);
+        Assert.Equal(15, MathF.Round(body.Angles.X));
+        game.RunFrames(10);
+        Assert.Equal(20, MathF.Round(body.Angles.X));
     }
 
     [Fact]

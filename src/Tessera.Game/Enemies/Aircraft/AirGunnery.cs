@@ -3,7 +3,7 @@ namespace Tessera.Game;
 /// <summary>The sighting and aiming that helicopters and drones have in common.</summary>
 static class AirGunnery
 {
-    const float SightDegreesPerSecond = 10 * Scalar.ToDegrees;
+    const float SightRadiansPerSecond = 10;
 
     extension(CastHit hit)
     {
@@ -13,10 +13,22 @@ static class AirGunnery
     /// <summary>Turns an eye to a target. The ray trails behind a large turn, so it finds him a frame later.</summary>
     public static bool Look(SceneObject eye, Vector3 target, float reach, LayerMask mask, out CastHit hit)
     {
-        var before = eye.Rotation;
+        var before = eye.Forward;
         eye.LookAt(target);
-        var aim = before.TurnTowards(eye.Rotation, SightDegreesPerSecond * Time.Frame) * Vector3.Forward;
+        var aim = TurnedTowards(before, eye.Forward, SightRadiansPerSecond * Time.Delta);
         return Physics.CastRay(eye.Position, aim, out hit, reach, mask);
+    }
+
+    /// <summary>One direction turned towards another, through the plane of both, by at most an angle.</summary>
+    static Vector3 TurnedTowards(Vector3 from, Vector3 to, float maxRadians)
+    {
+        if (from.AngleTo(to) * Scalar.ToRadians <= maxRadians)
+            return to;
+        var across = to - from * Vector3.Dot(from, to);
+        // Dead astern, any way round will do.
+        if (across.LengthSquared() < 1e-8f)
+            across = Vector3.Cross(from, MathF.Abs(from.Y) < 0.99f ? Vector3.Up : Vector3.Right);
+        return from * MathF.Cos(maxRadians) + across.Normalised * MathF.Sin(maxRadians);
     }
 
     /// <summary>Eases round to face a target while staying level.</summary>

@@ -35,14 +35,17 @@ public abstract class AircraftTilt : Component
 
     public void StopTilts() => StartTask(nameof(ReturnToOriginalRotation), ReturnToOriginalRotation());
 
-    /// <summary>The first of several to reach the limit ends them all.</summary>
+    /// <summary>Whether the first of several front tilts to reach the limit ends them all.</summary>
+    protected abstract bool FrontTiltEndsTheOthers { get; }
+
     IEnumerator<Wait> FrontTilt()
     {
         frontTilt = true;
         var steps = Count(0, 1, frontTiltDegrees, pitch => Lean(pitch, Yaw, Roll));
         while (steps.MoveNext())
             yield return steps.Current;
-        StopTask(nameof(FrontTilt));
+        if (FrontTiltEndsTheOthers)
+            StopTask(nameof(FrontTilt));
     }
 
     IEnumerator<Wait> BackTilt()

@@ -9,6 +9,9 @@ public sealed class FlyingObjectAnimations : AircraftTilt
     public bool startRightTilt;
     public bool returnToOriginalRotation;
 
+    /// <summary>A drone facing the player in a chase starts one every frame.</summary>
+    protected override bool FrontTiltEndsTheOthers => true;
+
     protected override void OnFrame()
     {
         if (startFrontTilt)

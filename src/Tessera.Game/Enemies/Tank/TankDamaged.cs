@@ -45,9 +45,6 @@ public sealed class TankDamaged : Component, IVehicleTarget
     {
         Paint(Colour.Black);
         explosion?.Spawn(cannonRenderer.Owner.Position);
-        // The cubes burst out from inside the hull.
-        foreach (var collider in Owner.GetAllInChildren<Collider>())
-            collider.Enabled = false;
         Owner.Destroy(WreckSeconds);
     }
 
