@@ -6,15 +6,7 @@ public sealed class RadarTests
     public void BlipsTurnWithThePlayerStayOnTheRimShowHeightAndGoWithTheirEnemy()
     {
         using var game = TestGame.In(
-            Skirmish.As(
-                1,
-                enemies =>
-                {
-                    // As a level lays them out: the enemies under the vehicles' group, where the radar finds the tank.
-                    enemies.Root.SetParent(enemies.Root.Scene!.Add(FindAllVehicles.GroupName));
-                    enemies.Place(new SceneObject(FindAllVehicles.TankName), new Vector3(0, 10, -80));
-                }
-            )
+            Skirmish.As(1, enemies => enemies.Place(new SceneObject("Tank"), new Vector3(0, 10, -80)))
         );
         game.Run(1.5f);
         var radar = Scenes.Find<NewRadarScript>()!;
