@@ -49,6 +49,9 @@ public sealed partial class EnemyRoster
     /// <summary>For an enemy of any family.</summary>
     public SceneObject Place(SceneObject enemy, Vector3 position, float yaw = 0)
     {
+        // A tank without a route, too, must stand in the vehicles' group for the radar to find it.
+        if (enemy.Name is FindAllVehicles.TankName or FindAllVehicles.HelicopterName)
+            Vehicles();
         enemy.LocalPosition = position;
         enemy.LocalAngles = Vector3.Up * yaw;
         return Root.AddChild(enemy);
