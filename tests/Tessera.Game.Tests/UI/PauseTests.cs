@@ -57,14 +57,35 @@ public sealed class PauseTests
     }
 
     [Fact]
-    public void ClosingThePauseOverTheSaveMePopupLeavesTimeStopped()
+    public void ThePauseOverTheSaveMePopupKeepsTimeStoppedUntilTheMissionIsLeft()
     {
         using var game = TestGame.In(Skirmish.As(1));
         game.Player.ApplyDamage(500);
 
         game.Tap(Key.Escape);
         game.Click("Resume");
-
         Assert.Equal(0, Time.Scale);
+
+        // Leaving for the menu from a pause over the popup must not take the popup and its countdown along.
+        game.Tap(Key.Escape);
+        game.Click("Leave");
+        game.AwaitScene(SceneNames.Menu);
+        Assert.Equal((false, 1f), (UIManager.instance!.saveMe.Owner.IsActive, Time.Scale));
+    }
+
+    [Fact]
+    public void TheLookPadIsBackAfterTheSettingsOpenedFromThePause()
+    {
+        using var game = TestGame.In(Skirmish.As(1), new WorldSettings { Touch = true });
+        var pad = UIManager.instance!.m_CameraMovement!.Owner;
+        game.Tap(Key.Escape);
+
+        game.Click("Settings");
+        Assert.False(pad.IsActive);
+        BackButton.Press();
+
+        Assert.True(UIManager.instance.pausePanel.IsActive);
+        game.Click("Resume");
+        Assert.True(pad.IsActive);
     }
 }

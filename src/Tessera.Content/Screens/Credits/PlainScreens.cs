@@ -2,7 +2,10 @@ using static Tessera.Game.GuiTemp;
 
 namespace Tessera.Content;
 
-/// <summary>Dresses <see cref="GuiTemp"/>. Its rectangles are large and overlap, so each picture fills only a part of its own.</summary>
+/// <summary>
+/// Dresses <see cref="GuiTemp"/>. Its rectangles are large and overlap, so each picture fills only a part of its own:
+/// the heading its top and the onward button its bottom left, which keep apart however wide the window is.
+/// </summary>
 public static class PlainScreens
 {
     static readonly Texture?[] Pictures = Paint();
@@ -31,10 +34,10 @@ public static class PlainScreens
         pictures[Images.Back] = Sign(256, 64, "< BACK", new(0, 0.12f), Palette.Steel);
         pictures[Images.BottomLeft] = Sign(96, 32, "TUVESSA", new(0, 1), Palette.Navy);
         pictures[Images.BottomRight] = Sign(96, 32, "THANK YOU!", new(1, 1), Palette.Navy);
-        pictures[Images.Score] = Sign(64, 16, "SCORE", new(0.07f, 0.3f));
+        pictures[Images.Score] = Sign(64, 16, "SCORE", new(0.07f, 0));
         pictures[Images.GameOver] = Sign(54, 18, "GAME OVER", new(0.5f, 0.3f));
-        pictures[Images.Next] = Sign(96, 32, "NEXT >", new(0.85f, 0.7f), Palette.Green);
-        pictures[Images.Retry] = Sign(96, 32, "RETRY", new(0.85f, 0.7f), Palette.Green);
+        pictures[Images.Next] = Sign(96, 32, "NEXT >", new(0, 1), Palette.Green);
+        pictures[Images.Retry] = Sign(96, 32, "RETRY", new(0, 1), Palette.Green);
         return pictures;
     }
 

@@ -15,8 +15,9 @@ public sealed class PlayAnimation : Component
 
     public void EnableBox(Animator animator)
     {
+        animator.SetBool(BoxOpen, true);
         StartTask(nameof(ClosePanel), ClosePanel());
-        Set(animator, BoxOpen, true, nameof(EnableBox));
+        Log.Info("PlayAnimation." + nameof(EnableBox));
     }
 
     public void DisableBox(Animator animator) => Set(animator, BoxOpen, false, nameof(DisableBox));

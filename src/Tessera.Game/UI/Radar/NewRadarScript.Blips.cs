@@ -25,14 +25,14 @@ public sealed partial class NewRadarScript
     {
         var enemies = enemyManager!.Owner.Children;
         for (int i = 0; i < enemies.Count; i++)
-            AddBlip(enemies[i], SoldierScale, enemyColor);
+            AddBlip(enemies[i], SoldierScale, enemyColor, arrowsSize, upArrowColor);
     }
 
     public void DrawSpecialNav()
     {
         foreach (var vehicle in vehicles)
             if (vehicle.IsAlive() && vehicle.IsActive && vehicle.Name != FindAllVehicles.RoutesName)
-                AddBlip(vehicle, VehicleScale, specialEnemyColor);
+                AddBlip(vehicle, VehicleScale, specialEnemyColor, specialArrowSize, specialUpArrowColor);
     }
 
     public void UpdateNav()
@@ -91,12 +91,17 @@ public sealed partial class NewRadarScript
                 : (downArrow, isVehicle ? specialDownArrowColor : downArrowColor);
     }
 
-    void AddBlip(SceneObject enemy, float scale, Colour colour)
+    void AddBlip(SceneObject enemy, float scale, Colour colour, float arrowScale, Colour arrowColour)
     {
         var blip = navRadar.Owner.AddChild("NavMesh_" + enemy.Name);
         blip.LocalScale = new Vector3(scale);
+        blip.LocalPosition = new Vector3(GetNavPosition(enemy.Position), 0);
         AddPicture(blip, navSprites, colour);
         blips.Add(blip.Add(new NavBlipReference { m_EdgeMode = shouldEdge, m_NavBlipReference = enemy }));
-        AddPicture(blip.AddChild("Arrow"), upArrow, upArrowColor).Owner.SetActive(false);
+        if (Vector3.DistanceSquared(enemy.Position, player!.Owner.Position) > distance * distance)
+            blip.SetActive(false);
+        var arrow = blip.AddChild("Arrow");
+        arrow.LocalScale = new Vector3(arrowScale);
+        AddPicture(arrow, upArrow, arrowColour).Owner.SetActive(false);
     }
 }
