@@ -134,6 +134,21 @@ public sealed class VitalsTests
     }
 
     [Fact]
+    public void TheSlowMotionKeyIsHeardWhilePausedAndTakesHoldOnResuming()
+    {
+        using var game = InMission(1);
+        Time.Scale = 0;
+        game.Press(Key.T);
+        game.Run(0.1f);
+        game.Release(Key.T);
+        Assert.True(game.Player.bulletTimeActive);
+
+        Time.Scale = 1;
+        game.Run(0.5f);
+        Assert.InRange(Time.Scale, 0.3f, 0.9f);
+    }
+
+    [Fact]
     public void TheRestartKeyReloadsTheMissionOnceWithoutAnOffer()
     {
         using var game = InMission(1, scene => Volumes.PlayArea(scene, new Vector3(-5), new Vector3(5)));
@@ -196,6 +211,19 @@ public sealed class VitalsTests
         zone.Add<Component>(heals ? new HealZone() : new DamageZone());
         game.Run(10);
         Assert.Equal((hitPoints, !heals), (game.Player.hitPoints, zone.IsAlive()));
+    }
+
+    [Fact]
+    public void AZoneThatStaysAfterItsLimitHoldsThePlayerThere()
+    {
+        using var game = TestGame.Standing(Fixtures.FlatGround);
+        var zone = game.Add("Zone", Vector3.Up);
+        zone.Add(new BoxCollider { IsTrigger = true });
+        zone.Add(new HealZone { removeAfterUse = false });
+        game.Run(10);
+        game.Player.ApplyDamage(30);
+        game.Run(0.1f);
+        Assert.Equal(150, game.Player.hitPoints);
     }
 
     [Fact]

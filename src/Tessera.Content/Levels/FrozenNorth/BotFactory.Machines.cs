@@ -68,9 +68,7 @@ public sealed partial class BotFactory
         body.Size += Vector3.Up * Ram;
         body.Centre += Vector3.Down * Ram / 2;
 
-        var crusher = deck.GetInChildren<ElevatorCrushCollider>()!.Owner;
-        crusher.LocalPosition += Vector3.Down * Ram;
-        crusher.Add<EnemyCrusher>();
+        deck.GetInChildren<ElevatorCrushCollider>()!.Owner.LocalPosition += Vector3.Down * Ram;
         return press;
     }
 

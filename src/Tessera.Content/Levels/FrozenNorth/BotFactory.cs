@@ -5,7 +5,7 @@ namespace Tessera.Content;
 /// <summary>
 /// Mission 16: the works where the spider-bots are made, under a giant of their kind. Swarms hatch in the foundry, the
 /// press shop and the assembly bay. Three presses bar the way to the last: run under one, ride one up to the gallery,
-/// or take the stairs. They crush whatever gives chase, too.
+/// or take the stairs.
 /// </summary>
 public sealed partial class BotFactory() : Mission(16, Region.North, width: 80, depth: 128)
 {
@@ -134,7 +134,7 @@ public sealed partial class BotFactory() : Mission(16, Region.North, width: 80, 
 
     static Site[] FoundryPods(Site level) => [level.At(-9, -2, South), level.At(9, -2, South), level.At(25, -16, West)];
 
-    /// <summary>Three of these lie beyond the presses, which thin that half of the swarm.</summary>
+    /// <summary>Three of these lie beyond the presses.</summary>
     static Site[] PressShopPods(Site level) =>
         [level.At(-17, 16, South), level.At(19, 16, South), level.At(-16, 24), level.At(6, 24), level.At(16, 24)];
 

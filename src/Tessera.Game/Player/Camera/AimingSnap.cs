@@ -38,6 +38,7 @@ public sealed class AimingSnap : Component
         {
             if (hasSeenEnemy)
                 SetOriginalValues();
+            hasSeenEnemy = false;
         }
         else if (hit.Object.Tag == Tags.Enemy)
             Snap(hit.Object, snapSensitivity);
@@ -47,7 +48,8 @@ public sealed class AimingSnap : Component
 
     void Snap(SceneObject? enemy, float sensitivity)
     {
-        hasSeenEnemy = smoothMouseLook.isSnapping = enemy is not null;
+        smoothMouseLook.isSnapping = enemy is not null;
+        hasSeenEnemy |= enemy is not null;
         smoothMouseLook.currentEnemy = enemy;
         smoothMouseLook.sensitivityAmt = thisSmoothMouseLook.sensitivityAmt = sensitivity;
     }

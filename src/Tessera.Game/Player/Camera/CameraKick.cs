@@ -118,11 +118,12 @@ public sealed class CameraKick : Component
 
     void DipOnLanding()
     {
+        // Measured before a new dip starts, so the dip begins on the frame after it.
+        float landElapsedTime = Time.Now - landStartTime;
         bool onGround = FPSWalkerComponent is { fallingDistance: < 1.25f, jumping: false };
         if (onGround && !landState)
             (landState, landStartTime) = (true, Time.Now);
 
-        float landElapsedTime = Time.Now - landStartTime;
         if (landElapsedTime < landTime)
             landValue += landAmt * Time.Delta * (landElapsedTime < landTime / 2 ? -1 : 1);
         else

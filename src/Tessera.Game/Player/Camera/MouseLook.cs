@@ -61,12 +61,19 @@ public abstract class MouseLook : Component
             (rotationX, recoilX) = (rotationX + recoilX, 0);
 
         rotationX = ClampAngle(rotationX, minimumX, maximumX);
-        rotationY = Math.Clamp(rotationY, minimumY - recoilY, maximumY - recoilY);
+        rotationY = ClampAngle(rotationY, minimumY - recoilY, maximumY - recoilY);
         inputY = rotationY + recoilY;
     }
 
     protected void TurnToAim() => TurnTowards(originalRotation * Quaternion.Euler(0, rotationX + recoilX, 0) * Pitch);
 
-    protected void TurnTowards(Quaternion target) =>
-        Owner.Angles = Owner.Rotation.SlerpTo(target, smoothSpeed).Angles with { Z = 0 };
+    /// <param name="level">Rebuilds the result from its pitch and yaw, without roll.</param>
+    protected void TurnTowards(Quaternion target, bool level = true)
+    {
+        var turned = Owner.Rotation.SlerpTo(target, smoothSpeed);
+        if (level)
+            Owner.Angles = turned.Angles with { Z = 0 };
+        else
+            Owner.Rotation = turned;
+    }
 }

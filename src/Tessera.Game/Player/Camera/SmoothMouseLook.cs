@@ -22,6 +22,6 @@ public sealed class SmoothMouseLook : MouseLook
         if (!isSnapping)
             TurnToAim();
         else if (currentEnemy is { IsActive: true })
-            TurnTowards(Quaternion.Facing((currentEnemy.Position - Owner.Position).Flat) * Pitch);
+            TurnTowards(Quaternion.Facing((currentEnemy.Position - Owner.Position).Flat) * Pitch, level: false);
     }
 }

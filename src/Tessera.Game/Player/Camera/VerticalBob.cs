@@ -10,6 +10,7 @@ public sealed class VerticalBob : HeadBob
     Ironsights IronsightsComponent = null!;
     Footsteps FootstepsComponent = null!;
     float timerRoll;
+    float idleYBob;
     Vector3 dampVelocity2;
 
     protected override void OnStart()
@@ -35,9 +36,13 @@ public sealed class VerticalBob : HeadBob
 
     float IdleBob()
     {
-        if (FPSWalkerComponent.swimming)
-            return IronsightsComponent.cameraSwimBob ? MathF.Sin(Time.Now * 1.65f) * 0.08f : 0;
-        return IronsightsComponent.cameraIdleBob ? MathF.Sin(Time.Now * 1.25f) * 0.015f : 0;
+        // Switched off, the bob keeps the height it last had.
+        bool swimming = FPSWalkerComponent.swimming;
+        if (swimming && IronsightsComponent.cameraSwimBob)
+            idleYBob = MathF.Sin(Time.Now * 1.65f) * 0.08f;
+        else if (!swimming && IronsightsComponent.cameraIdleBob)
+            idleYBob = MathF.Sin(Time.Now * 1.25f) * 0.015f;
+        return idleYBob;
     }
 
     Vector3 AdvanceTilt()

@@ -8,7 +8,7 @@ public sealed class WorldRecenter : Component
 
     /// <summary>Dissolves the object that the rig came in, so that its parts become roots.</summary>
     public bool removePrefabRoot = true;
-    public float worldRecenterTime = float.NegativeInfinity;
+    public float worldRecenterTime;
 
     protected override void OnStart()
     {

@@ -24,9 +24,9 @@ public sealed partial class FPSPlayer
     public Template? thirstGuiObj;
     public SceneObject? thirstGuiObjInstance;
 
-    float lastHungerTime = Time.Now;
+    float lastHungerTime;
     float lastStarveTime;
-    float lastThirstTime = Time.Now;
+    float lastThirstTime;
     float lastThirstDamTime;
 
     /// <summary>Lives while the offer to a starved player is up.</summary>
@@ -64,7 +64,6 @@ public sealed partial class FPSPlayer
             starvationOffer.DestroyNow();
             IronSourceAds.instance?.ShowRewardAd();
             HealPlayer(100);
-            ReenableCamera();
         }
         if (Gui.Button(OnScreen(0.55f, 0.65f, 0.1f), "No", button))
         {

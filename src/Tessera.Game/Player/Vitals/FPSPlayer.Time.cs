@@ -48,13 +48,17 @@ public sealed partial class FPSPlayer
         times.m_LevelIndex = index;
         int toBeat = times.m_MinutesToBeat[index] * 60 + times.m_SecondsToBeat[index];
         var label = UIInformationManager.instance?.m_TimerText;
-        for (int elapsed = 0; ; elapsed++)
+        (countingDownMinutes, countingDownSeconds) = (times.m_MinutesToBeat[index], times.m_SecondsToBeat[index]);
+        label?.Colour = Colour.White;
+        // The text waits for the first tick.
+        for (int elapsed = 1; ; elapsed++)
         {
+            yield return Wait.Seconds(1);
             (m_CurrentMinutes, m_CurrentSeconds) = Math.DivRem(elapsed, 60);
             (countingDownMinutes, countingDownSeconds) = Math.DivRem(Math.Max(toBeat - elapsed, 0), 60);
             label?.Text = TimeManager.FormatTime(countingDownMinutes, countingDownSeconds);
-            label?.Colour = elapsed > toBeat ? Colour.Red : Colour.White;
-            yield return Wait.Seconds(1);
+            if (elapsed > toBeat)
+                label?.Colour = Colour.Red;
         }
     }
 
@@ -68,16 +72,18 @@ public sealed partial class FPSPlayer
 
     void UpdateBulletTime()
     {
-        if (!allowBulletTime || Time.Scale <= 0)
+        if (!allowBulletTime)
             return;
 
         var speaker = Owner.Get<AudioSource>();
-        speaker?.Pitch = Time.Scale;
         if (InputComponent.bulletTimePress)
         {
             bulletTimeActive = !bulletTimeActive;
             speaker?.PlayOneShot(bulletTimeActive ? enterBulletTimeFx : exitBulletTimeFx);
         }
+        speaker?.Pitch = Time.Scale;
+        if (Time.Scale <= 0)
+            return;
 
         float target = bulletTimeActive ? bulletTimeSpeed : 1;
         bool nearlyBack = !bulletTimeActive && Time.Scale >= 0.95f;
@@ -86,11 +92,14 @@ public sealed partial class FPSPlayer
 
     void ReadRestartKey()
     {
-        if (!InputComponent.restartHold || restarting)
+        if (!InputComponent.restartHold)
             return;
 
-        (restarting, bulletTimeActive, Time.Scale) = (true, false, 1);
-        Fade(fadeIn: false);
+        Time.Scale = 1;
+        // One fade is enough: the first reload ends every later one anyway.
+        if (!restarting)
+            Fade(fadeIn: false);
+        restarting = true;
         foreach (var component in children.SelectMany(child => child.GetAllInChildren<Component>()))
             component.Enabled = false;
     }

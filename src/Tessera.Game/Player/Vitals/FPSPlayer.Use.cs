@@ -5,7 +5,7 @@ public sealed partial class FPSPlayer
     const string ActivateMessage = "ActivateObject";
 
     // The camera trails the body, so the ray does not always start inside it.
-    static readonly LayerMask UseMask = LayerMask.Default.Without(Layers.Player, Layers.PlayerLean, Layers.Water);
+    static readonly LayerMask UseMask = LayerMask.Default.Without(Layers.Player, Layers.PlayerLean);
 
     /// <summary>A pick-up that would replace a carried weapon shows the swap sprite.</summary>
     public bool useSwapReticle = true;

@@ -18,23 +18,31 @@ public sealed class HealZone : Component
 
     protected override void OnOverlapStay(Collider other)
     {
-        if (limitReached || other.Owner.Get<FPSPlayer>() is not { } player)
+        if (other.Owner.Get<FPSPlayer>() is not { } player)
             return;
 
-        if (!hasEntered)
-            (hasEntered, hitPointsAtStart) = (true, player.hitPoints);
-        float ceiling = MathF.Min(hitPointsAtStart + limit, player.maximumHitPoints);
-        if (hasALimit && player.hitPoints >= ceiling)
-        {
-            limitReached = true;
-            player.HealPlayer(ceiling - player.hitPoints);
-            if (removeAfterUse)
-                Owner.Destroy();
-        }
-        else if (healTime < Time.Now)
+        if (hasALimit)
+            HoldToLimit(player);
+        if (healTime < Time.Now && !limitReached)
         {
             player.HealPlayer(heal);
             healTime = Time.Now + delay;
         }
+    }
+
+    /// <summary>Once the limit is reached, a zone that stays keeps the player there.</summary>
+    void HoldToLimit(FPSPlayer player)
+    {
+        if (!hasEntered)
+            (hasEntered, hitPointsAtStart) = (true, player.hitPoints);
+        float ceiling = MathF.Min(hitPointsAtStart + limit, player.maximumHitPoints);
+        if (!limitReached && player.hitPoints < ceiling)
+            return;
+
+        limitReached = true;
+        // Through a heal, so that the health shown is the health held.
+        player.HealPlayer(ceiling - player.hitPoints);
+        if (removeAfterUse)
+            Owner.Destroy();
     }
 }

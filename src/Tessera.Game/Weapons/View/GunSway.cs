@@ -56,7 +56,11 @@ public sealed class GunSway : Component
         localRoll = Scalar.LerpAngle(localRoll, -3 * rollSpeed * rollLag, Time.Delta * 5);
 
         float bob = HorizontalBob.dampOrg;
-        float roll = localRoll + mainCamera.LocalAngles.Z - bob * gunBobRoll - 10 * FPSWalkerComponent.leanPos;
+        // The camera's roll, turned a hair toward the look's.
+        float cameraRoll = mainCamera.LocalAngles.Z;
+        float maxTurn = Time.Delta * 0.0625f;
+        cameraRoll += Math.Clamp(Scalar.DeltaAngle(cameraRoll, cameraObj.LocalAngles.Z), -maxTurn, maxTurn);
+        float roll = localRoll + cameraRoll - bob * gunBobRoll - 10 * FPSWalkerComponent.leanPos;
         Owner.Angles = new Vector3(look.X, look.Y + bob * gunBobYaw, roll);
 
         float Swing(float lag) => Math.Clamp(lag * swingSpeed / Time.Delta, -swingAmt, swingAmt);
@@ -75,11 +79,21 @@ public sealed class GunSway : Component
 
     void EaseBobTurn()
     {
-        var (yawTarget, rollTarget) = FPSWalkerComponent.canRun
-            ? (12 * Scalar.Clamp01(sprintBobYawAmount), 15 * Scalar.Clamp01(sprintBobRollAmount))
-            : (-16 * Scalar.Clamp01(walkBobYawAmount), MathF.Min(gunBobRoll, 15 * Scalar.Clamp01(walkBobRollAmount)));
-        gunBobYaw = Scalar.MoveTowards(gunBobYaw, yawTarget, 60 * Time.Delta);
-        gunBobRoll = Scalar.MoveTowards(gunBobRoll, rollTarget, 60 * Time.Delta);
+        float step = 60 * Time.Delta;
+        if (FPSWalkerComponent.canRun)
+        {
+            if (gunBobYaw < 12 * Scalar.Clamp01(sprintBobYawAmount))
+                gunBobYaw += step;
+            if (gunBobRoll < 15 * Scalar.Clamp01(sprintBobRollAmount))
+                gunBobRoll += step;
+        }
+        else
+        {
+            if (gunBobYaw > -16 * Scalar.Clamp01(walkBobYawAmount))
+                gunBobYaw -= step;
+            if (gunBobRoll > 15 * Scalar.Clamp01(walkBobRollAmount))
+                gunBobRoll -= step;
+        }
     }
 
     /// <returns>How many degrees the angle was behind.</returns>

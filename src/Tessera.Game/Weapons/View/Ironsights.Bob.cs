@@ -43,7 +43,11 @@ public sealed partial class Ironsights
 
         if (!FPSWalker.grounded)
         {
-            MoveAmounts(target: default, Time.Delta, 2 * Time.Delta);
+            Settle(ref HBamt, Time.Delta);
+            Settle(ref GBamt, Time.Delta);
+            Settle(ref HRamt, 2 * Time.Delta);
+            Settle(ref HYamt, 2 * Time.Delta);
+            Settle(ref HPamt, 2 * Time.Delta);
         }
         else if (FPSWalker.crouched)
         {
@@ -68,16 +72,29 @@ public sealed partial class Ironsights
     {
         VerticalBob.bobbingSpeed = target.Speed;
         HorizontalBob.bobbingSpeed = target.Speed / 2;
-        MoveAmounts(target, 0.5f * Time.Delta, 0.75f * Time.Delta);
+        float shiftStep = 0.5f * Time.Delta;
+        float turnStep = 0.75f * Time.Delta;
+        Step(ref GBamt, target.Horizontal, shiftStep);
+        Step(ref HBamt, target.Vertical, shiftStep);
+        Step(ref HPamt, target.Pitch, turnStep);
+        Step(ref HRamt, target.Roll, turnStep);
+        Step(ref HYamt, target.Yaw, turnStep);
     }
 
-    void MoveAmounts(BobPose target, float shiftStep, float turnStep)
+    /// <summary>Up a step when below, then down a step when above: an amount ends within a step of its target.</summary>
+    static void Step(ref float amount, float target, float step)
     {
-        GBamt = Scalar.MoveTowards(GBamt, target.Horizontal, shiftStep);
-        HBamt = Scalar.MoveTowards(HBamt, target.Vertical, shiftStep);
-        HPamt = Scalar.MoveTowards(HPamt, target.Pitch, turnStep);
-        HRamt = Scalar.MoveTowards(HRamt, target.Roll, turnStep);
-        HYamt = Scalar.MoveTowards(HYamt, target.Yaw, turnStep);
+        if (amount < target)
+            amount += step;
+        if (amount > target)
+            amount -= step;
+    }
+
+    /// <summary>Airborne, the amounts die away.</summary>
+    static void Settle(ref float amount, float step)
+    {
+        if (amount > 0)
+            amount -= step;
     }
 
     void ApplyBob(float sideways, float upwards)

@@ -64,7 +64,8 @@ public sealed partial class Ironsights
         bool zoomed = FPSPlayerComponent.zoomed;
         nextFov = defaultFov;
         horizontalGunPosAmt = gun.weaponNormalPosition.X;
-        weaponSprintXPositionAmt = Scalar.MoveTowards(weaponSprintXPositionAmt, 0, 0.25f * Time.Delta);
+        if (weaponSprintXPositionAmt > 0)
+            weaponSprintXPositionAmt -= 0.25f * Time.Delta;
         sprintBob = 96;
         (bobMove, sideMove) = Stooping && !reloading && !zoomed ? (-0.005f, -0.0125f) : (0, 0);
 

@@ -48,6 +48,7 @@ public sealed partial class Ironsights : Component
     float yDampSpeed = 0.18f;
     float zDampSpeed = 0.1f;
     float zPosRec;
+    float zPosRecNext;
     float recZDamp;
     float nextFov = 75;
     float FovSmoothSpeed = 0.15f;
@@ -83,6 +84,7 @@ public sealed partial class Ironsights : Component
             return;
         EaseWeapon(gun);
         EaseFieldOfView();
+        PushBack(gun);
 
         if (FPSWalker.moving)
             PoseMoving(gun);
@@ -109,15 +111,21 @@ public sealed partial class Ironsights : Component
         newPosX = Scalar.SmoothDamp(newPosX, nextPosX, ref dampVel.X, yDampSpeed, Time.Delta);
         newPosY = Scalar.SmoothDamp(newPosY, nextPosY, ref dampVel.Y, yDampSpeed, Time.Delta);
         newPosZ = Scalar.SmoothDamp(newPosZ, nextPosZ, ref dampVel.Z, zDampSpeed, Time.Delta);
-
-        float kickBack = FPSPlayerComponent.zoomed ? gun.kickBackAmtZoom : gun.kickBackAmtUnzoom;
-        float zPosRecNext = Time.Now < gun.shootStartTime + PushBackSeconds ? kickBack : 0;
         zPosRec = Scalar.SmoothDamp(zPosRec, zPosRecNext, ref recZDamp, 0.25f, Time.Delta);
         gun.Owner.LocalPosition = new Vector3(newPosX, newPosY, newPosZ + zPosRec);
     }
 
+    /// <summary>Pushes the weapon back for a moment after each shot; the push is eased in from the next frame.</summary>
+    void PushBack(Weapon gun)
+    {
+        float kickBack = FPSPlayerComponent.zoomed ? gun.kickBackAmtZoom : gun.kickBackAmtUnzoom;
+        zPosRecNext = Time.Now < gun.shootStartTime + PushBackSeconds ? kickBack : 0;
+    }
+
     void EaseFieldOfView()
     {
+        // The weapon is drawn with the field of view of the frame before.
+        WeapCameraObj.FieldOfView = mainCamera.FieldOfView - weaponCamFovDiff;
         mainCamera.FieldOfView = Scalar.SmoothDamp(
             mainCamera.FieldOfView,
             nextFov,
@@ -125,7 +133,6 @@ public sealed partial class Ironsights : Component
             FovSmoothSpeed,
             Time.Delta
         );
-        WeapCameraObj.FieldOfView = mainCamera.FieldOfView - weaponCamFovDiff;
     }
 
     void SetSights(Weapon gun, bool up)
