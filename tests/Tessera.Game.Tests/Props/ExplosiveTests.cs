@@ -24,6 +24,21 @@ public sealed class ExplosiveTests : IDisposable
     }
 
     [Fact]
+    public void ABarrelThatGoesOffWhileTheGameIsStoppedIsGoneOnceItResumes()
+    {
+        // As when the blast before it downs the player and the save-me popup stops the game.
+        var barrel = Props.Barrel.Spawn().Require<ExplosiveObject>();
+        barrel.damageDelay = 0;
+        game.RunFrames();
+        Time.Scale = 0;
+        barrel.Damage(100);
+        game.RunFrames();
+        Time.Scale = 1;
+        game.Run(6);
+        Assert.False(barrel.IsAlive());
+    }
+
+    [Fact]
     public void ABlastFadesWithDistanceAndAWallStopsAllButThePush()
     {
         var barrel = Props.Barrel.Spawn().Require<ExplosiveObject>();
