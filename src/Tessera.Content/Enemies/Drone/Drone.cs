@@ -19,8 +19,8 @@ public static class Drone
         drone.Add(
             new FlyingObjectStatesController
             {
-                // A burst more than it needs: the campaign's pay for the spider-bots, which burst into none.
-                numberOfCubes = 3,
+                // Bursts more than it needs: the campaign's pay for the spider-bots and sappers, which burst into none.
+                numberOfCubes = 4,
                 wreck = Wreck,
                 secondsToWaitForChase = 1.5f,
                 secondsToWaitForSearching = 2,
