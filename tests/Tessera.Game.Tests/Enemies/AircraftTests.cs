@@ -9,7 +9,7 @@ public sealed class AircraftTests
 
     [Theory]
     [InlineData(true, 30)]
-    [InlineData(false, 30)]
+    [InlineData(false, 40)]
     public void ItPaysOutOnceAndItsLastShotsOutliveIt(bool helicopter, int cubes)
     {
         using var arena = new Arena(roster => Add(roster, helicopter, 18));
