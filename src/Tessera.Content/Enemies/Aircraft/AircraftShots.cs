@@ -43,10 +43,12 @@ public static class AircraftShots
 
     public static Template Bolt { get; } = Bullet("Bolt", Colour.Hex(0xff3d8b), damage: 5, speed: 20);
 
-    public static Template Bomb { get; } = new(nameof(Bomb), bomb => BuildBomb(bomb, BombModel));
+    public static Template Bomb { get; } =
+        new(nameof(Bomb), bomb => BuildBomb(bomb, BombModel, damage: 20, areaDamage: 12));
 
-    /// <summary>The core's bomb.</summary>
-    public static Template Shard { get; } = new(nameof(Shard), shard => BuildBomb(shard, ShardModel));
+    /// <summary>The core's bomb. Lighter than a helicopter's, as one falls on the player every second and a half.</summary>
+    public static Template Shard { get; } =
+        new(nameof(Shard), shard => BuildBomb(shard, ShardModel, damage: 12, areaDamage: 6));
 
     /// <summary>Where a bullet lands. Small enough that a burst of them does not hide the shooter.</summary>
     public static Template Impact { get; } = Pooled(nameof(Impact), 0.2f, Sounds.HitStone, seconds: 1.6f);
@@ -100,7 +102,7 @@ public static class AircraftShots
         );
     }
 
-    static void BuildBomb(SceneObject bomb, Model model)
+    static void BuildBomb(SceneObject bomb, Model model, int damage, float areaDamage)
     {
         AddBody(bomb, edge: 0.55f, falls: true);
         model.AddTo(bomb);
@@ -109,11 +111,11 @@ public static class AircraftShots
             new HelicopterBullet
             {
                 isBomb = true,
-                damage = 20,
+                damage = damage,
                 speed = 1 * Time.FramesPerSecond,
                 secondsForDestroy = 5,
                 radiusForAreaDamage = BombRadius,
-                areaDamage = 12,
+                areaDamage = areaDamage,
             }
         );
     }

@@ -19,7 +19,7 @@ public static class Drone
         drone.Add(
             new FlyingObjectStatesController
             {
-                // Two bursts more than it needs: the campaign's pay for the spider-bots, which burst into none.
+                // Bursts more than it needs: the campaign's pay for the spider-bots and sappers, which burst into none.
                 numberOfCubes = 4,
                 wreck = Wreck,
                 secondsToWaitForChase = 1.5f,

@@ -233,7 +233,7 @@ public sealed partial class CommandCore() : Mission(18, Crater, width: 84, depth
         );
         foreach (int x in new[] { -13, 13 })
             level.At(x, CoreLine).Place(Pickups.Ammo(WeaponID.EMGun));
-        level.At(0, 61).Place(Pickups.Health);
+        level.PlaceEach(Pickups.Health, (0, 61), (-7, 54), (7, 54));
         level.At(-6, -20).Place(Zones.FirstAid);
         level.At(-12, 30).Place(Zones.FirstAid);
 

@@ -118,7 +118,7 @@ public sealed partial class IceHarbour() : Mission(13, Fjord, width: 108, depth:
             cast.Spiderbot(level.At(-33, 42, South))
         );
 
-        cast.Soldier(SoldierKind.Guardsman, level.At(-8, 27, South), Orders.Guard);
+        cast.Soldier(SoldierKind.Rifleman, level.At(-8, 27, South), Orders.Guard);
         cast.Soldier(SoldierKind.Marksman, level.At(15, BreakerDeck, 34, South), Orders.HoldPost);
         cast.Ambush(
             level.At(6, 38),

@@ -26,7 +26,7 @@ public sealed partial class MinedPass() : Mission(4, Highlands, width: 68, depth
     [
         (0, -37), (-7, -33), (6, -32), (-1, -29), (9, -27), (-8, -26), (4, -25),
         (12, 9), (13, 14), (6, 12),
-        (-8, 39), (-2, 41), (4, 39), (10, 41), (-14, 42),
+        (-7, 37), (-2, 41), (4, 39), (10, 41), (-14, 42),
     ];
 
     public override IReadOnlyList<Viewpoint> Views { get; } =

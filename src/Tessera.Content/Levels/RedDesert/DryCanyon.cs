@@ -92,7 +92,8 @@ public sealed partial class DryCanyon() : Mission(8, Badlands, width: 64, depth:
         // The bones, in easy reach of the first rifle.
         cast.Soldier(SoldierKind.Rifleman, level.At(7, -17, South), Orders.Guard);
         cast.Soldier(SoldierKind.Raider, level.At(-1, -10, South));
-        cast.Soldier(SoldierKind.Marksman, level.At(2, ArchTop, -7, South), Orders.HoldPost);
+        // He guards the bow, from too high to reach the riverbed with his carbine.
+        cast.Soldier(SoldierKind.Rifleman, level.At(2, ArchTop, -7, South), Orders.HoldPost);
 
         // The village.
         cast.Soldier(SoldierKind.Rifleman, level.At(15, -12, South), Orders.Guard);
