@@ -21,9 +21,13 @@ public sealed partial class TestGame
     /// <param name="pitch">Degrees above level.</param>
     public void Face(float yaw, float pitch = 0) => LookAt(Eye + Quaternion.Euler(-pitch, yaw, 0) * Vector3.Forward);
 
+    /// <summary>Turns the view at once, and the aim-assist probe with it as a drag would.</summary>
+    /// <remarks>A probe left behind on an enemy would snap the view straight back to him under touch.</remarks>
     public void LookAt(Vector3 point)
     {
-        Player.MouseLookComponent.LookAlong(point - Eye);
+        var direction = point - Eye;
+        Player.MouseLookComponent.LookAlong(direction);
+        Player.IronsightsComponent.AimingSmoothMouseLookComponent?.LookAlong(direction);
         RunFrames(2);
     }
 

@@ -123,9 +123,10 @@ public sealed class TouchTests
     }
 
     [Theory]
-    [InlineData(true, 0)]
-    [InlineData(false, 3)]
-    public void AimIsDrawnToAnEnemyOnlyUnderTouch(bool touch, float yaw)
+    [InlineData(true, 3, 0)]
+    [InlineData(false, 3, 3)]
+    [InlineData(true, 20, 20)]
+    public void AimIsDrawnToAnEnemyOnlyUnderTouch(bool touch, float faced, float yaw)
     {
         using var game = Course.With(
             scene =>
@@ -135,7 +136,7 @@ public sealed class TouchTests
             },
             new WorldSettings { Touch = touch }
         );
-        game.Face(3);
+        game.Face(faced);
         game.Run(1);
         Assert.Equal(yaw, game.Walker.Owner.Angles.Y, 0.1f);
     }
