@@ -76,7 +76,8 @@ public sealed partial class CanalTown() : Mission(3, Lagoon, width: 76, depth: 9
     {
         cast.Player(level.At(0, -42), WeaponID.MiniUzi);
 
-        cast.Patrol(PatrolKind.Sentry, level.At(-20, -3, South), level.At(-20, -17), level.At(-30, -17));
+        // A roamer, who keeps out of the canal: a patrolling sentry chased the player into it and drowned him there.
+        cast.Soldier(SoldierKind.Raider, level.At(-20, -3, South));
         cast.Post(PatrolKind.Archer, level.At(-13, Roof, -15, South));
         cast.Soldier(SoldierKind.Rifleman, level.At(-27, -2, East), Orders.Guard);
 
