@@ -10,6 +10,25 @@ static class Blast
         collider.Body is not null
         || collider.Owner.Layer is Layers.SmallProp or Layers.Player or Layers.Enemy or Layers.BlastProp;
 
+    /// <summary>Hurts a prop that any blast reaches alike. Enemies and the player are each explosive's own affair.</summary>
+    /// <returns>Whether the victim's layer is one of the props'.</returns>
+    public static bool HurtProp(int layer, SceneObject victim, float damage)
+    {
+        switch (layer)
+        {
+            case Layers.SmallProp:
+                victim.Get<AppleFall>()?.ApplyDamage(damage);
+                return true;
+            case Layers.BlastProp:
+                victim.Get<BreakableObject>()?.ApplyDamage(damage);
+                victim.Get<ExplosiveObject>()?.Damage(damage);
+                victim.Get<MineExplosion>()?.ApplyDamage(damage);
+                return true;
+            default:
+                return false;
+        }
+    }
+
     public static void Throw(Collider collider, float blastForce, Vector3 origin, float radius) =>
         collider.Body?.AddBlast(blastForce, origin, radius, Lift, Push.VelocityChange);
 }

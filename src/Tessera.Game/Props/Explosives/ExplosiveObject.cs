@@ -88,23 +88,12 @@ public sealed class ExplosiveObject : Component
     /// <summary>Enemies are hurt through their health record only.</summary>
     void Hurt(int layer, SceneObject victim, float damage)
     {
-        switch (layer)
-        {
-            case Layers.SmallProp:
-                victim.Get<AppleFall>()?.ApplyDamage(damage);
-                break;
-            case Layers.Player:
-                HandlePlayerDamage(victim, damage);
-                break;
-            case Layers.Enemy:
-                victim.Get<Stats>()?.Damage(damage, Vector3.Zero, Owner.Position);
-                break;
-            case Layers.BlastProp:
-                victim.Get<BreakableObject>()?.ApplyDamage(damage);
-                victim.Get<ExplosiveObject>()?.Damage(damage);
-                victim.Get<MineExplosion>()?.ApplyDamage(damage);
-                break;
-        }
+        if (Blast.HurtProp(layer, victim, damage))
+            return;
+        if (layer == Layers.Player)
+            HandlePlayerDamage(victim, damage);
+        else if (layer == Layers.Enemy)
+            victim.Get<Stats>()?.Damage(damage, Vector3.Zero, Owner.Position);
     }
 
     static void HandlePlayerDamage(SceneObject victim, float damage)

@@ -135,22 +135,11 @@ public sealed class MineExplosion : Component
     /// <summary>Enemies are hurt through their waypoint soldier's record only, and alike at any distance.</summary>
     void Hurt(int layer, SceneObject victim)
     {
-        switch (layer)
-        {
-            case Layers.SmallProp:
-                victim.Get<AppleFall>()?.ApplyDamage(explosionDamage);
-                break;
-            case Layers.Player:
-                victim.Get<FPSPlayer>()?.ApplyDamage((int)explosionDamage);
-                break;
-            case Layers.Enemy:
-                victim.Get<CharacterDamage>()?.ApplyDamage(explosionDamage, Vector3.Zero, Owner.Position);
-                break;
-            case Layers.BlastProp:
-                victim.Get<BreakableObject>()?.ApplyDamage(explosionDamage);
-                victim.Get<ExplosiveObject>()?.Damage(explosionDamage);
-                victim.Get<MineExplosion>()?.ApplyDamage(explosionDamage);
-                break;
-        }
+        if (Blast.HurtProp(layer, victim, explosionDamage))
+            return;
+        if (layer == Layers.Player)
+            victim.Get<FPSPlayer>()?.ApplyDamage((int)explosionDamage);
+        else if (layer == Layers.Enemy)
+            victim.Get<CharacterDamage>()?.ApplyDamage(explosionDamage, Vector3.Zero, Owner.Position);
     }
 }
