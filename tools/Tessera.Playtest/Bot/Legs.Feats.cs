@@ -12,9 +12,6 @@ public sealed partial class Legs
         && !walker.climbing
         && (spot.Afloat ? walker.inWater : MathF.Abs(Feet.Y - spot.Feet.Y) < 0.6f);
 
-    /// <summary>Caught on an edge: neither standing nor falling.</summary>
-    bool IsPerched => !walker.grounded && !walker.swimming && !walker.climbing && walker.velocity.Length() < 0.05f;
-
     static Vector3 Way(Link link) => (link.To.Feet - link.From.Feet).Flat.Normalised;
 
     /// <summary>Stands on a point and faces a direction; with <paramref name="halts"/>, also comes to rest there.</summary>
@@ -66,9 +63,9 @@ public sealed partial class Legs
             hands.Hold(Key.LeftShift);
         if (atEdge && !airborne)
             hands.Tap(Key.Space, rest: 0.05f);
-        if (airborne && IsPerched)
-            hands.Walk(link.To.Feet - Feet);
-        else if (airborne ? toGo > -0.2f : !atEdge || walker.jumpBtn)
+        // A key that lets go reaches the body a frame later, and the body takes another to stop.
+        float stopsAfter = Vector3.Dot(walker.velocity, way) * 2 * Time.Delta;
+        if (airborne ? toGo - stopsAfter > -0.2f : !atEdge || walker.jumpBtn)
             hands.Walk(way);
         return airborne && HasLandedOn(link.To) && toGo < 0.7f;
     }
