@@ -130,7 +130,9 @@ public sealed partial class Bot
         bool retreats = distance < (foe.Charges || foe.IsVehicle ? TooClose : TooClose / 2);
         if (retreats && (StepIfSafe(-towards) || StepIfSafe(aside - towards)))
             return;
-        bool keepsSight = foe.MarkFrom(Hands.Eye + aside * 0.8f) is not null;
+        // A tank is fought from cover: a step that breaks its line of sight is taken, and the hunt for a shot
+        // brings the bot out again. Anyone else is kept in sight.
+        bool keepsSight = foe.FiresShells || foe.MarkFrom(Hands.Eye + aside * 0.8f) is not null;
         // A shell goes where the bot was when it was fired: turning back before it lands walks into it.
         bool holdsCourse = Time.Now < strafeUntil || foe.IsVehicle && IsShellInSight();
         if (holdsCourse && (standsToAim && !foe.IsVehicle && !IsAlarmed || keepsSight && StepIfSafe(aside)))
