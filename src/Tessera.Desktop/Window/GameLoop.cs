@@ -13,7 +13,7 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
     static readonly TimeSpan Refresh = TimeSpan.FromSeconds(1);
 
     /// <summary>A scene under a shade, with nobody playing, is drawn again no more often than this.</summary>
-    static readonly TimeSpan ShadedScene = TimeSpan.FromSeconds(1);
+    static readonly TimeSpan ShadedScene = TimeSpan.FromSeconds(2);
 
     readonly DeviceReader devices = new(window, world.Devices);
     readonly FrameRenderer renderer = new();
