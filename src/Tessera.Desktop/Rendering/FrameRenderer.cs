@@ -6,6 +6,10 @@ public sealed class FrameRenderer : IDisposable
     readonly SceneRenderer scene = new();
     readonly UiRenderer ui = new();
     readonly VideoCard videoCard = new();
+    readonly PictureLayer layer = new();
+
+    // The fewest commands that have stayed put in the pictures made from the layer since it was drawn.
+    int steadiest = int.MaxValue;
 
     public DrawCounts Counts => scene.Counts;
 
@@ -27,15 +31,57 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(World world, IReadOnlyList<DrawCommand> screens)
     {
         if (!world.Video.IsPlaying)
-        {
-            scene.Draw(world.Stage);
-            GlQueue.Flush();
-        }
+            DrawScene(world);
         ui.Draw(screens);
+    }
+
+    /// <summary>
+    /// Draws a picture in which most is often as it was, as over a shaded scene: the scene and the screens that stay put
+    /// are kept in a layer, and only what moves on top of them is drawn again.
+    /// </summary>
+    /// <param name="screens">From <see cref="ScreensOf"/>.</param>
+    /// <param name="change">How the picture differs from the last one shown.</param>
+    public void DrawLayered(World world, IReadOnlyList<DrawCommand> screens, PictureChange change, Vector2 size)
+    {
+        if (world.Video.IsPlaying)
+        {
+            Draw(world, screens);
+            return;
+        }
+        if (!change.Stage && layer.Holds(size) && change.Unchanged >= layer.Screens)
+        {
+            steadiest = Math.Min(steadiest, change.Unchanged);
+            layer.Show();
+            ui.Draw(screens, layer.Screens);
+            return;
+        }
+        // What moved since the layer was drawn stays out of the next one.
+        int kept = Math.Min(change.Stage ? steadiest : change.Unchanged, screens.Count);
+        steadiest = int.MaxValue;
+        layer.Begin(size, kept);
+        DrawScene(world);
+        ui.Draw(screens, 0, kept);
+        layer.End();
+        layer.Show();
+        ui.Draw(screens, kept);
+    }
+
+    /// <summary>Lets go of the layer that <see cref="DrawLayered"/> keeps.</summary>
+    public void DropLayer()
+    {
+        layer.Release();
+        steadiest = int.MaxValue;
+    }
+
+    void DrawScene(World world)
+    {
+        scene.Draw(world.Stage);
+        GlQueue.Flush();
     }
 
     public void Dispose()
     {
+        layer.Dispose();
         scene.Dispose();
         ui.Dispose();
     }

@@ -8,32 +8,44 @@ public sealed class StillPicture
 {
     readonly List<DrawCommand> screens = [];
     (int Stage, Vector2 Size) last;
+    Scene? scene;
     bool known;
 
-    /// <summary>Whether a picture of the world now would differ from the last one for which this said so.</summary>
+    /// <summary>How a picture of the world now would differ from the last one compared.</summary>
     /// <param name="screens">The draw list that the picture would show.</param>
-    public bool Changes(World world, IReadOnlyList<DrawCommand> screens, Vector2 size)
+    /// <param name="holdStage">Count the scene as it was last time, whatever it does now, unless another has come.</param>
+    public PictureChange Compare(World world, IReadOnlyList<DrawCommand> screens, Vector2 size, bool holdStage = false)
     {
-        var now = (world.Video.IsPlaying ? 0 : StageFingerprint.Of(world.Stage), size);
-        if (known && now == last && SameAsLast(screens))
-            return false;
-        (last, known) = (now, true);
-        this.screens.Clear();
-        for (int i = 0; i < screens.Count; i++)
-            this.screens.Add(screens[i]);
-        return true;
+        int stage =
+            world.Video.IsPlaying ? 0
+            : holdStage && known && scene == Scenes.Active ? last.Stage
+            : StageFingerprint.Of(world.Stage);
+        var now = (stage, size);
+        int unchanged = known ? Unchanged(screens) : 0;
+        var change = new PictureChange(
+            !known || now != last,
+            unchanged,
+            !known || unchanged < screens.Count || screens.Count != this.screens.Count
+        );
+        (last, scene, known) = (now, Scenes.Active, true);
+        if (change.Screens)
+        {
+            this.screens.RemoveRange(unchanged, this.screens.Count - unchanged);
+            for (int i = unchanged; i < screens.Count; i++)
+                this.screens.Add(screens[i]);
+        }
+        return change;
     }
 
-    /// <summary>The next call says that the picture changes, whatever it holds.</summary>
+    /// <summary>The next call says that the whole picture changes, whatever it holds.</summary>
     public void Forget() => known = false;
 
-    bool SameAsLast(IReadOnlyList<DrawCommand> next)
+    int Unchanged(IReadOnlyList<DrawCommand> next)
     {
-        if (next.Count != screens.Count)
-            return false;
-        for (int i = 0; i < next.Count; i++)
+        int count = Math.Min(next.Count, screens.Count);
+        for (int i = 0; i < count; i++)
             if (!next[i].Equals(screens[i]))
-                return false;
-        return true;
+                return i;
+        return count;
     }
 }

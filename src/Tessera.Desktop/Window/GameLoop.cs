@@ -12,6 +12,9 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
     /// <summary>A still picture is drawn again this often, in case the system lost what the window showed.</summary>
     static readonly TimeSpan Refresh = TimeSpan.FromSeconds(1);
 
+    /// <summary>A scene under a shade, with nobody playing, is drawn again no more often than this.</summary>
+    static readonly TimeSpan ShadedScene = TimeSpan.FromSeconds(2);
+
     readonly DeviceReader devices = new(window, world.Devices);
     readonly FrameRenderer renderer = new();
     readonly Speakers speakers = new(world);
@@ -19,6 +22,7 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
     readonly PictureThrottle throttle = new();
     readonly StillPicture still = new();
     readonly Stopwatch sinceLastPicture = Stopwatch.StartNew();
+    readonly Stopwatch sinceScene = Stopwatch.StartNew();
     volatile bool interrupted;
 
     Attention Attention =>
@@ -44,10 +48,7 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
             last = now;
             bool wanted = throttle.WantsPicture(due, Attention);
             RunFrames(due);
-            var screens = wanted ? renderer.ScreensOf(world) : null;
-            if (screens is not null && ShowsSomethingNew(screens))
-                Draw(screens);
-            else
+            if (!wanted || !TryDraw(renderer.ScreensOf(world)))
                 Rest();
         }
     }
@@ -66,21 +67,31 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
         devices.CapturePointer(Input.PointerCaptured && !world.Video.IsPlaying);
     }
 
-    bool ShowsSomethingNew(IReadOnlyList<DrawCommand> screens)
+    /// <returns>Whether a picture was drawn: only one that shows something new is.</returns>
+    bool TryDraw(IReadOnlyList<DrawCommand> screens)
     {
         if (sinceLastPicture.Elapsed > Refresh)
             still.Forget();
-        return still.Changes(world, screens, window.Size);
-    }
-
-    void Draw(IReadOnlyList<DrawCommand> screens)
-    {
+        // A shaded scene that nobody plays goes on moving as ever, but is shown moving only now and then.
+        bool shaded = throttle.IsIdle && Backdrop.IsShaded(screens, window.Size);
+        var change = still.Compare(world, screens, window.Size, holdStage: shaded && sinceScene.Elapsed < ShadedScene);
+        if (!change.Any)
+            return false;
+        if (change.Stage)
+            sinceScene.Restart();
         window.BeginPicture();
-        renderer.Draw(world, screens);
+        if (shaded)
+            renderer.DrawLayered(world, screens, change, window.Size);
+        else
+        {
+            renderer.DropLayer();
+            renderer.Draw(world, screens);
+        }
         window.ShowPicture();
         Pictures++;
         world.Devices.FrameSeconds = (float)sinceLastPicture.Elapsed.TotalSeconds;
         sinceLastPicture.Restart();
+        return true;
     }
 
     void Rest()

@@ -11,6 +11,9 @@ public sealed class PictureThrottle
     long untouchedFrames;
     long undrawnFrames;
 
+    /// <summary>Nobody has touched the game for long enough that it draws at the idle pace.</summary>
+    public bool IsIdle => untouchedFrames > FramesUntilIdle;
+
     /// <param name="frames">How many the game has moved on since the last call.</param>
     public bool WantsPicture(int frames, Attention attention)
     {

@@ -18,10 +18,12 @@ public sealed class StillPictureTests
         var size = Size;
         var still = new StillPicture();
 
-        Assert.True(still.Changes(world.World, screens, size));
+        bool Changes() => still.Compare(world.World, screens, size).Any;
+
+        Assert.True(Changes());
         Time.Scale = 0;
         world.RunFrames(3);
-        Assert.False(still.Changes(world.World, screens, size));
+        Assert.False(Changes());
 
         (string What, Action Change)[] changes =
         [
@@ -50,8 +52,30 @@ public sealed class StillPictureTests
         foreach (var (what, change) in changes)
         {
             change();
-            Assert.True(still.Changes(world.World, screens, size), what);
-            Assert.False(still.Changes(world.World, screens, size), what);
+            Assert.True(Changes(), what);
+            Assert.False(Changes(), what);
         }
+    }
+
+    [Fact]
+    public void ItTellsHowMuchOfTheDrawListStayedPutAndHoldsTheSceneWhenAsked()
+    {
+        using var world = new TestWorld();
+        world.Add("Eye").Add(new Camera());
+        var box = world.Add("Box", new Vector3(0, 0, 5)).Add(new BoxRenderer());
+        List<DrawCommand> screens = [new() { Colour = Colour.Black }, new() { Text = "POST" }, new() { Text = "NEXT" }];
+        var still = new StillPicture();
+        still.Compare(world.World, screens, Size);
+
+        screens[1] = screens[1] with { Colour = Colour.Red };
+        Assert.Equal(new PictureChange(false, 1, true), still.Compare(world.World, screens, Size));
+        screens.RemoveAt(2);
+        Assert.Equal(new PictureChange(false, 2, true), still.Compare(world.World, screens, Size));
+
+        box.Owner.Position += Vector3.Right;
+        Assert.False(still.Compare(world.World, screens, Size, holdStage: true).Any);
+        Assert.Equal(new PictureChange(true, 2, false), still.Compare(world.World, screens, Size));
+        still.Forget();
+        Assert.Equal(new PictureChange(true, 0, true), still.Compare(world.World, screens, Size, holdStage: true));
     }
 }

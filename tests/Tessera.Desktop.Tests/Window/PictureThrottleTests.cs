@@ -16,8 +16,10 @@ public sealed class PictureThrottleTests
         for (int i = 0; i < 5; i++)
             Second(attention);
         Assert.Equal(picturesASecond, Second(attention));
+        Assert.Equal(attention != Attention.Playing, throttle.IsIdle);
 
         throttle.WantsPicture(1, Attention.Playing);
+        Assert.False(throttle.IsIdle);
         Assert.Equal(60, Second(Attention.Watching));
     }
 }

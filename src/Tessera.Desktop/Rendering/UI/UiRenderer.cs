@@ -13,7 +13,9 @@ sealed class UiRenderer : IDisposable
     public int Uploads => textures.Count;
     public long TextureBytes => textures.Bytes;
 
-    public void Draw(IReadOnlyList<DrawCommand> commands)
+    /// <param name="from">The first command to draw.</param>
+    /// <param name="to">Where to stop; the end of the list when negative.</param>
+    public void Draw(IReadOnlyList<DrawCommand> commands, int from = 0, int to = -1)
     {
         if (scene != Scenes.Active)
             textures.Clear();
@@ -21,7 +23,7 @@ sealed class UiRenderer : IDisposable
 
         // A mirrored picture winds the other way.
         Rlgl.DisableBackfaceCulling();
-        for (int i = 0; i < commands.Count; i++)
+        for (int i = from; i < (to < 0 ? commands.Count : to); i++)
             Draw(commands[i]);
         SetClip(null);
         Rlgl.SetTexture(0);
