@@ -114,7 +114,7 @@ public sealed partial class BuriedTemple() : Mission(10, Dunes, width: 72, depth
             cast.Soldier(SoldierKind.Guardsman, InSanctum(-3, 52, up: 2)).Owner,
             cast.Soldier(SoldierKind.Crossbowman, InSanctum(3, 52, up: 2)).Owner,
             cast.Spiderbot(InSanctum(-13, 43)),
-            cast.Spiderbot(InSanctum(13, 40))
+            cast.Soldier(SoldierKind.Recruit, InSanctum(13, 40)).Owner
         );
 
         foreach (var (x, z) in new[] { (17, -30), (-4, -3), (11, -3) })

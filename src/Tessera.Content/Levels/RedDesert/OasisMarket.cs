@@ -83,7 +83,7 @@ public sealed partial class OasisMarket() : Mission(7, Region.Desert, width: 84,
 
         cast.Soldier(SoldierKind.Marksman, level.At(5, 5, 31, South), Orders.HoldPost);
         cast.Ambush(
-            level.At(0, 28),
+            level.At(-4, 28),
             radius: 5,
             cast.Patrol(PatrolKind.Sapper, level.At(-17, 28, East)),
             cast.Patrol(PatrolKind.Sapper, level.At(18, 28, West))
