@@ -89,7 +89,7 @@ public sealed partial class NightRailYard() : Mission(15, Region.North, width: 8
             Pickups.Weapon(WeaponID.PulseRifle),
             cast.Spiderbot(level.At(35, 1, 12, South)),
             cast.Spiderbot(level.At(35, 1, -9)),
-            cast.Spiderbot(level.At(26, 1, -14, North))
+            cast.Spiderbot(level.At(25, 1, -10, North))
         );
 
         // The station's guard turns out once the player is past the footbridge, so that he meets one tank at a time.
@@ -108,7 +108,7 @@ public sealed partial class NightRailYard() : Mission(15, Region.North, width: 8
             cast.Soldier(SoldierKind.Rifleman, level.At(-25, 50, South)).Owner
         );
 
-        level.PlaceEach(Props.Barrel, (11, -18), (22, -18), (-10, -6), (-24, -16), (-35, -6), (24, 37), (-1, 35));
+        level.PlaceEach(Props.Barrel, (11, -18), (21, -10), (-10, -6), (-24, -16), (-35, -6), (24, 37), (-1, 35));
         level.PlaceEach(Props.Crate, (12, -44), (13, -44), (-3, -31), (-24, -29), (-3, 11), (18, 15));
         level.At(28, 1, 8).Place(Props.Barrel);
         level.PlaceEach(
