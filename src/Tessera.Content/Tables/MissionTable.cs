@@ -9,7 +9,7 @@ public static class MissionTable
         new("Orchard Farm", Enemies: 8, SecondsToBeat: 135),
         new("Canal Town", Enemies: 10, SecondsToBeat: 150),
         new("Mined Pass", Enemies: 12, SecondsToBeat: 120),
-        new("Old Fortress", Enemies: 14, SecondsToBeat: 195),
+        new("Old Fortress", Enemies: 14, SecondsToBeat: 180),
         new("Airstrip", Enemies: 12, SecondsToBeat: 165),
         new("Oasis Market", Enemies: 14, SecondsToBeat: 150),
         new("Dry Canyon", Enemies: 14, SecondsToBeat: 210),
@@ -21,7 +21,7 @@ public static class MissionTable
         new("Radar Ridge", Enemies: 20, SecondsToBeat: 255),
         new("Night Rail Yard", Enemies: 22, SecondsToBeat: 210),
         new("Bot Factory", Enemies: 26, SecondsToBeat: 165),
-        new("Sky Docks", Enemies: 22, SecondsToBeat: 270),
-        new("Command Core", Enemies: 30, SecondsToBeat: 315),
+        new("Sky Docks", Enemies: 22, SecondsToBeat: 240),
+        new("Command Core", Enemies: 30, SecondsToBeat: 285),
     ];
 }
