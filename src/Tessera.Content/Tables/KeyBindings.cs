@@ -33,12 +33,13 @@ public static class KeyBindings
             .Button(InputNames.BulletTime, Key.T)
             .Button(InputNames.Help, Key.F1, Key.PadBack)
             .Button(InputNames.Restart, Key.F5)
-            // Escape and Start are the back key, and the pad's cross changes weapon by itself.
-            .Button(InputNames.Pause, Key.P)
+            // Escape and Start are the back key, so the freeze has the pad's middle button.
+            .Button(InputNames.Pause, Key.P, Key.PadGuide)
             // The input record carries the weapon steps, but the inventory changes weapon by the wheel,
-            // the numbers and the cross, so these two keys are not offered to the player.
-            .Button(InputNames.SelectPreviousWeapon, Key.I)
-            .Button(InputNames.SelectNextWeapon, Key.O)
+            // the numbers and the cross, so I and O are not offered to the player. On the pad they are the
+            // cross itself, which means the same.
+            .Button(InputNames.SelectPreviousWeapon, Key.I, Key.PadLeft)
+            .Button(InputNames.SelectNextWeapon, Key.O, Key.PadRight)
             .Button(InputNames.Fire1, Key.MouseLeft, Key.J, Key.PadX)
             .Button(InputNames.Fire2, Key.MouseRight, Key.K, Key.PadY)
             .Axis(InputNames.MouseX, Analogue.MouseX, MouseScale)

@@ -28,6 +28,7 @@ static class KeyTable
         (GamepadButton.LeftFaceRight, Key.PadRight),
         (GamepadButton.LeftFaceUp, Key.PadUp),
         (GamepadButton.LeftFaceDown, Key.PadDown),
+        (GamepadButton.Middle, Key.PadGuide),
     ];
 
     /// <summary>Its sticks point down, and its triggers rest at -1.</summary>

@@ -24,7 +24,7 @@ sealed class InputState
     }
 
     bool WorksPad() =>
-        Works(Key.PadA, Key.PadDown)
+        Works(Key.PadA, Key.PadGuide)
         || Tilt(Engine.Analogue.LeftStickX) > Input.DeadZone
         || Tilt(Engine.Analogue.RightStickX) > Input.DeadZone;
 

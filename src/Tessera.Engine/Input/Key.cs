@@ -83,4 +83,5 @@ public enum Key
     PadRight,
     PadUp,
     PadDown,
+    PadGuide,
 }

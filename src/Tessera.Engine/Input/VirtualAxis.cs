@@ -13,7 +13,4 @@ public sealed class VirtualAxis
         var axes = World.Current.Input.VirtualAxes;
         return axes.TryGetValue(name, out var axis) ? axis : axes[name] = new VirtualAxis();
     }
-
-    /// <summary>0 for an axis that nothing has registered.</summary>
-    public static float Read(string name) => World.Current.Input.VirtualAxes.GetValueOrDefault(name)?.Value ?? 0;
 }

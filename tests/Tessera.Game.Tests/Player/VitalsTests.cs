@@ -148,6 +148,20 @@ public sealed class VitalsTests
         Assert.InRange(Time.Scale, 0.3f, 0.9f);
     }
 
+    [Theory]
+    [InlineData(Key.P)]
+    [InlineData(Key.PadGuide)]
+    public void TheFreezeKeyStopsTheGameAndASecondPressGoesOn(Key key)
+    {
+        using var game = InMission(1);
+        game.Tap(key);
+        game.Run(0.5f);
+        Assert.Equal(0, Time.Scale);
+
+        game.Tap(key);
+        Assert.Equal(1, Time.Scale);
+    }
+
     [Fact]
     public void TheRestartKeyReloadsTheMissionOnceWithoutAnOffer()
     {

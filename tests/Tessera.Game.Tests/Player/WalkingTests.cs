@@ -28,6 +28,19 @@ public sealed class WalkingTests
     }
 
     [Fact]
+    public void TheDirectionKeysReachTheMovementAxesAFrameAfterTheirButtons()
+    {
+        using var game = TestGame.Standing(Fixtures.FlatGround);
+        var record = game.Player.InputComponent;
+        game.Press(Key.W, Key.D);
+        game.RunFrames();
+        Assert.True(record is { forwardHold: true, rightHold: true, moveX: 0, moveY: 0 });
+
+        game.RunFrames();
+        Assert.True(record is { moveX: 1, moveY: 1 });
+    }
+
+    [Fact]
     public void TheMouseAndThePadTurnAndMoveTheWayTheyArePushed()
     {
         using var game = TestGame.Standing(Fixtures.FlatGround);

@@ -48,6 +48,12 @@ public sealed partial class Bot
         Map.ReviewRisks(Around);
         foreach (var errand in Wishes())
         {
+            if (errand.Name == HuntEnemies && HoldsGround())
+            {
+                (Errand, destination) = (errand, here);
+                Legs.Follow([]);
+                return;
+            }
             if (Map.FindRoute(here, errand.IsAt, errand.Limit) is not { } route)
                 continue;
             if (errand.Name != Errand?.Name)
@@ -63,6 +69,16 @@ public sealed partial class Bot
         Errand = null;
         Legs.Follow([]);
     }
+
+    /// <summary>
+    /// A vehicle in sight and in reach is fought from wherever the sidesteps have taken the bot: walking back to the
+    /// spot that promised the shot would undo each of them.
+    /// </summary>
+    bool HoldsGround() =>
+        Target is { IsVehicle: true } vehicle
+        && seenAt == Time.Now
+        && Vector3.Distance(mark, Hands.Eye)
+            < MathF.Min(Gunner.ReachOf(Gunner.InHand) + vehicle.Radius, 1.6f * FightingRange(vehicle));
 
     /// <summary>What the bot would like to do, the most pressing first.</summary>
     IEnumerable<Errand> Wishes() => Errands().OfType<Errand>();

@@ -130,14 +130,27 @@ public sealed partial class Bot
         bool retreats = distance < (foe.Charges || foe.IsVehicle ? TooClose : TooClose / 2);
         if (retreats && (StepIfSafe(-towards) || StepIfSafe(aside - towards)))
             return;
-        bool keepsSight = foe.MarkFrom(Hands.Eye + aside * 0.8f) is not null;
-        if (Time.Now < strafeUntil && (standsToAim && !foe.IsVehicle && !IsAlarmed || keepsSight && StepIfSafe(aside)))
+        // A tank is fought from cover: a step that breaks its line of sight is taken, and the hunt for a shot
+        // brings the bot out again. Anyone else is kept in sight.
+        bool keepsSight = foe.FiresShells || foe.MarkFrom(Hands.Eye + aside * 0.8f) is not null;
+        // A shell goes where the bot was when it was fired: turning back before it lands walks into it.
+        bool holdsCourse = Time.Now < strafeUntil || foe.IsVehicle && IsShellInSight();
+        if (holdsCourse && (standsToAim && !foe.IsVehicle && !IsAlarmed || keepsSight && StepIfSafe(aside)))
             return;
         // A blocked step turns the bot about in every frame, which must not add up to standing.
         standsToAim = Time.Now >= strafeUntil && Hands.Between(0, 1) < Stillness;
         strafeSide = -strafeSide;
         // A shell is slow: turning back too soon walks into it.
         strafeUntil = Time.Now + Hands.Between(0.7f, 1.8f) * (foe.IsVehicle ? 5 : 1);
+    }
+
+    /// <summary>A tank's shell that is in the air and on the screen.</summary>
+    static bool IsShellInSight()
+    {
+        foreach (var shell in Scenes.FindAll<proyectileController>())
+            if (shell.Owner.Get<MeshRenderer>() is { IsRunning: true } && IsOnScreen(shell.Owner.Position))
+                return true;
+        return false;
     }
 
     bool StepIfSafe(Vector3 direction)

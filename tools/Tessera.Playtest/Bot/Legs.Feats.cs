@@ -14,15 +14,18 @@ public sealed partial class Legs
 
     static Vector3 Way(Link link) => (link.To.Feet - link.From.Feet).Flat.Normalised;
 
-    /// <summary>Stands on a point and faces a direction.</summary>
-    bool LineUp(Vector3 start, Vector3 facing)
+    /// <summary>Stands on a point and faces a direction; with <paramref name="halts"/>, also comes to rest there.</summary>
+    bool LineUp(Vector3 start, Vector3 facing, bool halts = false)
     {
         if (underWay)
             return true;
         Heading = facing;
         Approach(start, near: 0.2f);
         airborne = false;
-        return underWay = (start - Feet).Flat.Length() < 0.3f && Hands.Gaze.Flat.AngleTo(facing.Flat) < 6;
+        return underWay =
+            (start - Feet).Flat.Length() < 0.3f
+            && Hands.Gaze.Flat.AngleTo(facing.Flat) < 6
+            && (!halts || walker.velocity.Flat.Length() < 0.5f);
     }
 
     bool Drop(Link link)
@@ -48,7 +51,8 @@ public sealed partial class Legs
         }
         if (!underWay)
             stalledFor -= Time.Delta / 2;
-        if (!LineUp(link.From.Feet - way * (sprints ? Body.RunUp : 0.3f), way))
+        // A run-up begun while still drifting is shorter than it looks.
+        if (!LineUp(link.From.Feet - way * (sprints ? Body.RunUp : 0.3f), way, halts: sprints))
             return false;
 
         Heading = way;
@@ -59,7 +63,9 @@ public sealed partial class Legs
             hands.Hold(Key.LeftShift);
         if (atEdge && !airborne)
             hands.Tap(Key.Space, rest: 0.05f);
-        if (airborne ? toGo > -0.2f : !atEdge || walker.jumpBtn)
+        // A key that lets go reaches the body a frame later, and the body takes another to stop.
+        float stopsAfter = Vector3.Dot(walker.velocity, way) * 2 * Time.Delta;
+        if (airborne ? toGo - stopsAfter > -0.2f : !atEdge || walker.jumpBtn)
             hands.Walk(way);
         return airborne && HasLandedOn(link.To) && toGo < 0.7f;
     }

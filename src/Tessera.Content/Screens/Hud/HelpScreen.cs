@@ -19,7 +19,7 @@ public static class HelpScreen
         ("Use; hold to carry", "E", "Y"),
         ("Throw", "Q", "X"),
         ("Pause, go back", "ESC", "Start"),
-        ("Freeze the game", "P", ""),
+        ("Freeze the game", "P", "Guide"),
         ("Fire", "L-CLICK", "RT"),
         ("Aim", "R-CLICK", "LT"),
         ("Reload", "R", "X"),

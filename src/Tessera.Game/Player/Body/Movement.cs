@@ -13,7 +13,9 @@ public sealed class Movement : Component
     BounceEffect? bounce;
     bool jump;
 
-    public static bool JumpButton => VirtualButton.Held(InputNames.Jump);
+    static VirtualButton.Slot? jumpButton;
+
+    public static bool JumpButton => (jumpButton ??= VirtualButton.Named(InputNames.Jump)).Held;
     public static Directions Heading => Directions.Of(Axis.Stick);
 
     public Vector3 velocity
@@ -65,11 +67,22 @@ public sealed class Movement : Component
         public static float horizontal = 1;
         public static float vertical = 1;
 
-        public static Vector3 Stick =>
-            new(VirtualAxis.Read(InputNames.Horizontal), 0, VirtualAxis.Read(InputNames.Vertical));
+        // Found at first use in each world, since the body reads them in every step.
+        static VirtualAxis? stickX;
+        static VirtualAxis? stickY;
+        static NamedAxis? namedX;
+        static NamedAxis? namedY;
 
-        public static float Horizontal => Stick.X + Input.Axis(InputNames.Horizontal) * horizontal;
-        public static float Vertical => Stick.Z + Input.Axis(InputNames.Vertical) * vertical;
+        public static Vector3 Stick =>
+            new(
+                (stickX ??= VirtualAxis.Named(InputNames.Horizontal)).Value,
+                0,
+                (stickY ??= VirtualAxis.Named(InputNames.Vertical)).Value
+            );
+
+        public static float Horizontal =>
+            Stick.X + Input.Axis(namedX ??= new NamedAxis(InputNames.Horizontal)) * horizontal;
+        public static float Vertical => Stick.Z + Input.Axis(namedY ??= new NamedAxis(InputNames.Vertical)) * vertical;
 
         public static Vector3 Both(float y) => new(Horizontal, y, Vertical);
     }

@@ -30,11 +30,13 @@ public sealed class InputControl : InputRecord
 
     VirtualAxis touchLookX = null!;
     VirtualAxis touchLookY = null!;
+    OnScreen kit = null!;
 
     protected override void OnStart()
     {
         managerUI = Locator.Get<UIManager>();
         (touchLookX, touchLookY) = (VirtualAxis.Named(InputNames.MouseX), VirtualAxis.Named(InputNames.MouseY));
+        kit = new OnScreen();
     }
 
     protected override void OnFrame()
@@ -78,17 +80,17 @@ public sealed class InputControl : InputRecord
         selectNextPress = buttons.GetRightSwap();
         selectPrevPress = buttons.GetleftSwap();
 
-        proneHold = VirtualButton.Held(InputNames.Prone);
-        leanLeftHold = VirtualButton.Held(InputNames.LeanLeft);
-        leanRightHold = VirtualButton.Held(InputNames.LeanRight);
-        moveHold = VirtualButton.Held(InputNames.MoveObject);
-        throwHold = VirtualButton.Held(InputNames.ThrowObject);
-        restartHold = VirtualButton.Held(InputNames.Restart);
-        holsterPress = VirtualButton.Pressed(InputNames.HolsterWeapon);
-        dropPress = VirtualButton.Pressed(InputNames.DropWeapon);
-        bulletTimePress = VirtualButton.Pressed(InputNames.BulletTime);
-        movePress = VirtualButton.Pressed(InputNames.MoveObject);
-        helpPress = VirtualButton.Pressed(InputNames.Help);
+        proneHold = kit.Prone.Held;
+        leanLeftHold = kit.LeanLeft.Held;
+        leanRightHold = kit.LeanRight.Held;
+        moveHold = kit.MoveObject.Held;
+        throwHold = kit.ThrowObject.Held;
+        restartHold = kit.Restart.Held;
+        holsterPress = kit.HolsterWeapon.Pressed;
+        dropPress = kit.DropWeapon.Pressed;
+        bulletTimePress = kit.BulletTime.Pressed;
+        movePress = kit.MoveObject.Pressed;
+        helpPress = kit.Help.Pressed;
     }
 
     void ReadShownButtons(UIInputManager buttons)
@@ -106,9 +108,9 @@ public sealed class InputControl : InputRecord
     {
         ReadDirectionButtons();
         ReadNumberKeys();
-        useHold = VirtualButton.Held(InputNames.Use);
-        fireHold = Pulled(named.RightTrigger) || VirtualButton.Held(InputNames.Fire);
-        zoomHold = Pulled(named.LeftTrigger) || VirtualButton.Held(InputNames.Zoom);
+        useHold = kit.Use.Held;
+        fireHold = Pulled(named.RightTrigger) || kit.Fire.Held;
+        zoomHold = Pulled(named.LeftTrigger) || kit.Zoom.Held;
     }
 
     void ReadTouchLook()
@@ -118,5 +120,23 @@ public sealed class InputControl : InputRecord
         lookY = (touchLookY.Value + AccelerateInput(lookInput.Y)) * CameraSensitivity;
         if (walking)
             lookY *= LookFactor;
+    }
+
+    /// <summary>The control kit's buttons that the record reads, found once, since it reads them every frame.</summary>
+    sealed class OnScreen
+    {
+        public readonly VirtualButton.Slot Fire = VirtualButton.Named(InputNames.Fire);
+        public readonly VirtualButton.Slot Zoom = VirtualButton.Named(InputNames.Zoom);
+        public readonly VirtualButton.Slot Use = VirtualButton.Named(InputNames.Use);
+        public readonly VirtualButton.Slot Prone = VirtualButton.Named(InputNames.Prone);
+        public readonly VirtualButton.Slot LeanLeft = VirtualButton.Named(InputNames.LeanLeft);
+        public readonly VirtualButton.Slot LeanRight = VirtualButton.Named(InputNames.LeanRight);
+        public readonly VirtualButton.Slot MoveObject = VirtualButton.Named(InputNames.MoveObject);
+        public readonly VirtualButton.Slot ThrowObject = VirtualButton.Named(InputNames.ThrowObject);
+        public readonly VirtualButton.Slot Restart = VirtualButton.Named(InputNames.Restart);
+        public readonly VirtualButton.Slot HolsterWeapon = VirtualButton.Named(InputNames.HolsterWeapon);
+        public readonly VirtualButton.Slot DropWeapon = VirtualButton.Named(InputNames.DropWeapon);
+        public readonly VirtualButton.Slot BulletTime = VirtualButton.Named(InputNames.BulletTime);
+        public readonly VirtualButton.Slot Help = VirtualButton.Named(InputNames.Help);
     }
 }

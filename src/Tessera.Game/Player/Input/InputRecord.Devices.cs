@@ -18,11 +18,12 @@ public abstract partial class InputRecord
         return length < deadzone ? Vector2.Zero : stick.Normalised * ((length - deadzone) / (1 - deadzone));
     }
 
+    /// <remarks>The movement axes take the direction buttons as the last frame left them.</remarks>
     protected void ReadKeyboardAndPad(float mouseScale)
     {
-        ReadDirectionButtons();
         ReadSticks();
         ReadPadCross();
+        ReadDirectionButtons();
         ReadNumberKeys();
 
         lookX = Input.Axis(named.MouseX) * mouseScale + AccelerateInput(lookInput.X);

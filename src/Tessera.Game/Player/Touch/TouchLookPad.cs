@@ -6,15 +6,17 @@ public sealed class TouchLookPad : Component, IPointerHandler
     /// <summary>Look input for a canvas unit of travel.</summary>
     public float scale = 0.06f;
 
+    VirtualAxis lookX = null!;
+    VirtualAxis lookY = null!;
+
     public void OnPointerDrag(PointerEvent pointer) => Write(pointer.Delta / Canvas.Scale * scale);
+
+    protected override void OnCreate() =>
+        (lookX, lookY) = (VirtualAxis.Named(InputNames.MouseX), VirtualAxis.Named(InputNames.MouseY));
 
     protected override void OnLateFrame() => Write(Vector2.Zero);
 
     protected override void OnDisable() => Write(Vector2.Zero);
 
-    static void Write(Vector2 look)
-    {
-        VirtualAxis.Named(InputNames.MouseX).Value = look.X;
-        VirtualAxis.Named(InputNames.MouseY).Value = look.Y;
-    }
+    void Write(Vector2 look) => (lookX.Value, lookY.Value) = (look.X, look.Y);
 }

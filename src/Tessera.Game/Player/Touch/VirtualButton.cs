@@ -3,7 +3,8 @@ namespace Tessera.Game;
 /// <summary>An on-screen button that stands in for a named one.</summary>
 public sealed class VirtualButton : Component, IPointerHandler
 {
-    static readonly List<VirtualButton> Running = [];
+    /// <summary>The running buttons of each name, in the order in which they came on.</summary>
+    static readonly Dictionary<string, Slot> Slots = [];
 
     public string buttonName = "";
 
@@ -18,10 +19,10 @@ public sealed class VirtualButton : Component, IPointerHandler
 
     bool down;
     int pressFrame = -1;
+    Slot? slot;
 
-    public static bool Held(string name) => Named(name)?.down ?? false;
-
-    public static bool Pressed(string name) => Named(name)?.pressFrame == Time.FrameCount;
+    /// <summary>The buttons of a name, found once by a reader that asks every frame. The first that came on answers.</summary>
+    public static Slot Named(string name) => Slots.TryGetValue(name, out var slot) ? slot : Slots[name] = new Slot();
 
     public void OnPointerDown(PointerEvent pointer)
     {
@@ -36,7 +37,7 @@ public sealed class VirtualButton : Component, IPointerHandler
         releases?.down = false;
     }
 
-    protected override void OnEnable() => Running.Add(this);
+    protected override void OnEnable() => (slot = Named(buttonName)).running.Add(this);
 
     protected override void OnLateFrame()
     {
@@ -47,15 +48,16 @@ public sealed class VirtualButton : Component, IPointerHandler
 
     protected override void OnDisable()
     {
-        Running.Remove(this);
+        slot?.running.Remove(this);
         down = false;
     }
 
-    static VirtualButton? Named(string name)
+    public sealed class Slot
     {
-        foreach (var button in Running)
-            if (button.buttonName == name)
-                return button;
-        return null;
+        internal readonly List<VirtualButton> running = [];
+
+        public bool Held => running.Count > 0 && running[0].down;
+
+        public bool Pressed => running.Count > 0 && running[0].pressFrame == Time.FrameCount;
     }
 }

@@ -26,9 +26,26 @@ public sealed class PlayerCharacterController : BaseCharacterController
     public readonly AttackLimb?[] attackLimbs = new AttackLimb?[4];
     public AttackLimb? currentAttackLimb;
 
+    NamedButton left,
+        right,
+        back,
+        forward,
+        punch,
+        kick;
+    NamedAxis stickX,
+        stickY;
+
     protected override void OnStart()
     {
         base.OnStart();
+        (left, right, back, forward) = (
+            new(InputNames.Left),
+            new(InputNames.Right),
+            new(InputNames.Back),
+            new(InputNames.Forward)
+        );
+        (punch, kick) = (new(InputNames.Fire1), new(InputNames.Fire2));
+        (stickX, stickY) = (new(InputNames.MoveX), new(InputNames.MoveY));
         foreach (var limb in Owner.GetAllInChildren<AttackLimb>())
         {
             attackLimbs[(int)limb.Type] = limb;
@@ -80,17 +97,13 @@ public sealed class PlayerCharacterController : BaseCharacterController
     }
 
     // The keys are bound to the direction buttons, not to the named axes.
-    static Vector3 ReadStick()
+    Vector3 ReadStick()
     {
-        var keys = new Vector3(
-            Between(InputNames.Left, InputNames.Right),
-            0,
-            Between(InputNames.Back, InputNames.Forward)
-        );
-        var stick = new Vector3(Input.Axis(InputNames.MoveX), 0, Input.Axis(InputNames.MoveY));
+        var keys = new Vector3(Between(left, right), 0, Between(back, forward));
+        var stick = new Vector3(Input.Axis(stickX), 0, Input.Axis(stickY));
         return stick.Length() > DeadZone ? stick : keys;
 
-        static float Between(string negative, string positive) =>
+        static float Between(NamedButton negative, NamedButton positive) =>
             (Input.Held(positive) ? 1 : 0) - (Input.Held(negative) ? 1 : 0);
     }
 
@@ -126,9 +139,9 @@ public sealed class PlayerCharacterController : BaseCharacterController
         UpdateOreintation();
         if (currentAttackLimb is not null)
             return;
-        if (Input.Pressed(InputNames.Fire1))
+        if (Input.Pressed(punch))
             Arm(BeginAttack(BrawlerNames.Punch, BrawlerNames.PunchType) == 1 ? Hand_L : Hand_R);
-        else if (Input.Pressed(InputNames.Fire2))
+        else if (Input.Pressed(kick))
             Arm(BeginAttack(BrawlerNames.Kick, BrawlerNames.KickType) == 0 ? Foot_R : Foot_L);
     }
 

@@ -23,6 +23,9 @@ public sealed class Foe(SceneObject root)
     public bool IsHidden => !root.IsActive;
     public bool IsVehicle => Hull?.Owner.Layer == Layers.Vehicle;
 
+    /// <summary>A tank: its slow shells go where the player was, and only along a clear line.</summary>
+    public bool FiresShells { get; } = root.GetInChildren<AttackController>(includeInactive: true) is not null;
+
     /// <summary>Does its harm by coming close.</summary>
     public bool Charges { get; } =
         root.GetAllInChildren<Component>(includeInactive: true)
