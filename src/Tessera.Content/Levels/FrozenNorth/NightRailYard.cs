@@ -79,7 +79,7 @@ public sealed partial class NightRailYard() : Mission(15, Region.North, width: 8
 
         cast.Soldier(SoldierKind.Rifleman, level.At(-36, -8, South));
         cast.Soldier(SoldierKind.Shotgunner, level.At(-24, 6, South), Orders.Guard);
-        cast.Patrol(PatrolKind.Sapper, level.At(-31, 16, South));
+        cast.Patrol(PatrolKind.Sentry, level.At(-31, 16, South));
         cast.Soldier(SoldierKind.Crossbowman, level.At(-34, 5, 8, East), Orders.HoldPost);
 
         cast.Soldier(SoldierKind.Rifleman, level.At(27, 1, 6, South), Orders.Guard);

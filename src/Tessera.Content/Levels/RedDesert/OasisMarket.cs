@@ -79,7 +79,7 @@ public sealed partial class OasisMarket() : Mission(7, Region.Desert, width: 84,
         cast.Ambush(level.At(-1, 1), radius: 6, cast.Patrol(PatrolKind.Sapper, level.At(-15, 1, East)));
         cast.Post(PatrolKind.Archer, level.At(-21, 2 * Roof, 17, East));
         cast.Soldier(SoldierKind.Rifleman, level.At(-15, 17, South), Orders.Guard);
-        cast.Soldier(SoldierKind.Guardsman, level.At(16, 14, West), Orders.Guard);
+        cast.Soldier(SoldierKind.Rifleman, level.At(16, 14, West), Orders.Guard);
 
         cast.Soldier(SoldierKind.Marksman, level.At(5, 5, 31, South), Orders.HoldPost);
         cast.Ambush(
