@@ -29,7 +29,7 @@ public sealed class BriefingTests
     }
 
     [Theory]
-    [InlineData(false, "在3:30内完成任务并获得此永久武器")]
+    [InlineData(false, "在3:45内完成任务并获得此永久武器")]
     [InlineData(true, "You have already unlocked the permanent weapon")]
     public void ThePopupAfterAMissionOffersTheNextOne(bool won, string prize)
     {

@@ -20,7 +20,7 @@ public sealed partial class BotFactory() : Mission(16, Region.North, width: 80, 
     const float SwarmHearing = 45;
 
     /// <summary>He keeps firing while a swarm takes the player's attention.</summary>
-    static readonly SoldierKind Foreman = SoldierKind.Guardsman with { Health = 440, Damage = 3.5f, Sight = 32 };
+    static readonly SoldierKind Foreman = SoldierKind.Guardsman with { Health = 440, Damage = 4, Sight = 32 };
 
     static readonly (int X, float Speed)[] Presses = [(-11, 1.9f), (0, 1.5f), (11, 1.7f)];
 

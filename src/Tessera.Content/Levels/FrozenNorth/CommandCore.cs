@@ -18,7 +18,7 @@ public sealed partial class CommandCore() : Mission(18, Crater, width: 84, depth
     static readonly SoldierKind Trooper = SoldierKind.Rifleman with
     {
         Health = 220,
-        Damage = 3,
+        Damage = 2.6f,
         Sight = 30,
         Range = 24,
     };
@@ -27,7 +27,8 @@ public sealed partial class CommandCore() : Mission(18, Crater, width: 84, depth
     /// <summary>In white, since the guard's violet would be lost on these walls.</summary>
     static readonly SoldierKind Praetorian = SoldierKind.Guardsman with
     {
-        Health = 620,
+        Health = 480,
+        Damage = 2.2f,
         Sight = 34,
         Range = 26,
         Uniform = Uniform.Violet with { Coat = Colour.Hex(0xF6F2E6), Hat = Colour.Hex(0xF2C53D) },

@@ -79,7 +79,7 @@ public sealed partial class NightRailYard() : Mission(15, Region.North, width: 8
 
         cast.Soldier(SoldierKind.Rifleman, level.At(-36, -8, South));
         cast.Soldier(SoldierKind.Shotgunner, level.At(-24, 6, South), Orders.Guard);
-        cast.Patrol(PatrolKind.Sapper, level.At(-31, 16, South));
+        cast.Patrol(PatrolKind.Sentry, level.At(-31, 16, South));
         cast.Soldier(SoldierKind.Crossbowman, level.At(-34, 5, 8, East), Orders.HoldPost);
 
         cast.Soldier(SoldierKind.Rifleman, level.At(27, 1, 6, South), Orders.Guard);
@@ -89,7 +89,7 @@ public sealed partial class NightRailYard() : Mission(15, Region.North, width: 8
             Pickups.Weapon(WeaponID.PulseRifle),
             cast.Spiderbot(level.At(35, 1, 12, South)),
             cast.Spiderbot(level.At(35, 1, -9)),
-            cast.Spiderbot(level.At(27, 1, 13, South))
+            cast.Spiderbot(level.At(25, 1, -10, North))
         );
 
         // The station's guard turns out once the player is past the footbridge, so that he meets one tank at a time.
@@ -105,10 +105,10 @@ public sealed partial class NightRailYard() : Mission(15, Region.North, width: 8
             level.At(WestLane, 30),
             8,
             cast.Tank(level.At(WestLane, 51, South), level.At(WestLane, 40)),
-            cast.Soldier(SoldierKind.Guardsman, level.At(-25, 50, South)).Owner
+            cast.Soldier(SoldierKind.Rifleman, level.At(-25, 50, South)).Owner
         );
 
-        level.PlaceEach(Props.Barrel, (11, -18), (18, -13), (-10, -6), (-24, -16), (-35, -6), (24, 37), (-1, 35));
+        level.PlaceEach(Props.Barrel, (11, -18), (21, -10), (-10, -6), (-24, -16), (-35, -6), (24, 37), (-1, 35));
         level.PlaceEach(Props.Crate, (12, -44), (13, -44), (-3, -31), (-24, -29), (-3, 11), (18, 15));
         level.At(28, 1, 8).Place(Props.Barrel);
         level.PlaceEach(

@@ -9,6 +9,9 @@ public sealed partial class SkyDocks
     const int Bow = 35;
     const int EnvelopeHeight = 18;
 
+    /// <summary>Over the rail, higher than a jump.</summary>
+    const float RailScreen = 1.2f;
+
     /// <summary>A wooden ship under a great envelope. The site is the middle of her deck, and faces her bow.</summary>
     static void Flagship(Site deck)
     {
@@ -60,13 +63,14 @@ public sealed partial class SkyDocks
                     );
             deck.Fill(Teak, 1 - beam, -1, z, Math.Max(0, beam * 2 - 1));
 
-            // The ferries come aboard through the starboard side.
+            // The ferries come aboard through the starboard side. The rail cannot be leapt, so that a fight on deck
+            // does not end overboard.
             bool slip = z is >= 8 and <= 12;
             deck.Fill(Blocks.RedPlanks, -beam, 0, z);
             deck.Fill(slip ? null : Blocks.RedPlanks, beam, 0, z);
-            deck.Screen(-beam, 1, z, 1, 0.4f, 1);
+            deck.Screen(-beam, 1, z, 1, RailScreen, 1);
             if (!slip)
-                deck.Screen(beam, 1, z, 1, 0.4f, 1);
+                deck.Screen(beam, 1, z, 1, RailScreen, 1);
         }
         deck.Beam(Blocks.Gold, new(0.5f, 0.5f, Bow), new(0.5f, 3.5f, Bow + 8), 0.6f);
     }

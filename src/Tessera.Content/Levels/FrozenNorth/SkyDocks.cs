@@ -123,7 +123,7 @@ public sealed partial class SkyDocks() : Mission(17, Region.North, width: 96, de
     {
         foreach (var (x, z) in new[] { (-19, -16), (-33, -16), (21, -20), (31, -28), (30, -19) })
             sky.At(x, 0, z).Place(Props.Barrel);
-        foreach (var (x, z) in new[] { (-29, 11), (-30, 15), (-26, 17), (24, 11), (-10, 40), (12, 40), (6, 48) })
+        foreach (var (x, z) in new[] { (-29, 11), (-30, 15), (-26, 17), (24, 11), (-10, 40), (14, 45), (6, 48) })
             sky.At(x, Upper, z).Place(Props.Barrel);
 
         sky.PlaceEach(

@@ -98,7 +98,7 @@ public sealed partial class Airstrip() : Mission(6, Downs, width: 92, depth: 116
         cast.Ambush(
             level.At(18, 17),
             radius: 11,
-            cast.Soldier(SoldierKind.Raider, level.At(34, 9, West)).Owner,
+            cast.Soldier(SoldierKind.Recruit, level.At(34, 9, West)).Owner,
             cast.Soldier(SoldierKind.Rifleman, level.At(31, 18, West)).Owner
         );
 

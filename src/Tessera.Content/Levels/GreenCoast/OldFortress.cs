@@ -110,7 +110,7 @@ public sealed partial class OldFortress() : Mission(5, Moor, width: 84, depth: 1
             ward.At(-4, 0, 33),
             radius: 7,
             cast.Spiderbot(ward.At(-10, 0, 40, South)),
-            cast.Spiderbot(ward.At(2, 0, 40, South)),
+            cast.Soldier(SoldierKind.Recruit, ward.At(2, 0, 40, South)).Owner,
             cast.Soldier(SoldierKind.Shotgunner, ward.At(-10, 0, 37, East)).Owner
         );
 

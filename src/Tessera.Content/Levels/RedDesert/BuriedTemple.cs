@@ -111,10 +111,10 @@ public sealed partial class BuriedTemple() : Mission(10, Dunes, width: 72, depth
         cast.Ambush(
             InSanctum(0, 43),
             radius: 7,
-            cast.Soldier(SoldierKind.Guardsman, InSanctum(-3, 52, up: 2)).Owner,
+            cast.Soldier(SoldierKind.Rifleman, InSanctum(-3, 52, up: 2)).Owner,
             cast.Soldier(SoldierKind.Crossbowman, InSanctum(3, 52, up: 2)).Owner,
             cast.Spiderbot(InSanctum(-13, 43)),
-            cast.Spiderbot(InSanctum(13, 40))
+            cast.Soldier(SoldierKind.Recruit, InSanctum(13, 40)).Owner
         );
 
         foreach (var (x, z) in new[] { (17, -30), (-4, -3), (11, -3) })

@@ -101,7 +101,7 @@ public sealed partial class Citadel() : Mission(12, Region.Desert, width: 88, de
             cast.Patrol(PatrolKind.Sapper, level.At(-30, 52, South), level.At(-30, 20))
         );
 
-        cast.Soldier(SoldierKind.Marksman, level.At(-9, Court, 37, South), Orders.HoldPost);
+        cast.Soldier(SoldierKind.Crossbowman, level.At(-9, Court, 37, South), Orders.HoldPost);
         cast.Ambush(
             level.At(0, Court, 62),
             radius: 28,
@@ -112,7 +112,7 @@ public sealed partial class Citadel() : Mission(12, Region.Desert, width: 88, de
             level.At(0, Court, 58),
             radius: 15,
             cast.Soldier(SoldierKind.Guardsman, level.At(-7, Court, 56, South)).Owner,
-            cast.Soldier(SoldierKind.Guardsman, level.At(7, Court, 56, South)).Owner
+            cast.Soldier(SoldierKind.Rifleman, level.At(7, Court, 56, South)).Owner
         );
 
         Supplies(level);

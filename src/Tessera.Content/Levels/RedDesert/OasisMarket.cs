@@ -79,11 +79,11 @@ public sealed partial class OasisMarket() : Mission(7, Region.Desert, width: 84,
         cast.Ambush(level.At(-1, 1), radius: 6, cast.Patrol(PatrolKind.Sapper, level.At(-15, 1, East)));
         cast.Post(PatrolKind.Archer, level.At(-21, 2 * Roof, 17, East));
         cast.Soldier(SoldierKind.Rifleman, level.At(-15, 17, South), Orders.Guard);
-        cast.Soldier(SoldierKind.Guardsman, level.At(16, 14, West), Orders.Guard);
+        cast.Soldier(SoldierKind.Rifleman, level.At(16, 14, West), Orders.Guard);
 
         cast.Soldier(SoldierKind.Marksman, level.At(5, 5, 31, South), Orders.HoldPost);
         cast.Ambush(
-            level.At(0, 28),
+            level.At(-4, 28),
             radius: 5,
             cast.Patrol(PatrolKind.Sapper, level.At(-17, 28, East)),
             cast.Patrol(PatrolKind.Sapper, level.At(18, 28, West))
