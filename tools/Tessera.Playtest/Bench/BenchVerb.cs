@@ -55,7 +55,7 @@ static class BenchVerb
         Report(samples, Environment.CpuUsage.TotalTime - processorBefore);
         var (textures, meshes) = rig.UploadedBytes;
         // The bench has no speakers, so it makes no sound; the game makes each at its first playing and keeps it.
-        long sounds = Sounds.All.Sum(clip => (long)(clip.Length * AudioClip.SampleRate) * sizeof(float));
+        long sounds = Sounds.All.Sum(clip => (long)(clip.Length * AudioClip.SampleRate) * sizeof(short));
         Console.WriteLine(
             $"held: textures {textures >> 20} MB and meshes {meshes >> 20} MB in the driver; "
                 + $"every sound, once made, would take {sounds >> 20} MB of the managed heap"
