@@ -31,7 +31,7 @@ sealed class Playback(Voice voice)
 
         rate = stopping ? rate : wantedRate;
         var wanted = stopping ? Vector2.Zero : new Vector2(voice.Left, voice.Right);
-        float[] samples = voice.Clip.Samples;
+        short[] samples = voice.Clip.Samples;
         foreach (ref var frame in frames)
         {
             if (position >= samples.Length)
@@ -44,8 +44,8 @@ sealed class Playback(Voice voice)
             int index = (int)position;
             // Set outright at the end of the glide, since ever smaller numbers are slow to compute with.
             level = Vector2.Distance(level, wanted) < Inaudible ? wanted : Vector2.Lerp(level, wanted, Glide);
-            frame +=
-                level * float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(position - index));
+            float sample = float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(position - index));
+            frame += level * (sample / AudioClip.FullScale);
             position += rate;
         }
     }

@@ -51,6 +51,9 @@ public sealed unsafe class Speakers : IDisposable
     {
         foreach (var clip in Sounds.All.OrderBy(clip => clip.Length))
             _ = clip.Samples;
+        // Making them leaves twice their size in floats behind, among large objects that nothing else collects. This
+        // happens in the first seconds after launch, long before any fight.
+        Heaps.GiveBack();
     }
 
     /// <summary>On Linux, looking for a device that is not there fills the terminal with complaints.</summary>

@@ -20,6 +20,8 @@ public static class Precompiler
 
     public static void Start()
     {
+        // Its threads are among the first, and the C heap's habits must be set before any of them allocates.
+        Heaps.KeepFreedMemory();
         foreach (string name in Assemblies)
             new Thread(() => Compile(Assembly.Load(name))) { IsBackground = true, Name = nameof(Precompiler) }.Start();
     }

@@ -7,9 +7,16 @@ static partial class Heaps
 {
     const int TrimThreshold = -1;
     const int MapThreshold = -3;
+    const int ArenaLimit = -8;
 
     /// <summary>
-    /// The software renderer takes megabytes from the C heap for each picture and frees them again. By default glibc
+    /// Each thread that allocates would otherwise get a heap of its own, which keeps what it once held. The renderer,
+    /// the compiler and the pool start dozens of threads, and few of them allocate often.
+    /// </summary>
+    const int Arenas = 2;
+
+    /// <summary>
+    /// Set before the threads start, and again harmlessly. The software renderer takes megabytes from the C heap for each picture and frees them again. By default glibc
     /// hands them back every time, and faulting them in anew costs more than the drawing itself.
     /// </summary>
     public static void KeepFreedMemory() =>
@@ -17,6 +24,7 @@ static partial class Heaps
         {
             SetOption(TrimThreshold, 128 << 20);
             SetOption(MapThreshold, 16 << 20);
+            SetOption(ArenaLimit, Arenas);
         });
 
     /// <summary>A load leaves tens of megabytes behind, and play allocates too little to have them collected.</summary>

@@ -34,6 +34,7 @@ static class BenchVerb
         using var rig = new Rig(size);
         MissionRun.Equip(scene);
         Console.WriteLine($"load {rig.Load(scene):F2} s");
+        long loadPeak = Rig.PeakMegabytes;
 
         long heap = GC.GetTotalMemory(forceFullCollection: true);
         var bot = Locator.Get<FPSPlayer>().IsAlive() ? new Bot(rig.Game.Devices) : null;
@@ -43,6 +44,7 @@ static class BenchVerb
 
         // What the bot threw away while it drew its map is not the game's.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Rig.ForgetPeak();
 
         bool hasFoes = bot is { Around.Foes.Count: > 0 };
         var samples = new List<FrameSample>();
@@ -52,10 +54,10 @@ static class BenchVerb
             bot?.Act();
             samples.Add(rig.RunFrame());
         } while (samples.Count < seconds * Time.FramesPerSecond && !(hasFoes && bot!.Around.Foes.Count == 0));
-        Report(samples, Environment.CpuUsage.TotalTime - processorBefore);
+        Report(samples, Environment.CpuUsage.TotalTime - processorBefore, loadPeak);
         var (textures, meshes) = rig.UploadedBytes;
         // The bench has no speakers, so it makes no sound; the game makes each at its first playing and keeps it.
-        long sounds = Sounds.All.Sum(clip => (long)(clip.Length * AudioClip.SampleRate) * sizeof(float));
+        long sounds = Sounds.All.Sum(clip => (long)(clip.Length * AudioClip.SampleRate) * sizeof(short));
         Console.WriteLine(
             $"held: textures {textures >> 20} MB and meshes {meshes >> 20} MB in the driver; "
                 + $"every sound, once made, would take {sounds >> 20} MB of the managed heap"
@@ -63,7 +65,7 @@ static class BenchVerb
         return 0;
     }
 
-    static void Report(List<FrameSample> samples, TimeSpan processorTime)
+    static void Report(List<FrameSample> samples, TimeSpan processorTime, long loadPeak)
     {
         double[] totals = [.. samples.Select(sample => sample.Total).Order()];
         double[] seconds =
@@ -83,7 +85,11 @@ static class BenchVerb
             $"processor {processorTime.TotalMilliseconds / samples.Count:F1} ms a frame, over all threads"
         );
         Console.WriteLine($"allocated {samples.Average(sample => sample.Bytes):F0} bytes a frame");
-        Console.WriteLine($"peak memory {Rig.PeakMegabytes} MB");
+        long fightPeak = Rig.PeakMegabytes;
+        Console.WriteLine(
+            $"peak memory {Math.Max(loadPeak, fightPeak)} MB: {loadPeak} MB up to the first picture, "
+                + $"{fightPeak} MB in the fight, the bot's included"
+        );
         Console.WriteLine($"at the end: {Footprint.Describe()}");
         Console.WriteLine(
             $"frame: median {totals[totals.Length / 2]:F1} ms, 99th percentile {totals[totals.Length * 99 / 100]:F1} ms, worst {totals[^1]:F1} ms (number {samples.FindIndex(sample => sample.Total == totals[^1]) + 1}), "

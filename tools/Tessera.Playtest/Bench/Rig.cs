@@ -31,6 +31,19 @@ sealed class Rig : IDisposable
 
     public static long PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
 
+    /// <summary>Starts the peak again from what the process holds now, where the system allows it.</summary>
+    public static void ForgetPeak()
+    {
+        try
+        {
+            File.WriteAllText("/proc/self/clear_refs", "5");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The peak then keeps what came before.
+        }
+    }
+
     /// <returns>The seconds until the scene's first picture was shown.</returns>
     public double Load(string scene)
     {

@@ -102,9 +102,9 @@ public sealed partial class Synth
     /// <summary>Adds a finished sound as a layer.</summary>
     public Synth Play(AudioClip clip)
     {
-        float[] layer = clip.Samples;
+        short[] layer = clip.Samples;
         for (int i = 0; i < layer.Length && (loops || start + i < samples.Length); i++)
-            samples[(start + i) % samples.Length] += layer[i];
+            samples[(start + i) % samples.Length] += layer[i] / AudioClip.FullScale;
         return this;
     }
 

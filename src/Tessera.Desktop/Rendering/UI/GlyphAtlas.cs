@@ -1,24 +1,51 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Tessera.Desktop;
 
 /// <summary>Glyphs rasterised on demand at the very size at which they are drawn. When it is full it starts again.</summary>
-sealed class GlyphAtlas : IDisposable
+sealed unsafe class GlyphAtlas : IDisposable
 {
     const int Side = 2048;
 
     /// <summary>Empty pixels around a glyph, so that filtering never reaches its neighbour.</summary>
     const int Gutter = 1;
-    const PixelFormat Format = PixelFormat.UncompressedGrayAlpha;
+
+    const int Texture2D = 0x0DE1;
+    const int SwizzleRed = 0x8E42;
+    const int One = 1;
+    const int Red = 0x1903;
+
+    /// <summary>
+    /// With it, the atlas keeps one byte a pixel, its coverage, and the driver reads it as white of that opacity. The
+    /// library has no call for this, so it is made directly, on Linux only; elsewhere the atlas keeps a grey beside it.
+    /// </summary>
+    static readonly delegate* unmanaged<int, int, int, void> SetParameter =
+        NativeLibrary.TryLoad("libGL.so.1", out nint library)
+        && NativeLibrary.TryGetExport(library, "glTexParameteri", out nint address)
+            ? (delegate* unmanaged<int, int, int, void>)address
+            : null;
+
+    static readonly PixelFormat Format = SetParameter is null
+        ? PixelFormat.UncompressedGrayAlpha
+        : PixelFormat.UncompressedGrayscale;
+    static readonly int BytesPerPixel = SetParameter is null ? 2 : 1;
 
     readonly Dictionary<(FontFile Font, char Character, int Size, float Outline), Glyph> glyphs = [];
     (int X, int Y, int Height) shelf;
 
-    public unsafe GlyphAtlas()
+    public GlyphAtlas()
     {
         Id = Rlgl.LoadTexture(null, Side, Side, Format, 1);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        if (SetParameter is null)
+            return;
+        Rlgl.EnableTexture(Id);
+        foreach (int channel in (ReadOnlySpan<int>)[0, 1, 2])
+            SetParameter(Texture2D, SwizzleRed + channel, One);
+        SetParameter(Texture2D, SwizzleRed + 3, Red);
+        Rlgl.DisableTexture();
     }
 
     public uint Id { get; }
@@ -35,17 +62,21 @@ sealed class GlyphAtlas : IDisposable
 
     public void Dispose() => Rlgl.UnloadTexture(Id);
 
-    unsafe Glyph Store(Coverage coverage)
+    Glyph Store(Coverage coverage)
     {
         var (width, height) = (coverage.Width + 2 * Gutter, coverage.Height + 2 * Gutter);
-        var pixels = new Ink[width * height];
-        Array.Fill(pixels, new Ink(byte.MaxValue, 0));
+        // With a grey beside the coverage, the grey is white and comes first.
+        var pixels = new byte[width * height * BytesPerPixel];
+        for (int grey = 0; BytesPerPixel > 1 && grey < pixels.Length; grey += BytesPerPixel)
+            pixels[grey] = byte.MaxValue;
         for (int y = 0; y < coverage.Height; y++)
         for (int x = 0; x < coverage.Width; x++)
-            pixels[(y + Gutter) * width + x + Gutter].Alpha = coverage.Pixels[y * coverage.Width + x];
+            pixels[((y + Gutter) * width + x + Gutter + 1) * BytesPerPixel - 1] = coverage.Pixels[
+                y * coverage.Width + x
+            ];
 
         var (left, top) = Reserve(width, height);
-        fixed (Ink* first = pixels)
+        fixed (byte* first = pixels)
             Rlgl.UpdateTexture(Id, left, top, width, height, Format, first);
         var size = new Vector2(width, height);
         return new Glyph(
@@ -72,6 +103,4 @@ sealed class GlyphAtlas : IDisposable
     /// <param name="Box">In pixels from the pen on the baseline, y up.</param>
     /// <param name="Source">As fractions from the atlas's bottom left.</param>
     public readonly record struct Glyph(Rect Box, Rect Source);
-
-    record struct Ink(byte Grey, byte Alpha);
 }
