@@ -217,6 +217,22 @@ public sealed class WalkingTests
         Assert.All(game.Trace(1), feet => Assert.InRange(Vector3.Distance(feet, new(0.5f, 0.01f, 11.5f)), 0, 0.02f));
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(30)]
+    [InlineData(45)]
+    [InlineData(60)]
+    [InlineData(70)]
+    public void ThePlayerSlidesRoundTheOuterCornerOfAPillar(float yaw)
+    {
+        using var game = Course.With(scene => scene.AddBlock(new Vector3(0.6f, 0, -1), new Vector3(1.8f, 2.4f, 1.2f)));
+        game.PlacePlayer(new Vector3(0.066f, 0, 1.241f));
+        game.Face(yaw);
+        game.Press(Key.W);
+        game.Run(2);
+        Assert.True(game.Feet is { X: > 1, Z: > 1.7f }, $"held up at {game.Feet}");
+    }
+
     [Fact]
     public void AJumpIsSteeredAndCannotBeRepeatedAtOnce()
     {

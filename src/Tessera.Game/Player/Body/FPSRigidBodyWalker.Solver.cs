@@ -61,20 +61,32 @@ public sealed partial class FPSRigidBodyWalker
     /// <summary>Takes out the part of a level velocity that runs into a wall, which the solver would turn into a climb.</summary>
     Vector3 SlideAlongWalls(Vector3 level)
     {
+        CastHit wall = default;
         for (int slide = 0; slide < MaxSlides; slide++)
         {
-            if (!SweepForWall(level, out var wall))
+            if (!SweepForWall(level, out wall))
                 return level;
 
-            var inwards = -wall.Normal.Flat.Normalised;
-            float directness = Vector3.Dot(level.Normalised, inwards);
-            float room = MathF.Max(Vector3.Dot(wall.Point - position, inwards) - capsule.Radius, 0);
-            float excess = level.Length() * directness - room / Time.Step;
+            float excess = Excess(level, wall, out var inwards);
             if (excess < 0.01f)
                 return level;
             level -= inwards * excess;
         }
-        return Vector3.Zero;
+
+        // The edge of a pillar shows each sweep a face turned a little further round, so the slides never settle
+        // there: go along the last face, and stop only if that too runs into a wall, as in a corner between two.
+        Excess(level, wall, out var across);
+        level -= across * MathF.Max(Vector3.Dot(level, across), 0);
+        return SweepForWall(level, out wall) && Excess(level, wall, out _) >= 0.01f ? Vector3.Zero : level;
+    }
+
+    /// <summary>How much faster than the room before it allows the level velocity runs into a wall.</summary>
+    float Excess(Vector3 level, in CastHit wall, out Vector3 inwards)
+    {
+        inwards = -wall.Normal.Flat.Normalised;
+        float directness = Vector3.Dot(level.Normalised, inwards);
+        float room = MathF.Max(Vector3.Dot(wall.Point - position, inwards) - capsule.Radius, 0);
+        return level.Length() * directness - room / Time.Step;
     }
 
     // Loose props are no walls: the solver lets the body push them.
