@@ -33,7 +33,7 @@ static class BenchVerb
 
         using var rig = new Rig(size);
         MissionRun.Equip(scene);
-        Console.WriteLine($"load {rig.Load(scene):F2} s");
+        Console.WriteLine($"load {rig.Enter(scene):F2} s");
 
         long heap = GC.GetTotalMemory(forceFullCollection: true);
         var bot = Locator.Get<FPSPlayer>().IsAlive() ? new Bot(rig.Game.Devices) : null;

@@ -31,6 +31,22 @@ sealed class Rig : IDisposable
 
     public static long PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
 
+    /// <summary>
+    /// Comes to a mission by way of the select screen that offers it, as a player does: it is that screen that puts
+    /// the menu's buttons away, which would otherwise stay drawn over the whole mission.
+    /// </summary>
+    /// <returns>The seconds until the scene's first picture was shown.</returns>
+    public double Enter(string scene)
+    {
+        if (Campaign.Missions.FirstOrDefault(mission => mission.SceneName == scene) is { } mission)
+        {
+            Load(SceneNames.LevelSelectOf(mission.Number));
+            for (int i = 0; i < Time.FramesPerSecond; i++)
+                RunFrame();
+        }
+        return Load(scene);
+    }
+
     /// <returns>The seconds until the scene's first picture was shown.</returns>
     public double Load(string scene)
     {
