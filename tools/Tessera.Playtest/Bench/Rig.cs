@@ -31,16 +31,13 @@ sealed class Rig : IDisposable
 
     public static long PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
 
-    /// <summary>
-    /// Comes to a mission by way of the select screen that offers it, as a player does: it is that screen that puts
-    /// the menu's buttons away, which would otherwise stay drawn over the whole mission.
-    /// </summary>
+    /// <summary>Comes to a scene as a player does, looking a second at each screen on the way.</summary>
     /// <returns>The seconds until the scene's first picture was shown.</returns>
     public double Enter(string scene)
     {
-        if (Campaign.Missions.FirstOrDefault(mission => mission.SceneName == scene) is { } mission)
+        foreach (string before in MissionRun.WayIn(scene).SkipLast(1))
         {
-            Load(SceneNames.LevelSelectOf(mission.Number));
+            Load(before);
             for (int i = 0; i < Time.FramesPerSecond; i++)
                 RunFrame();
         }
