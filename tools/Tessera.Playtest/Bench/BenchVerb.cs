@@ -18,22 +18,26 @@ static class BenchVerb
                 DefaultValueFactory = _ => 30,
             };
             var size = new SizeOption();
-            var command = new Command("bench", "Measure the frame rate.") { scene, seconds, size };
+            var log = new Option<FileInfo?>("--log")
+            {
+                Description = "Write a line for each frame to this file, to find the slow ones.",
+            };
+            var command = new Command("bench", "Measure the frame rate.") { scene, seconds, size, log };
             command.SetAction(given =>
-                Run(given.GetRequiredValue(scene), given.GetValue(seconds), given.GetValue(size))
+                Run(given.GetRequiredValue(scene), given.GetValue(seconds), given.GetValue(size), given.GetValue(log))
             );
             return command;
         }
     }
 
-    static int Run(string scene, float seconds, (int Width, int Height) size)
+    static int Run(string scene, float seconds, (int Width, int Height) size, FileInfo? log)
     {
         if (CommandLine.CheckScene(scene) is { } fault)
             return CommandLine.Refuse(fault);
 
         using var rig = new Rig(size);
         MissionRun.Equip(scene);
-        Console.WriteLine($"load {rig.Load(scene):F2} s");
+        Console.WriteLine($"load {rig.Enter(scene):F2} s");
         long loadPeak = Rig.PeakMegabytes;
 
         long heap = GC.GetTotalMemory(forceFullCollection: true);
@@ -55,6 +59,8 @@ static class BenchVerb
             samples.Add(rig.RunFrame());
         } while (samples.Count < seconds * Time.FramesPerSecond && !(hasFoes && bot!.Around.Foes.Count == 0));
         Report(samples, Environment.CpuUsage.TotalTime - processorBefore, loadPeak);
+        if (log is not null)
+            Write(samples, log);
         var (textures, meshes) = rig.UploadedBytes;
         // The bench has no speakers, so it makes no sound; the game makes each at its first playing and keeps it.
         long sounds = Sounds.All.Sum(clip => (long)(clip.Length * AudioClip.SampleRate) * sizeof(short));
@@ -63,6 +69,18 @@ static class BenchVerb
                 + $"every sound, once made, would take {sounds >> 20} MB of the managed heap"
         );
         return 0;
+    }
+
+    static void Write(List<FrameSample> samples, FileInfo log)
+    {
+        using var file = log.CreateText();
+        file.WriteLine("frame,simulation ms,drawing ms,total ms,bytes,calls,triangles,pixels shaded,pixels kept");
+        foreach (var (i, each) in samples.Index())
+            file.WriteLine(
+                FormattableString.Invariant(
+                    $"{i + 1},{each.Simulation:F2},{each.Drawing:F2},{each.Total:F2},{each.Bytes},{each.Counts.Calls},{each.Counts.Triangles},{each.Pixels.Shaded},{each.Pixels.Kept}"
+                )
+            );
     }
 
     static void Report(List<FrameSample> samples, TimeSpan processorTime, long loadPeak)

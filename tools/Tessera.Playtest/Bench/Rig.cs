@@ -44,6 +44,19 @@ sealed class Rig : IDisposable
         }
     }
 
+    /// <summary>Comes to a scene as a player does, looking a second at each screen on the way.</summary>
+    /// <returns>The seconds until the scene's first picture was shown.</returns>
+    public double Enter(string scene)
+    {
+        foreach (string before in MissionRun.WayIn(scene).SkipLast(1))
+        {
+            Load(before);
+            for (int i = 0; i < Time.FramesPerSecond; i++)
+                RunFrame();
+        }
+        return Load(scene);
+    }
+
     /// <returns>The seconds until the scene's first picture was shown.</returns>
     public double Load(string scene)
     {

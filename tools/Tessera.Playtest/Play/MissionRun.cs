@@ -20,6 +20,17 @@ public static class MissionRun
         return game;
     }
 
+    /// <summary>
+    /// The scenes that a player passes from the menu to this one: a mission comes after the select screen that offers
+    /// it, which is what puts the menu's buttons away.
+    /// </summary>
+    public static IEnumerable<string> WayIn(string scene)
+    {
+        if (Campaign.Missions.FirstOrDefault(mission => mission.SceneName == scene) is { } mission)
+            yield return SceneNames.LevelSelectOf(mission.Number);
+        yield return scene;
+    }
+
     /// <summary>Brings the save to where a player who has come as far as a mission would have it.</summary>
     public static void Equip(string scene, Difficulty difficulty = Difficulty.Medium)
     {
