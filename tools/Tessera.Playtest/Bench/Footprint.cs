@@ -30,14 +30,29 @@ static partial class Footprint
             else if (line.StartsWith("Rss:", StringComparison.Ordinal))
                 resident[holder] += long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) << 10;
         }
-        long managed = GC.GetGCMemoryInfo().TotalCommittedBytes;
+        var collected = GC.GetGCMemoryInfo();
+        long managed = collected.TotalCommittedBytes;
         var heap = HeapInfo();
         resident["anonymous"] -= managed;
-        return $"managed heap {managed >> 20} MB, "
+        return $"managed heap {managed >> 20} MB ({Generations(collected)}), "
             + string.Join(", ", resident.Select(each => $"{each.Key} {each.Value >> 20} MB"))
             + $", of {Environment.WorkingSet >> 20} MB; the C heaps hold {(long)heap.InUse >> 20} MB in use and {(long)heap.Free >> 20} MB freed"
             + $", {(long)heap.Mapped >> 20} MB in large blocks of their own";
     }
+
+    /// <summary>What each generation held after the last collection, live and free, in whole megabytes.</summary>
+    static string Generations(GCMemoryInfo collected) =>
+        string.Join(
+            ", ",
+            collected
+                .GenerationInfo.ToArray()
+                .Select(
+                    (generation, i) =>
+                        $"{GenerationNames[i]} {generation.SizeAfterBytes >> 20} MB with {generation.FragmentationAfterBytes >> 20} free"
+                )
+        );
+
+    static readonly string[] GenerationNames = ["young", "middle", "old", "large", "pinned"];
 
     [StructLayout(LayoutKind.Sequential)]
     readonly record struct MallocInfo(
