@@ -5,7 +5,10 @@ public sealed class PictureThrottle
 {
     /// <summary>Long enough for whatever a click sets moving to settle.</summary>
     const int FramesUntilIdle = 3 * Time.FramesPerSecond;
-    const int IdleStride = 6;
+
+    // Under seven pictures a second keeps the menu over its moving scene well under a core in software; that scene
+    // turns slowly enough for each picture to move it by a few pixels at most.
+    const int IdleStride = 9;
     const int ElsewhereStride = 20;
 
     long untouchedFrames;

@@ -5,7 +5,8 @@ public static class MenuScene
 {
     public const string MusicName = "Music";
 
-    const float SwaySeconds = 40;
+    // Slow, so that the few pictures a second of a menu left alone move the view by a few pixels each at most.
+    const float SwaySeconds = 60;
 
     public static Mission Backdrop => Campaign.Missions[0];
 
