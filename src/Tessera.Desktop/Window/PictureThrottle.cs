@@ -6,9 +6,9 @@ public sealed class PictureThrottle
     /// <summary>Long enough for whatever a click sets moving to settle.</summary>
     const int FramesUntilIdle = 3 * Time.FramesPerSecond;
 
-    // Under seven pictures a second keeps the menu over its moving scene well under a core in software; that scene
-    // turns slowly enough for each picture to move it by a few pixels at most.
-    const int IdleStride = 9;
+    // A moving scene costs an idle menu nearly all that it spends, so it is shown six times a second: its camera turns
+    // slowly enough for that to move the view by a pixel or so. A stride that divides a second keeps a countdown even.
+    const int IdleStride = 10;
     const int ElsewhereStride = 20;
 
     long untouchedFrames;

@@ -5,7 +5,7 @@ public static class MenuScene
 {
     public const string MusicName = "Music";
 
-    // Slow, so that the few pictures a second of a menu left alone move the view by a few pixels each at most.
+    // Slow, so that each of the few pictures a second of a menu left alone moves the view by a pixel or so.
     const float SwaySeconds = 60;
 
     public static Mission Backdrop => Campaign.Missions[0];
