@@ -82,7 +82,8 @@ public static class MenuScreen
             var face = tile.AddHeading($"{letter}", 64).Inset(3, 3, 3, 12);
             face.Style = face.Style with { OutlineWidth = 3 };
         }
-        title.AddHeading("Burst them all into cubes", 20).At(Anchor.Centre, 0, -58, 440, 28).Owner.Breathing(1.03f);
+        // Gently, since at rest it is shown only six times a second.
+        title.AddHeading("Burst them all into cubes", 20).At(Anchor.Centre, 0, -58, 440, 28).Owner.Breathing(1.02f);
     }
 
     static void AddExitPopup(UIManager ui)
