@@ -23,6 +23,9 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
     readonly StillPicture still = new();
     readonly Stopwatch sinceLastPicture = Stopwatch.StartNew();
     readonly Stopwatch sinceScene = Stopwatch.StartNew();
+
+    /// <summary>The screens of the last picture compared lay a shade over the scene.</summary>
+    bool shaded;
     volatile bool interrupted;
 
     Attention Attention =>
@@ -46,7 +49,7 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
             long now = Stopwatch.GetTimestamp();
             int due = pacer.Advance(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
-            bool wanted = throttle.WantsPicture(due, Attention);
+            bool wanted = throttle.WantsPicture(due, Attention, shaded);
             RunFrames(due);
             if (!wanted || !TryDraw(renderer.ScreensOf(world)))
                 Rest();
@@ -73,7 +76,7 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
         if (sinceLastPicture.Elapsed > Refresh)
             still.Forget();
         // A shaded scene that nobody plays goes on moving as ever, but is shown moving only now and then.
-        bool shaded = throttle.IsIdle && Backdrop.IsShaded(screens, window.Size);
+        shaded = throttle.IsIdle && Backdrop.IsShaded(screens, window.Size);
         var change = still.Compare(world, screens, window.Size, holdStage: shaded && sinceScene.Elapsed < ShadedScene);
         if (!change.Any)
             return false;

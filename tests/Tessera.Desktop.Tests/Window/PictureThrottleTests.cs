@@ -3,15 +3,17 @@ namespace Tessera.Desktop.Tests;
 public sealed class PictureThrottleTests
 {
     [Theory]
-    [InlineData(Attention.Playing, 60)]
-    [InlineData(Attention.Watching, 10)]
-    [InlineData(Attention.Elsewhere, 3)]
-    [InlineData(Attention.Minimised, 0)]
-    public void PicturesThinOutWithAttentionAndComeBackAtATouch(Attention attention, int picturesASecond)
+    [InlineData(Attention.Playing, false, 60)]
+    [InlineData(Attention.Watching, false, 6)]
+    [InlineData(Attention.Watching, true, 10)]
+    [InlineData(Attention.Elsewhere, false, 3)]
+    [InlineData(Attention.Minimised, false, 0)]
+    public void PicturesThinOutWithAttentionAndComeBackAtATouch(Attention attention, bool shaded, int picturesASecond)
     {
         var throttle = new PictureThrottle();
         // The loop also comes round when no frame is due.
-        int Second(Attention paid) => Enumerable.Range(0, 120).Count(turn => throttle.WantsPicture(turn % 2, paid));
+        int Second(Attention paid) =>
+            Enumerable.Range(0, 120).Count(turn => throttle.WantsPicture(turn % 2, paid, shaded));
 
         for (int i = 0; i < 5; i++)
             Second(attention);

@@ -55,31 +55,34 @@ static class RestVerb
             bool unfocused = name.EndsWith("-unfocused", StringComparison.Ordinal);
             if (unfocused)
                 Focus.Leave();
-            var (cores, pictures) = Measure(window, game.World, TimeSpan.FromSeconds(seconds));
+            var (cores, pictures, threads) = Measure(window, game.World, TimeSpan.FromSeconds(seconds));
             if (unfocused)
                 Focus.Return();
-            Console.WriteLine($"{name}: {cores:F2} cores, {pictures:F1} pictures a second");
+            Console.WriteLine($"{name}: {cores:F2} cores{threads}, {pictures:F1} pictures a second");
             shares.Add($"{name} {cores:F2}");
         }
         Console.WriteLine($"cores {string.Join(", ", shares)}");
         return 0;
     }
 
-    /// <returns>The processor time over all threads a second, and the pictures shown a second.</returns>
-    static (double Cores, double Pictures) Measure(GameWindow window, World world, TimeSpan length)
+    /// <returns>The processor time over all threads a second, the pictures shown a second, and who spent the time.</returns>
+    static (double Cores, double Pictures, string Threads) Measure(GameWindow window, World world, TimeSpan length)
     {
         using var loop = new GameLoop(window, world);
         using (var settling = new CancellationTokenSource(Settling))
             loop.Run(settling.Token);
         int picturesBefore = loop.Pictures;
         var processorBefore = Environment.CpuUsage.TotalTime;
+        var threadsBefore = ThreadTimes.Read();
         var clock = Stopwatch.StartNew();
         using (var measuring = new CancellationTokenSource(length))
             loop.Run(measuring.Token);
         double elapsed = clock.Elapsed.TotalSeconds;
+        double cores = (Environment.CpuUsage.TotalTime - processorBefore).TotalSeconds / elapsed;
         return (
-            (Environment.CpuUsage.TotalTime - processorBefore).TotalSeconds / elapsed,
-            (loop.Pictures - picturesBefore) / elapsed
+            cores,
+            (loop.Pictures - picturesBefore) / elapsed,
+            ThreadTimes.Describe(threadsBefore, ThreadTimes.Read(), elapsed, cores)
         );
     }
 

@@ -5,7 +5,8 @@ public static class MenuScene
 {
     public const string MusicName = "Music";
 
-    const float SwaySeconds = 40;
+    // Slow, so that each of the few pictures a second of a menu left alone moves the view by a pixel or so.
+    const float SwaySeconds = 60;
 
     public static Mission Backdrop => Campaign.Missions[0];
 

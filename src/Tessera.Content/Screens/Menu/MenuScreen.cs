@@ -8,14 +8,7 @@ public static class MenuScreen
     public static void AddTo(SceneObject frontEnd, UIManager ui, SceneObject settings, GPSChecker boards)
     {
         var screen = ui.m_MenuCanvas = frontEnd.AddScreen("Menu").Hidden();
-        screen.AddFill("Shade", Palette.Ink).Texture = new Texture(
-            64,
-            1,
-            (x, _) => Colour.White.WithAlpha(0.7f * Scalar.SmoothStep(1, 0, x / 36f))
-        )
-        {
-            Smooth = true,
-        };
+        AddShade(screen);
         var column = screen.AddArea("Column").At(Anchor.Left, 84, 0, ColumnWidth, 660);
         AddTitle(column.AddArea("Title").InRow(12, 132, margin: -30));
 
@@ -52,6 +45,21 @@ public static class MenuScreen
         AddExitPopup(ui);
     }
 
+    /// <summary>Darkens the scene behind the column, fading out towards the middle of the window.</summary>
+    static void AddShade(SceneObject screen)
+    {
+        // The fade ends at 36 of 64 parts of the width. The clear rest is left out: it would cost the renderer as much
+        // as the shaded part, on every picture of the moving scene behind.
+        const float Parts = 64;
+        const int Drawn = 38;
+        var shade = screen.AddFill("Shade", Palette.Ink);
+        shade.Texture = new Texture(Drawn, 1, (x, _) => Colour.White.WithAlpha(0.7f * Scalar.SmoothStep(1, 0, x / 36f)))
+        {
+            Smooth = true,
+        };
+        shade.Owner.Get<UiRect>()!.AnchorMax = new Vector2(Drawn / Parts, 1);
+    }
+
     /// <summary>The game's name, a letter to a tile.</summary>
     static void AddTitle(SceneObject title)
     {
@@ -74,7 +82,8 @@ public static class MenuScreen
             var face = tile.AddHeading($"{letter}", 64).Inset(3, 3, 3, 12);
             face.Style = face.Style with { OutlineWidth = 3 };
         }
-        title.AddHeading("Burst them all into cubes", 20).At(Anchor.Centre, 0, -58, 440, 28).Owner.Breathing(1.03f);
+        // Gently, since at rest it is shown only six times a second.
+        title.AddHeading("Burst them all into cubes", 20).At(Anchor.Centre, 0, -58, 440, 28).Owner.Breathing(1.02f);
     }
 
     static void AddExitPopup(UIManager ui)
