@@ -5,6 +5,7 @@ public sealed class LocalProgressProvider
 {
     readonly SavedRecord<Dictionary<string, Progress>> games = new(
         "transition.json",
+        ContentRecords.Default.Games,
         read => !read.ContainsValue(null!)
     );
 
@@ -28,5 +29,10 @@ public sealed class LocalProgressProvider
         return (games.Value[bundleId] = change(before)) == before || games.Save();
     }
 
-    sealed record Progress(bool Finished = false, string? Coins = null, string? Medals = null, string? Chest = null);
+    internal sealed record Progress(
+        bool Finished = false,
+        string? Coins = null,
+        string? Medals = null,
+        string? Chest = null
+    );
 }

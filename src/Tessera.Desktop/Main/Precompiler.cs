@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -5,7 +6,8 @@ namespace Tessera.Desktop;
 
 /// <summary>
 /// Compiles the game's code in the background. The runtime would otherwise compile each method at its first call,
-/// which stalls the first shot, the first kill and the first explosion.
+/// which stalls the first shot, the first kill and the first explosion. Compiled ahead of time, the game has nothing
+/// left to compile.
 /// </summary>
 public static class Precompiler
 {
@@ -22,10 +24,22 @@ public static class Precompiler
     {
         // Its threads are among the first, and the C heap's habits must be set before any of them allocates.
         Heaps.KeepFreedMemory();
+        if (!RuntimeFeature.IsDynamicCodeSupported)
+            return;
         foreach (string name in Assemblies)
             new Thread(() => Compile(Assembly.Load(name))) { IsBackground = true, Name = nameof(Precompiler) }.Start();
     }
 
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2026:RequiresUnreferencedCode",
+        Justification = "Only a build that compiles at run time gets here, and such a build is never trimmed."
+    )]
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2075:DynamicallyAccessedMembers",
+        Justification = "Only a build that compiles at run time gets here, and such a build is never trimmed."
+    )]
     static void Compile(Assembly assembly)
     {
         foreach (var type in assembly.GetTypes().Where(type => !type.IsSubclassOf(typeof(Delegate))))

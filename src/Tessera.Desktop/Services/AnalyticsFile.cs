@@ -6,5 +6,5 @@ public sealed class AnalyticsFile(string path) : IAnalyticsSink
     readonly BoundedLines lines = new(path);
 
     public void Record(string name, IReadOnlyDictionary<string, int> values) =>
-        lines.Append(Json.Write(new { name, values }));
+        lines.Append(Json.Write(new AnalyticsEvent(name, values), DesktopRecords.Default.AnalyticsEvent));
 }

@@ -51,7 +51,7 @@ public sealed class DesktopServices : IDisposable
         {
             if (!File.Exists(path))
                 return new BuildSettings();
-            if (Json.Read<BuildSettings>(File.ReadAllText(path)) is { } settings)
+            if (BuildSettings.Parse(File.ReadAllText(path)) is { } settings)
                 return settings;
             Report($"{path} is not a settings object and is ignored");
         }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Tessera.Engine;
@@ -23,6 +24,7 @@ sealed class ComponentKind
 
     public static ComponentKind Of(Type type) => Known.GetOrAdd(type, static type => new ComponentKind(type));
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole.Reason)]
     static bool Overrides(Type type, Hook hook) =>
         type.GetMethod("On" + hook, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType
         != typeof(Component);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -17,6 +18,8 @@ public sealed class ProcessState
     readonly List<(object Collection, MethodInfo Clear)> collections = [];
 
     /// <summary>Records the assembly's statics as they are now.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.Reason)]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole.Reason)]
     public ProcessState(Assembly assembly)
     {
         var types = assembly.GetTypes();
@@ -40,6 +43,11 @@ public sealed class ProcessState
     static bool IsGenerated(Type type) =>
         type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.DeclaringType is { } outer && IsGenerated(outer);
 
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2075",
+        Justification = "A trimmed game makes one world, so there is nothing to empty; a collection whose Clear was trimmed is left as it is."
+    )]
     void Record(FieldInfo field, object? value)
     {
         if (!field.IsInitOnly)

@@ -65,7 +65,7 @@ public sealed class StoreFile : IDisposable
             return;
         try
         {
-            SafeFile.Write(path, Json.Write(snapshot, pretty: true));
+            SafeFile.Write(path, Json.Write(snapshot, EngineRecords.Default.StoreSnapshot, pretty: true));
             failing = false;
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))

@@ -14,7 +14,7 @@ sealed record StoreSnapshot(
 
     /// <returns>Nothing for text of any other shape.</returns>
     public static StoreSnapshot? Parse(string text) =>
-        Json.Read<StoreSnapshot>(text) is { } read and not (null, null, null)
+        Json.Read(text, EngineRecords.Default.StoreSnapshot) is { } read and not (null, null, null)
         && read.Strings?.ContainsValue(null!) != true
             ? read
             : null;

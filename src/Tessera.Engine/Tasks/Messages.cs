@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Tessera.Engine;
@@ -32,6 +33,7 @@ static class Messages
     }
 
     // A method that takes the argument is preferred; one that takes none hears every message of its name.
+    [UnconditionalSuppressMessage("Trimming", "IL2080", Justification = KeptWhole.Reason)]
     static Handler? Find((Type Receiver, string Name, Type? Argument) key)
     {
         for (var type = key.Receiver; type != typeof(Component); type = type.BaseType!)

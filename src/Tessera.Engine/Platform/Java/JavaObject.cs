@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Tessera.Engine;
@@ -18,6 +19,7 @@ public sealed class JavaObject(object target)
             (typeof(T) == typeof(JavaObject) && result is not (null or JavaObject) ? new JavaObject(result) : result)!;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptWhole.Reason)]
     object? Invoke(string method, object?[] arguments) =>
         target
             .GetType()

@@ -5,7 +5,11 @@ namespace Tessera.Engine;
 /// <summary>Leaderboards of real scores on this machine, kept in the data folder. The player's is the only account.</summary>
 public sealed class LocalSocialPlatform : ISocialPlatform
 {
-    readonly SavedRecord<List<Entry>> entries = new("leaderboards.json", list => list.All(entry => entry is not null));
+    readonly SavedRecord<List<Entry>> entries = new(
+        "leaderboards.json",
+        EngineRecords.Default.Entries,
+        list => list.All(entry => entry is not null)
+    );
     bool active;
 
     /// <summary>A local service has no screen of its own, so the game lends it one.</summary>
@@ -69,7 +73,7 @@ public sealed class LocalSocialPlatform : ISocialPlatform
         return entries.Save();
     }
 
-    sealed record Entry(string Board, int Score, DateOnly Day)
+    internal sealed record Entry(string Board, int Score, DateOnly Day)
     {
         public bool Outranks(Entry other) => Board == other.Board && Score >= other.Score && Day >= other.Day;
     }

@@ -69,7 +69,7 @@ public sealed partial class BalanceCentral : Component
 
     protected override void OnStart() => Owner.MakePersistent();
 
-    static Dictionary<string, JsonElement>? Entries(string text) => Json.Read<Dictionary<string, JsonElement>>(text);
+    static Dictionary<string, JsonElement>? Entries(string text) => Json.Members(text);
 
     // The date and time as text, without the characters that a query would have to escape. It only keeps caches from answering.
     static string TimeStamp()

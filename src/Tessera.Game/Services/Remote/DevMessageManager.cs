@@ -29,7 +29,7 @@ public sealed class DevMessageManager : Component
 
     public void ParseJSON(string jsonTxt)
     {
-        if (Json.Read<Dictionary<string, JsonElement>>(jsonTxt) is not { } members)
+        if (Json.Members(jsonTxt) is not { } members)
             return;
         string? Text(string name) => members.TryGetValue(name, out var value) ? value.ToString() : null;
 

@@ -9,7 +9,7 @@ public sealed class LocationManager : Component
 
     public void ParseJson(string jsonTxt)
     {
-        if (Json.Read<Answer>(jsonTxt)?.location?.country is not { } country)
+        if (Json.Read(jsonTxt, GameRecords.Default.Answer)?.location?.country is not { } country)
             return;
         Log.Info("LOCATION " + country);
         Prefs.SetString(CountryKey, country);
@@ -36,7 +36,7 @@ public sealed class LocationManager : Component
         ParseJson(request.Text);
     }
 
-    sealed record Answer(Place? location);
+    internal sealed record Answer(Place? location);
 
-    sealed record Place(string? country);
+    internal sealed record Place(string? country);
 }
