@@ -18,15 +18,19 @@ public sealed class DeviceReader(GameWindow window, InputDevices devices)
     {
         devices.ScreenSize = window.Size;
         devices.Focused = Raylib.IsWindowFocused() && !window.IsMinimised;
-        while (X11Clicks.TryTake(out var button))
+        Vector2? pressedAt = null;
+        while (X11Clicks.TryTake(out var button, out var at))
+        {
             devices.Tap(button);
+            pressedAt = at;
+        }
         if (!devices.Focused)
         {
             devices.ReleaseAll();
             return;
         }
         ReadKeyboard();
-        ReadMouse();
+        ReadMouse(pressedAt);
         ReadPad();
     }
 
@@ -74,13 +78,14 @@ public sealed class DeviceReader(GameWindow window, InputDevices devices)
                 devices.Tap(key);
     }
 
-    void ReadMouse()
+    /// <param name="pressedAt">Where the last press since the last reading was made, if one was.</param>
+    void ReadMouse(Vector2? pressedAt)
     {
         foreach (var (native, key) in KeyTable.Mouse)
             devices.Set(key, Raylib.IsMouseButtonDown(native));
         devices.TurnWheel(Raylib.GetMouseWheelMove());
 
-        var position = Raylib.GetMousePosition();
+        var position = pressedAt ?? Raylib.GetMousePosition();
         devices.Pointer = captured ? window.Size / 2 : position with { Y = window.Size.Y - position.Y };
 
         if (pollsToSettle > 0)

@@ -11,11 +11,15 @@ static unsafe partial class X11Clicks
 {
     const int ButtonPress = 4;
 
+    // Where a press's position lies in the server's packet: two signed 16-bit numbers, in the window's pixels.
+    const int EventX = 24;
+    const int EventY = 26;
+
     /// <summary>In the order of the server's button numbers, from 1.</summary>
     static readonly Key[] Buttons = [Key.MouseLeft, Key.MouseMiddle, Key.MouseRight];
 
     // A driver thread that shares the connection may be the one that reads an event.
-    static readonly ConcurrentQueue<Key> Presses = new();
+    static readonly ConcurrentQueue<(Key Button, Vector2 At)> Presses = new();
 
     static delegate* unmanaged<nint, void*, byte*, int> decode;
 
@@ -33,14 +37,21 @@ static unsafe partial class X11Clicks
         }
     }
 
-    public static bool TryTake(out Key button) => Presses.TryDequeue(out button);
+    /// <param name="at">Where the pointer was, from the window's top left. A press can come before the motion that
+    /// brought the pointer there has been read.</param>
+    public static bool TryTake(out Key button, out Vector2 at)
+    {
+        bool taken = Presses.TryDequeue(out var press);
+        (button, at) = press;
+        return taken;
+    }
 
     [UnmanagedCallersOnly]
     static int NoteAndDecode(nint display, void* decoded, byte* packet)
     {
         int number = packet[1];
         if (number >= 1 && number <= Buttons.Length)
-            Presses.Enqueue(Buttons[number - 1]);
+            Presses.Enqueue((Buttons[number - 1], new Vector2(*(short*)(packet + EventX), *(short*)(packet + EventY))));
         return decode(display, decoded, packet);
     }
 

@@ -26,6 +26,10 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
 
     /// <summary>The screens of the last picture compared lay a shade over the scene.</summary>
     bool shaded;
+
+    /// <summary>A picture has been drawn and not yet shown.</summary>
+    bool sent;
+
     volatile bool interrupted;
 
     Attention Attention =>
@@ -51,9 +55,11 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
             last = now;
             bool wanted = throttle.WantsPicture(due, Attention, shaded);
             RunFrames(due);
+            ShowSentPicture();
             if (!wanted || !TryDraw(renderer.ScreensOf(world)))
                 Rest();
         }
+        ShowSentPicture();
     }
 
     public void Dispose()
@@ -90,11 +96,21 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
             renderer.DropLayer();
             renderer.Draw(world, screens);
         }
-        window.ShowPicture();
+        // Shown after the next frames have run, which the renderer's threads spend on its pixels.
+        window.SendPicture();
+        sent = true;
+        window.PollEvents();
         Pictures++;
         world.Devices.FrameSeconds = (float)sinceLastPicture.Elapsed.TotalSeconds;
         sinceLastPicture.Restart();
         return true;
+    }
+
+    void ShowSentPicture()
+    {
+        if (sent)
+            window.ShowSentPicture();
+        sent = false;
     }
 
     void Rest()

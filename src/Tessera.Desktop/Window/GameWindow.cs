@@ -51,6 +51,19 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows what has been drawn, and takes in the system's events as <see cref="PollEvents"/> does.</summary>
     public void ShowPicture() => Raylib.EndDrawing();
 
+    /// <summary>
+    /// Hands what has been drawn to the driver, to be shown by <see cref="ShowSentPicture"/>. Between the two, the
+    /// software renderer's threads fill the picture's pixels while this one goes on, as with the next frame's work.
+    /// </summary>
+    public void SendPicture()
+    {
+        Rlgl.DrawRenderBatchActive();
+        GlQueue.Flush();
+    }
+
+    /// <summary>Shows the picture last sent. Takes in no events.</summary>
+    public void ShowSentPicture() => Raylib.SwapScreenBuffer();
+
     /// <summary>Replaces the last events with new ones, so read the devices after each call.</summary>
     public void PollEvents() => Raylib.PollInputEvents();
 

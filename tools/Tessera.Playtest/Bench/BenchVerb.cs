@@ -53,12 +53,14 @@ static class BenchVerb
         bool hasFoes = bot is { Around.Foes.Count: > 0 };
         var samples = new List<FrameSample>();
         var processorBefore = Environment.CpuUsage.TotalTime;
+        var threadsBefore = ThreadTimes.Read();
         do
         {
             bot?.Act();
             samples.Add(rig.RunFrame());
         } while (samples.Count < seconds * Time.FramesPerSecond && !(hasFoes && bot!.Around.Foes.Count == 0));
-        Report(samples, Environment.CpuUsage.TotalTime - processorBefore, loadPeak);
+        var threads = ThreadTimes.Spent(threadsBefore, ThreadTimes.Read());
+        Report(samples, Environment.CpuUsage.TotalTime - processorBefore, threads, loadPeak);
         if (log is not null)
             Write(samples, log);
         var (textures, meshes) = rig.UploadedBytes;
@@ -83,7 +85,12 @@ static class BenchVerb
             );
     }
 
-    static void Report(List<FrameSample> samples, TimeSpan processorTime, long loadPeak)
+    static void Report(
+        List<FrameSample> samples,
+        TimeSpan processorTime,
+        Dictionary<string, double> threads,
+        long loadPeak
+    )
     {
         double[] totals = [.. samples.Select(sample => sample.Total).Order()];
         double[] seconds =
@@ -101,6 +108,12 @@ static class BenchVerb
         );
         Console.WriteLine(
             $"processor {processorTime.TotalMilliseconds / samples.Count:F1} ms a frame, over all threads"
+                + string.Concat(
+                    threads
+                        .OrderByDescending(group => group.Value)
+                        .Take(3)
+                        .Select(group => $"; {group.Key} {group.Value * 1000 / samples.Count:F1}")
+                )
         );
         Console.WriteLine($"allocated {samples.Average(sample => sample.Bytes):F0} bytes a frame");
         long fightPeak = Rig.PeakMegabytes;

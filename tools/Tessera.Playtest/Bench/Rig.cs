@@ -9,6 +9,9 @@ sealed class Rig : IDisposable
     readonly FrameRenderer renderer;
     readonly FragmentCount fragments;
 
+    /// <summary>A picture has been drawn and not yet shown.</summary>
+    bool sent;
+
     public Rig((int Width, int Height) size)
     {
         Precompiler.Start();
@@ -64,6 +67,7 @@ sealed class Rig : IDisposable
         var load = Scenes.Load(scene);
         Game.RunUntil(() => load.IsDone);
         RunFrame();
+        ShowSentPicture();
         return Since(start) / 1000;
     }
 
@@ -73,23 +77,34 @@ sealed class Rig : IDisposable
         long start = Stopwatch.GetTimestamp();
         Game.RunFrames();
         double simulated = Since(start);
+        // As the game does: the last picture is shown after these frames ran, while the driver filled its pixels.
+        ShowSentPicture();
+        double shown = Since(start);
         window.BeginPicture();
         fragments.Begin();
         renderer.Draw(Game.World);
         fragments.End();
-        double submitted = Since(start);
-        window.ShowPicture();
+        window.SendPicture();
+        sent = true;
         double total = Since(start);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        return new FrameSample(simulated, submitted - simulated, total, allocated, renderer.Counts, fragments.Read());
+        return new FrameSample(simulated, total - shown, total, allocated, renderer.Counts, fragments.Read());
     }
 
     public void Dispose()
     {
+        ShowSentPicture();
         Game.Dispose();
         fragments.Dispose();
         renderer.Dispose();
         window.Dispose();
+    }
+
+    void ShowSentPicture()
+    {
+        if (sent)
+            window.ShowSentPicture();
+        sent = false;
     }
 
     static double Since(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;

@@ -39,6 +39,12 @@ static class ThreadTimes
         return groups;
     }
 
+    /// <summary>The processor seconds that each group spent between two readings.</summary>
+    public static Dictionary<string, double> Spent(
+        Dictionary<string, double> before,
+        Dictionary<string, double> after
+    ) => after.ToDictionary(group => group.Key, group => group.Value - before.GetValueOrDefault(group.Key));
+
     /// <summary>The main thread's share, those of the two largest other groups that spent any, and the rest together.</summary>
     /// <param name="cores">All threads' share, which counts those that have ended too.</param>
     public static string Describe(
@@ -50,9 +56,7 @@ static class ThreadTimes
     {
         if (after.Count == 0)
             return "";
-        var shares = after
-            .Select(group => (group.Key, Share: (group.Value - before.GetValueOrDefault(group.Key)) / seconds))
-            .ToList();
+        var shares = Spent(before, after).Select(group => (group.Key, Share: group.Value / seconds)).ToList();
         var named = shares
             .Where(group => group.Key == Main)
             .Concat(
