@@ -72,9 +72,6 @@ sealed class SceneDirector(IReadOnlyList<SceneRecipe> recipes, Clock clock)
         {
             load.StageCleared = true;
             ClearStage();
-            // A picture without the old scene comes first, so that the renderer lets go of its copies too.
-            if (load.Gradual)
-                return false;
         }
         while (!load.Scene.IsBuilt)
         {
@@ -125,6 +122,8 @@ sealed class SceneDirector(IReadOnlyList<SceneRecipe> recipes, Clock clock)
         var left = Loaded[0];
         UnloadAll();
         Loaded.Add(new Scene(left.Name, left.Index) { IsLoaded = true });
+        // The old scene lived long enough to be old garbage, which only a full collection finds.
+        GC.Collect();
     }
 
     void UnloadAll()

@@ -111,8 +111,7 @@ public sealed class LifeCycleTests
             return load.IsDone;
         });
 
-        // The first frame only lets go of the scene before.
-        Assert.Equal([0, 0, 0.2f, 0.4f, 0.6f, 0.8f, 1], seen);
+        Assert.Equal([0, 0.2f, 0.4f, 0.6f, 0.8f, 1], seen);
         Assert.Equal(["create", "enable"], calls);
     }
 
