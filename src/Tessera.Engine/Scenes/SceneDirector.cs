@@ -66,8 +66,13 @@ sealed class SceneDirector(IReadOnlyList<SceneRecipe> recipes, Clock clock)
     }
 
     /// <returns>Whether the scene is ready to enter.</returns>
-    static bool Build(SceneLoad load)
+    bool Build(SceneLoad load)
     {
+        if (load.Mode == LoadMode.Single && !load.StageCleared)
+        {
+            load.StageCleared = true;
+            ClearStage();
+        }
         while (!load.Scene.IsBuilt)
         {
             try
@@ -106,6 +111,19 @@ sealed class SceneDirector(IReadOnlyList<SceneRecipe> recipes, Clock clock)
                 Log.Exception(exception, listener.Target);
             }
         }
+    }
+
+    /// <summary>
+    /// Lets go of the scenes being left before the next is built, so that the two are never held at once. Until the new
+    /// one is entered, an empty stand-in of the old keeps its name and place for whoever asks where the game is.
+    /// </summary>
+    void ClearStage()
+    {
+        var left = Loaded[0];
+        UnloadAll();
+        Loaded.Add(new Scene(left.Name, left.Index) { IsLoaded = true });
+        // The old scene lived long enough to be old garbage, which only a full collection finds.
+        GC.Collect();
     }
 
     void UnloadAll()

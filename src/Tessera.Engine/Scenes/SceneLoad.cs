@@ -19,5 +19,8 @@ public sealed class SceneLoad
     internal LoadMode Mode { get; }
     internal bool Gradual { get; }
 
+    /// <summary>Whether the scenes that a single load replaces are gone already.</summary>
+    internal bool StageCleared { get; set; }
+
     float reached;
 }

@@ -66,6 +66,32 @@ public sealed class LifeCycleTests
         Assert.Equal(["a", "b", "kept"], Scenes.Objects().Select(found => found.Name));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASingleLoadLetsGoOfTheSceneThatItLeavesBeforeItBuildsTheNext(bool gradual)
+    {
+        string? activeWhileBuilt = null;
+        void Build(Scene scene)
+        {
+            calls.Add("build");
+            activeWhileBuilt = Scenes.Active.Name;
+            scene.Add("new");
+        }
+        using var world = new TestWorld(
+            new() { Scenes = [new("Old", s => s.Add("old").Add(new Probe(calls))), new("New", Build)] }
+        );
+        Scenes.Load("Old");
+        world.RunFrames();
+
+        var load = gradual ? Scenes.LoadAsync("New") : Scenes.Load("New");
+        world.RunUntil(() => load.IsDone);
+
+        Assert.Equal(["disable", "destroy", "build"], calls.Where(call => call is "disable" or "destroy" or "build"));
+        Assert.Equal("Old", activeWhileBuilt);
+        Assert.Equal(["new"], Scenes.Objects().Select(found => found.Name));
+    }
+
     [Fact]
     public void AnAsynchronousLoadReportsItsStepsAndCreatesNothingUntilAllAreDone()
     {

@@ -57,7 +57,9 @@ public sealed class LightMap
             x += charts[index].Columns;
             bottom = Math.Max(bottom, y + charts[index].Rows);
         }
-        return (int)BitOperations.RoundUpToPowerOf2((uint)bottom);
+        // No taller: the picture is sampled smoothly and without smaller copies, so any height does, and a power of two
+        // would leave up to half of it, and of the driver's copy, empty.
+        return bottom;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
