@@ -20,6 +20,9 @@ public sealed class FrameRenderer : IDisposable
     public (long Textures, long Meshes) UploadedBytes =>
         (scene.UploadedBytes.Textures + ui.TextureBytes, scene.UploadedBytes.Meshes);
 
+    /// <summary>Call when the world has let go of the scene it leaves (<see cref="Scenes.StageCleared"/>).</summary>
+    public void LeaveScene() => scene.Leave();
+
     /// <param name="screens">Whether to draw the UI too.</param>
     public void Draw(World world, bool screens = true) => Draw(world, screens ? ScreensOf(world) : []);
 

@@ -46,6 +46,19 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
     {
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        Scenes.StageCleared += renderer.LeaveScene;
+        try
+        {
+            RunUntilStopped(stop);
+        }
+        finally
+        {
+            Scenes.StageCleared -= renderer.LeaveScene;
+        }
+    }
+
+    void RunUntilStopped(CancellationToken stop)
+    {
         long last = Stopwatch.GetTimestamp();
         while (!interrupted && !stop.IsCancellationRequested && !world.QuitRequested && !window.CloseRequested)
         {

@@ -9,6 +9,8 @@ sealed class SceneDirector(IReadOnlyList<SceneRecipe> recipes, Clock clock)
 
     public event Action<Scene, LoadMode>? SceneLoaded;
 
+    public event Action? StageCleared;
+
     public IReadOnlyList<SceneRecipe> Recipes => recipes;
     public Scene Persistent { get; } = new("Persistent", -1) { IsLoaded = true };
 
@@ -124,6 +126,7 @@ sealed class SceneDirector(IReadOnlyList<SceneRecipe> recipes, Clock clock)
         Loaded.Add(new Scene(left.Name, left.Index) { IsLoaded = true });
         // The old scene lived long enough to be old garbage, which only a full collection finds.
         GC.Collect();
+        StageCleared?.Invoke();
     }
 
     void UnloadAll()

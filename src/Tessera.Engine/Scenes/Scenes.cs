@@ -12,6 +12,16 @@ public static class Scenes
         remove => Director.SceneLoaded -= value;
     }
 
+    /// <summary>
+    /// Raised when a single load has let go of the scenes that it leaves, before it builds the next: what was kept for
+    /// them elsewhere can go too, before the build needs the room.
+    /// </summary>
+    public static event Action StageCleared
+    {
+        add => Director.StageCleared += value;
+        remove => Director.StageCleared -= value;
+    }
+
     public static Scene Active => Director.Loaded[0];
     public static IReadOnlyList<Scene> Loaded => Director.Loaded;
     public static IReadOnlyList<SceneRecipe> List => Director.Recipes;

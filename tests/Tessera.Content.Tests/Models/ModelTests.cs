@@ -32,4 +32,30 @@ public sealed class ModelTests
         Assert.True(icon[40, 8] is { R: 0, B: > 0.5f } && icon[24, 24] is { R: 0, B: > 0.5f });
         Assert.Equal(Colour.Clear, icon[4, 16]);
     }
+
+    [Theory]
+    // Wholly inside: all its faces go.
+    [InlineData(1, 1, 1, 2, 2, 2, 6)]
+    // Standing out of the big box: the face within it goes.
+    [InlineData(1, 1, 1, 2, 2, 4, 11)]
+    // Side by side and of one size: each loses the face that it turns to the other.
+    [InlineData(4, 0, 0, 4, 4, 4, 10)]
+    // Inside, but on the floor of the big box: the face in the big box's own plane, turned out, stays.
+    [InlineData(1, 0, 1, 2, 2, 2, 7)]
+    public void AFaceWithinAnotherBoxOfItsPartIsLeftOut(float x, float y, float z, float w, float h, float d, int faces)
+    {
+        var model = new Model(0.5f, m => m.Box(0, 0, 0, 4, 4, 4, Colour.Red).Box(x, y, z, w, h, d, Colour.Green));
+        var (mesh, _) = Assert.Single(model.Parts[0].Meshes);
+        Assert.Equal(faces * 6, mesh.Indices.Length);
+    }
+
+    [Fact]
+    public void ABoxHidesNothingOfAnotherPart()
+    {
+        var model = new Model(
+            1,
+            m => m.Box(0, 0, 0, 4, 4, 4, Colour.Red).Part("Lid").Box(1, 1, 1, 2, 2, 2, Colour.Red)
+        );
+        Assert.All(model.Parts, part => Assert.Equal(36, Assert.Single(part.Meshes).Mesh.Indices.Length));
+    }
 }

@@ -83,11 +83,15 @@ public sealed class LifeCycleTests
         );
         Scenes.Load("Old");
         world.RunFrames();
+        Scenes.StageCleared += () => calls.Add("cleared");
 
         var load = gradual ? Scenes.LoadAsync("New") : Scenes.Load("New");
         world.RunUntil(() => load.IsDone);
 
-        Assert.Equal(["disable", "destroy", "build"], calls.Where(call => call is "disable" or "destroy" or "build"));
+        Assert.Equal(
+            ["disable", "destroy", "cleared", "build"],
+            calls.Where(call => call is "disable" or "destroy" or "cleared" or "build")
+        );
         Assert.Equal("Old", activeWhileBuilt);
         Assert.Equal(["new"], Scenes.Objects().Select(found => found.Name));
     }

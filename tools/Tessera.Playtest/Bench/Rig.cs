@@ -20,6 +20,7 @@ sealed class Rig : IDisposable
         fragments = new FragmentCount();
         Game = TestGame.In(SceneNames.Splash);
         Game.Devices.ScreenSize = window.Size;
+        Scenes.StageCleared += renderer.LeaveScene;
 
         // A player, too, comes to every scene by way of the menu.
         Load(SceneNames.Menu);

@@ -66,7 +66,8 @@ public sealed partial class ModelBuilder
 
     ModelBuilder AddBox(Vector3 min, Vector3 size, Material material, Converter<Vertex, Vertex> dress)
     {
-        var box = new MeshBuilder().AddBox(new Bounds(min, min + size), Colour.White).Build();
-        return Add(new Mesh(Array.ConvertAll(box.Vertices, dress), box.Indices), material, Matrix4x4.Identity);
+        var bounds = new Bounds(min, min + size);
+        var box = new MeshBuilder().AddBox(bounds, Colour.White).Build();
+        return Add(new Mesh(Array.ConvertAll(box.Vertices, dress), box.Indices), material, Matrix4x4.Identity, bounds);
     }
 }

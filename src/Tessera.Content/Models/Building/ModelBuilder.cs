@@ -78,11 +78,10 @@ public sealed partial class ModelBuilder
         return this;
     }
 
-    ModelBuilder Add(Mesh mesh, Material material, Matrix4x4 placing)
+    ModelBuilder Add(Mesh mesh, Material material, Matrix4x4 placing, Bounds? box = null)
     {
         var toJoint = Matrix4x4.CreateScale(model.BlockSize) * Matrix4x4.CreateTranslation(-current.Part.Joint);
-        current.Meshes.TryAdd(material, new MeshBuilder());
-        current.Meshes[material].Add(mesh, placing * pose * toJoint);
+        current.Pieces.Add(new Piece(mesh, material, placing * pose * toJoint, box));
         return this;
     }
 
@@ -92,8 +91,21 @@ public sealed partial class ModelBuilder
 
     sealed record Draft(ModelPart Part)
     {
-        public OrderedDictionary<Material, MeshBuilder> Meshes { get; } = [];
+        public List<Piece> Pieces { get; } = [];
 
-        public ModelPart Finish() => Part with { Meshes = [.. Meshes.Select(pair => (pair.Value.Build(), pair.Key))] };
+        public ModelPart Finish()
+        {
+            var meshes = new OrderedDictionary<Material, MeshBuilder>();
+            var solids = Solid.AllIn(Pieces);
+            foreach (var piece in Pieces)
+            {
+                meshes.TryAdd(piece.Material, new MeshBuilder());
+                meshes[piece.Material].Add(Solid.WithoutHiddenFaces(piece, solids), piece.Placing);
+            }
+            return Part with { Meshes = [.. meshes.Select(pair => (pair.Value.Build(), pair.Key))] };
+        }
     }
+
+    /// <param name="Box">Where the mesh is a box, the box before it is placed.</param>
+    readonly record struct Piece(Mesh Mesh, Material Material, Matrix4x4 Placing, Bounds? Box);
 }

@@ -3,7 +3,8 @@ namespace Tessera.Content;
 /// <summary>A picture with a depth buffer. Positions are pixels from the top left, and a lower z is nearer.</summary>
 sealed class TriangleCanvas(int width, int height)
 {
-    readonly Vector4[] colours = new Vector4[width * height];
+    // A byte a channel: a large icon's canvas is drawn at twice its size, and several are drawn at once.
+    readonly Pixel[] colours = new Pixel[width * height];
     readonly float[] depths = [.. Enumerable.Repeat(float.PositiveInfinity, width * height)];
 
     public Vector2 Size => new(width, height);
@@ -27,7 +28,8 @@ sealed class TriangleCanvas(int width, int height)
                 continue;
             var colour = Tint(a) * share.X + Tint(b) * share.Y + Tint(c) * share.Z;
             depths[y * width + x] = depth;
-            colours[y * width + x] = colour * Sample(texture, a.Uv * share.X + b.Uv * share.Y + c.Uv * share.Z);
+            var lit = colour * Sample(texture, a.Uv * share.X + b.Uv * share.Y + c.Uv * share.Z);
+            colours[y * width + x] = new Colour(lit.X, lit.Y, lit.Z, lit.W);
         }
     }
 
@@ -43,7 +45,7 @@ sealed class TriangleCanvas(int width, int height)
             for (int down = -thickness; down <= thickness; down++)
             for (int across = -thickness; across <= thickness; across++)
                 if (IsEmpty(at + down * width + across))
-                    colours[at + down * width + across] = colour.ToVector();
+                    colours[at + down * width + across] = colour;
         }
     }
 
@@ -56,7 +58,7 @@ sealed class TriangleCanvas(int width, int height)
             {
                 var sum = Vector4.Zero;
                 for (int i = 0; i < factor * factor; i++)
-                    sum += colours[(y * factor + i / factor) * width + x * factor + i % factor];
+                    sum += ((Colour)colours[(y * factor + i / factor) * width + x * factor + i % factor]).ToVector();
                 return sum.W == 0
                     ? Colour.Clear
                     : new Colour(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / (factor * factor));

@@ -3,13 +3,17 @@ namespace Tessera.Desktop;
 /// <summary>Every plain box and particle in a view, in a handful of calls.</summary>
 sealed class BoxBatches : IDisposable
 {
-    readonly QuadBatch lit = new(new Material());
-    readonly QuadBatch unlit = new(new Material { Shading = Shading.Unlit });
-    readonly QuadBatch litTransparent = new(new Material { Blending = Blending.Transparent });
+    readonly QuadBatch lit = new(new Material(), QuadBatch.FewQuads);
+    readonly QuadBatch unlit = new(new Material { Shading = Shading.Unlit }, QuadBatch.FewQuads);
+    readonly QuadBatch litTransparent = new(new Material { Blending = Blending.Transparent }, QuadBatch.FewQuads);
     readonly QuadBatch unlitTransparent = new(
-        new Material { Shading = Shading.Unlit, Blending = Blending.Transparent }
+        new Material { Shading = Shading.Unlit, Blending = Blending.Transparent },
+        QuadBatch.FewQuads
     );
-    readonly QuadBatch additive = new(new Material { Shading = Shading.Unlit, Blending = Blending.Additive });
+    readonly QuadBatch additive = new(
+        new Material { Shading = Shading.Unlit, Blending = Blending.Additive },
+        QuadBatch.FewQuads
+    );
 
     public IEnumerable<Material> Materials => All.Select(batch => batch.Material);
 

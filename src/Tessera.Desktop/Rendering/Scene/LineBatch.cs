@@ -4,7 +4,7 @@ namespace Tessera.Desktop;
 sealed class LineBatch : IDisposable
 {
     readonly List<LineRenderer> lines = [];
-    readonly QuadBatch quads = new(Material.Default);
+    readonly QuadBatch quads = new(Material.Default, QuadBatch.FewQuads);
 
     public void Add(LineRenderer line)
     {

@@ -3,17 +3,21 @@ using System.Runtime.InteropServices;
 namespace Tessera.Desktop;
 
 /// <summary>World-space quads of one material, made anew for each picture and drawn in one call.</summary>
-sealed class QuadBatch(Material material) : IDisposable
+/// <param name="room">How many quads there is room for from the start, so that few fights make the batch grow.</param>
+sealed class QuadBatch(Material material, int room = QuadBatch.UsualQuads) : IDisposable
 {
-    /// <summary>There is room for this many from the start, so that few fights make a batch grow.</summary>
+    /// <summary>What a view's scenery often needs.</summary>
     public const int UsualQuads = 2048;
+
+    /// <summary>What a view's boxes, shadows or lines of one kind often need; each batch of room costs the driver a copy.</summary>
+    public const int FewQuads = 256;
 
     const int MostQuads = GpuMesh.MostIndexedVertices / 4;
     static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
-    readonly List<Vertex> vertices = new(UsualQuads * 4);
-    GpuMesh buffers = BuffersFor(UsualQuads);
-    int capacity = UsualQuads;
+    readonly List<Vertex> vertices = new(room * 4);
+    GpuMesh buffers = BuffersFor(room);
+    int capacity = room;
 
     public Material Material { get; set; } = material;
     public int Count => vertices.Count / 4;

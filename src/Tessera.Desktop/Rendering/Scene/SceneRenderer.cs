@@ -49,6 +49,9 @@ sealed class SceneRenderer : IDisposable
         return Atmosphere.Current.Fog is { HidesSky: true } fog ? fog.Colour : Atmosphere.Current.Sky.Horizon;
     }
 
+    /// <summary>Lets go of what was uploaded for the scene being left, before the next one is built.</summary>
+    public void Leave() => Enter(Scenes.Active);
+
     void Enter(Scene next)
     {
         scene = next;

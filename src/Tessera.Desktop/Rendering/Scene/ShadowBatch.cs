@@ -18,7 +18,8 @@ sealed class ShadowBatch : IDisposable
             Shading = Shading.Unlit,
             Blending = Blending.Transparent,
             IsDecal = true,
-        }
+        },
+        QuadBatch.FewQuads
     );
 
     public Material Material => quads.Material;
