@@ -34,6 +34,9 @@ static partial class Heaps
         WithGlibc(() => Trim(0));
     }
 
+    /// <summary>Hands back what the C heap holds freed, without a collection.</summary>
+    public static void Trim() => WithGlibc(() => Trim(0));
+
     static void WithGlibc(Action call)
     {
         if (!OperatingSystem.IsLinux())

@@ -40,6 +40,18 @@ sealed unsafe class GpuMesh : IUploaded
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>Corners that stay as they are, and room for indices that are written for each picture.</summary>
+    public GpuMesh(ReadOnlySpan<Vertex> vertices, int indexCount)
+    {
+        Rlgl.EnableVertexArray(array);
+        indexBuffer = Rlgl.LoadVertexBufferElement(null, indexCount * sizeof(ushort), true);
+        fixed (Vertex* data = vertices)
+            vertexBuffer = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(Vertex), false);
+        Bytes = (long)vertices.Length * sizeof(Vertex) + indexCount * sizeof(ushort);
+        DescribeVertex();
+        Rlgl.DisableVertexArray();
+    }
+
     public long Bytes { get; }
 
     public void Rewrite(ReadOnlySpan<Vertex> vertices)
@@ -48,15 +60,21 @@ sealed unsafe class GpuMesh : IUploaded
             Rlgl.UpdateVertexBuffer(vertexBuffer, data, vertices.Length * sizeof(Vertex), 0);
     }
 
-    /// <summary>Both start at the beginning of their buffers, and fit in them.</summary>
-    public void Rewrite(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)
+    /// <summary>They start at the beginning of the buffer, and fit in it.</summary>
+    public void Rewrite(ReadOnlySpan<ushort> indices)
     {
-        Rewrite(vertices);
         // Binding an index buffer binds it to whichever vertex array is bound, so that must be ours.
         Rlgl.EnableVertexArray(array);
         fixed (ushort* data = indices)
             Rlgl.UpdateVertexBufferElements(indexBuffer, data, indices.Length * sizeof(ushort), 0);
         Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>Both start at the beginning of their buffers, and fit in them.</summary>
+    public void Rewrite(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)
+    {
+        Rewrite(vertices);
+        Rewrite(indices);
     }
 
     public void Draw(int indexCount, int firstIndex = 0)

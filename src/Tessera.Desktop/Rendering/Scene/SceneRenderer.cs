@@ -13,9 +13,13 @@ sealed class SceneRenderer : IDisposable
     readonly List<Camera> overlays = [];
     Scene? scene;
 
+    /// <summary>The first picture of a scene uploads it, and the driver frees what it copied on the way.</summary>
+    bool trimAfterPicture;
+
     public DrawCounts Counts => painter.Counts;
-    public int Uploads => painter.Uploads;
-    public (long Textures, long Meshes) UploadedBytes => painter.UploadedBytes;
+    public int Uploads => painter.Uploads + scenery.Uploads;
+    public (long Textures, long Meshes) UploadedBytes =>
+        (painter.UploadedBytes.Textures, painter.UploadedBytes.Meshes + scenery.Bytes);
 
     public void Draw(Stage stage)
     {
@@ -30,6 +34,9 @@ sealed class SceneRenderer : IDisposable
         foreach (var camera in OverlaysOn(main, stage))
             DrawView(camera, stage);
         painter.EndPicture();
+        if (trimAfterPicture)
+            Heaps.Trim();
+        trimAfterPicture = false;
     }
 
     public void Dispose()
@@ -56,11 +63,14 @@ sealed class SceneRenderer : IDisposable
     {
         scene = next;
         painter.Forget();
+        scenery.Forget();
         meshes.Clear();
-        Heaps.GiveBack();
         // Only where a weapon is held does a stall matter more than the time that it takes to prevent it.
         if (Scenes.FindAll<Camera>(includeInactive: true).Any(camera => camera.Clear == ClearMode.DepthOnly))
             WarmUp();
+        // After the warm-up, whose compiler leaves megabytes freed in the C heap.
+        Heaps.GiveBack();
+        trimAfterPicture = true;
     }
 
     void WarmUp()

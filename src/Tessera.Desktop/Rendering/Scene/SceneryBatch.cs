@@ -19,7 +19,11 @@ sealed class SceneryBatch : IDisposable
     readonly List<SceneryRenderer> renderers = [];
     readonly List<uint> seen = [];
     readonly List<(Light Light, int Quad)> lit = [];
-    readonly QuadBatch quads = new(Material.Default);
+    readonly List<(Light Light, int Batch)> litBatches = [];
+    readonly Dictionary<Scenery, SceneryBuffers> uploaded = new(ReferenceEqualityComparer.Instance);
+
+    public int Uploads => uploaded.Count;
+    public long Bytes => uploaded.Values.Sum(buffers => buffers.Bytes);
 
     public void Add(SceneryRenderer renderer) => renderers.Add(renderer);
 
@@ -27,26 +31,44 @@ sealed class SceneryBatch : IDisposable
     {
         foreach (var renderer in renderers)
         {
-            quads.Material = renderer.Material;
+            if (!uploaded.TryGetValue(renderer.Scenery, out var buffers))
+                uploaded[renderer.Scenery] = buffers = new SceneryBuffers(renderer.Scenery);
             FindSeen(renderer.Scenery, view);
-            DrawLit(renderer.Scenery, painter, view);
+            QueueLit(buffers, view);
+            int nearest = buffers.Begin();
+            int rest = -1;
             for (int i = 0; i < seen.Count; i++)
             {
-                Queue(renderer.Scenery, QuadOf(seen[i]), painter, light: null);
-                if (i == NearestQuads && renderer == renderers[0])
-                {
-                    quads.Flush(painter, light: null);
-                    GlQueue.Flush();
-                }
+                if (i == NearestQuads + 1 && renderer == renderers[0])
+                    rest = buffers.Begin();
+                buffers.Add(QuadOf(seen[i]));
             }
-            quads.Flush(painter, light: null);
+            buffers.Send();
+
+            foreach (var (light, batch) in litBatches)
+                buffers.Draw(painter, SurfaceOf(renderer, light), batch);
+            buffers.Draw(painter, SurfaceOf(renderer, light: null), nearest);
+            if (rest >= 0)
+            {
+                GlQueue.Flush();
+                buffers.Draw(painter, SurfaceOf(renderer, light: null), rest);
+            }
+            buffers.Clear();
         }
         if (renderers.Count > 0)
             GlQueue.Flush();
         renderers.Clear();
     }
 
-    public void Dispose() => quads.Dispose();
+    /// <summary>Lets go of the uploaded corners, as when the scenery's scene is left.</summary>
+    public void Forget()
+    {
+        foreach (var buffers in uploaded.Values)
+            buffers.Dispose();
+        uploaded.Clear();
+    }
+
+    public void Dispose() => Forget();
 
     static int QuadOf(uint key) => (int)(key & (1 << NumberBits) - 1);
 
@@ -56,38 +78,43 @@ sealed class SceneryBatch : IDisposable
     {
         seen.Clear();
         lit.Clear();
-        for (int i = 0; i < scenery.Quads.Length; i++)
+        foreach (var cell in scenery.Cells)
         {
-            ref readonly var quad = ref scenery.Quads[i];
-            if (Plane.DotCoordinate(quad.Plane, view.Position) <= 0 || !view.Sees(quad.Bounds))
+            if (!view.Sees(cell.Bounds))
                 continue;
-            if (view.StrongestLightOn(quad.Bounds) is { } light)
+            foreach (int i in cell.Quads)
             {
-                lit.Add((light, i));
-                continue;
+                ref readonly var quad = ref scenery.Quads[i];
+                if (Plane.DotCoordinate(quad.Plane, view.Position) <= 0 || !view.Sees(quad.Bounds))
+                    continue;
+                if (view.StrongestLightOn(quad.Bounds) is { } light)
+                {
+                    lit.Add((light, i));
+                    continue;
+                }
+                // By the far corner, so that a wide floor comes after what stands on it.
+                float distance = (Vector3.Abs(quad.Bounds.Centre - view.Position) + quad.Bounds.Extents).Length();
+                seen.Add((uint)MathF.Min(distance * StepsPerUnit, FarthestStep) << NumberBits | (uint)i);
             }
-            // By the far corner, so that a wide floor comes after what stands on it.
-            float distance = (Vector3.Abs(quad.Bounds.Centre - view.Position) + quad.Bounds.Extents).Length();
-            seen.Add((uint)MathF.Min(distance * StepsPerUnit, FarthestStep) << NumberBits | (uint)i);
         }
         seen.Sort();
+        // In the order of the quads, as when they were found one after another.
+        lit.Sort(static (a, b) => a.Quad.CompareTo(b.Quad));
     }
 
-    void DrawLit(Scenery scenery, Painter painter, in View view)
+    void QueueLit(SceneryBuffers buffers, in View view)
     {
+        litBatches.Clear();
         foreach (var light in view.Lights)
         {
+            int batch = buffers.Begin();
             foreach (var each in lit)
                 if (each.Light == light)
-                    Queue(scenery, each.Quad, painter, light);
-            quads.Flush(painter, light);
+                    buffers.Add(each.Quad);
+            litBatches.Add((light, batch));
         }
     }
 
-    void Queue(Scenery scenery, int quad, Painter painter, Light? light)
-    {
-        if (quads.Count == QuadBatch.UsualQuads)
-            quads.Flush(painter, light);
-        quads.Add(scenery.CornersOf(quad));
-    }
+    static Surface SurfaceOf(SceneryRenderer renderer, Light? light) =>
+        new(renderer.Material, Matrix4x4.Identity, Colour.White, light);
 }

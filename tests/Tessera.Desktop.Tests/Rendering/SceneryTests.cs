@@ -1,0 +1,43 @@
+namespace Tessera.Desktop.Tests;
+
+/// <summary>In a real window: scenery is uploaded once and drawn from indices.</summary>
+public sealed class SceneryTests
+{
+    [Fact]
+    public void SceneryTooLargeForOneIndexBufferIsDrawnWhole()
+    {
+        // More quads than 16-bit indices reach, in a wall that fills the view: the last rows lie in the second buffer.
+        const int Side = 150;
+        const float Step = 0.06f;
+        var corners = new List<Vertex>();
+        var (right, up, normal) = (new Vector3(Step / 2, 0, 0), new Vector3(0, Step / 2, 0), -Vector3.Forward);
+        for (int row = 0; row < Side; row++)
+        for (int column = 0; column < Side; column++)
+        {
+            var centre = new Vector3((column - Side / 2f) * Step, (Side / 2f - row) * Step, 10);
+            corners.AddRange(
+                new Vertex(centre - right - up, normal, default, Colour.Red),
+                new Vertex(centre - right + up, normal, default, Colour.Red),
+                new Vertex(centre + right + up, normal, default, Colour.Red),
+                new Vertex(centre + right - up, normal, default, Colour.Red)
+            );
+        }
+
+        using var window = new GameWindow((320, 180), waitForDisplay: false);
+        using var world = new TestWorld();
+        world.Devices.ScreenSize = window.Size;
+        world.Add("Eye").Add(new Camera { Background = Colour.Black, Clear = ClearMode.Colour });
+        world.Add("Wall").Add(new SceneryRenderer { Scenery = new Scenery([.. corners]) });
+        using var renderer = new FrameRenderer();
+
+        window.BeginPicture();
+        renderer.Draw(world.World, screens: false);
+        var picture = window.ReadPicture();
+        window.ShowPicture();
+
+        Assert.Equal(Side * Side * 2, renderer.Counts.Triangles);
+        // Near the first quad, and near the last.
+        foreach (var (x, y) in new[] { (119, 52), (200, 127) })
+            Assert.True(picture[x, y].R > 0.3f && picture[x, y].G < 0.1f, $"{picture[x, y]} at {x}, {y}");
+    }
+}
