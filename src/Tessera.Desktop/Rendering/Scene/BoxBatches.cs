@@ -3,8 +3,9 @@ namespace Tessera.Desktop;
 /// <summary>Every plain box and particle in a view, in a handful of calls.</summary>
 sealed class BoxBatches : IDisposable
 {
-    readonly QuadBatch lit = new(new Material(), QuadBatch.FewQuads);
-    readonly QuadBatch unlit = new(new Material { Shading = Shading.Unlit }, QuadBatch.FewQuads);
+    // A blast's debris fills the solid ones with a thousand quads and more.
+    readonly QuadBatch lit = new(new Material());
+    readonly QuadBatch unlit = new(new Material { Shading = Shading.Unlit });
     readonly QuadBatch litTransparent = new(new Material { Blending = Blending.Transparent }, QuadBatch.FewQuads);
     readonly QuadBatch unlitTransparent = new(
         new Material { Shading = Shading.Unlit, Blending = Blending.Transparent },

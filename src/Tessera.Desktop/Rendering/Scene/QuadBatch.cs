@@ -9,11 +9,14 @@ sealed class QuadBatch(Material material, int room = QuadBatch.UsualQuads) : IDi
     /// <summary>What a view's scenery often needs.</summary>
     public const int UsualQuads = 2048;
 
-    /// <summary>What a view's boxes, shadows or lines of one kind often need; each batch of room costs the driver a copy.</summary>
+    /// <summary>What a view's see-through boxes, shadows or lines often need; room costs the driver a copy.</summary>
     public const int FewQuads = 256;
 
     const int MostQuads = GpuMesh.MostIndexedVertices / 4;
     static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
+
+    /// <summary>Two triangles to each four corners, for as many quads as any batch has yet had room for.</summary>
+    static ushort[] quadIndices = [];
 
     readonly List<Vertex> vertices = new(room * 4);
     GpuMesh buffers = BuffersFor(room);
@@ -61,7 +64,7 @@ sealed class QuadBatch(Material material, int room = QuadBatch.UsualQuads) : IDi
         if (Count > capacity)
         {
             buffers.Dispose();
-            capacity = Math.Min(Count * 2, MostQuads);
+            capacity = Math.Min(vertices.Capacity / 4, MostQuads);
             buffers = BuffersFor(capacity);
         }
         buffers.Rewrite(CollectionsMarshal.AsSpan(vertices));
@@ -83,9 +86,15 @@ sealed class QuadBatch(Material material, int room = QuadBatch.UsualQuads) : IDi
 
     static GpuMesh BuffersFor(int capacity)
     {
-        int[] indices = new int[capacity * QuadCorners.Length];
-        for (int i = 0; i < indices.Length; i++)
-            indices[i] = i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length];
-        return new GpuMesh(new Vertex[capacity * 4], indices, rewritten: true);
+        int count = capacity * QuadCorners.Length;
+        if (quadIndices.Length < count)
+        {
+            quadIndices = new ushort[count];
+            for (int i = 0; i < count; i++)
+                quadIndices[i] = (ushort)(i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length]);
+        }
+        var buffers = new GpuMesh(capacity * 4, count);
+        buffers.Rewrite(quadIndices.AsSpan(0, count));
+        return buffers;
     }
 }
