@@ -13,7 +13,9 @@ sealed class QuadBatch(Material material, int room = QuadBatch.UsualQuads) : IDi
     public const int FewQuads = 256;
 
     const int MostQuads = GpuMesh.MostIndexedVertices / 4;
-    static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
+
+    /// <summary>A quad's two triangles, by its corners.</summary>
+    public static ReadOnlySpan<int> QuadCorners => [0, 1, 2, 0, 2, 3];
 
     /// <summary>Two triangles to each four corners, for as many quads as any batch has yet had room for.</summary>
     static ushort[] quadIndices = [];

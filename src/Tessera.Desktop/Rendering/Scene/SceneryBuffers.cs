@@ -11,8 +11,6 @@ sealed class SceneryBuffers : IDisposable
     /// <summary>Indices have 16 bits, so a large scenery is cut into groups that each have buffers of their own.</summary>
     const int GroupQuads = GpuMesh.MostIndexedVertices / 4;
 
-    static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
-
     readonly GpuMesh[] groups;
     readonly List<ushort>[] indices;
     readonly List<(int Group, int First, int Count)> runs = [];
@@ -28,7 +26,10 @@ sealed class SceneryBuffers : IDisposable
         for (int group = 0; group < groups.Length; group++)
         {
             int count = Math.Min(GroupQuads, quads - group * GroupQuads);
-            groups[group] = new GpuMesh(scenery.Corners.Slice(group * GroupQuads * 4, count * 4), count * 6);
+            groups[group] = new GpuMesh(
+                scenery.Corners.Slice(group * GroupQuads * 4, count * 4),
+                count * QuadBatch.QuadCorners.Length
+            );
             indices[group] = [];
         }
     }
@@ -50,9 +51,9 @@ sealed class SceneryBuffers : IDisposable
         var into = indices[group];
         if (runs.Count == batches[^1] || runs[^1].Group != group || runs[^1].First + runs[^1].Count != into.Count)
             runs.Add((group, into.Count, 0));
-        foreach (int corner in QuadCorners)
+        foreach (int corner in QuadBatch.QuadCorners)
             into.Add((ushort)(first + corner));
-        runs[^1] = runs[^1] with { Count = runs[^1].Count + QuadCorners.Length };
+        runs[^1] = runs[^1] with { Count = runs[^1].Count + QuadBatch.QuadCorners.Length };
     }
 
     /// <summary>Sends what has been added. Call it once a picture, after the last quad and before the first draw.</summary>
