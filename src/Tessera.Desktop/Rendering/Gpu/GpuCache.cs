@@ -1,7 +1,9 @@
 namespace Tessera.Desktop;
 
 /// <summary>Uploads things when they are first drawn, and frees those that a scene has left behind.</summary>
-sealed class GpuCache<TSource, TUploaded>(Func<TSource, TUploaded> upload) : IDisposable
+/// <param name="freeing">Called before a copy is freed, with what it was made from.</param>
+sealed class GpuCache<TSource, TUploaded>(Func<TSource, TUploaded> upload, Action<TSource, TUploaded>? freeing = null)
+    : IDisposable
     where TSource : class
     where TUploaded : IUploaded
 {
@@ -15,8 +17,11 @@ sealed class GpuCache<TSource, TUploaded>(Func<TSource, TUploaded> upload) : IDi
 
     public void Clear()
     {
-        foreach (var resource in uploaded.Values)
+        foreach (var (source, resource) in uploaded)
+        {
+            freeing?.Invoke(source, resource);
             resource.Dispose();
+        }
         uploaded.Clear();
     }
 

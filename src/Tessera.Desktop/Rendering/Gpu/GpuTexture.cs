@@ -38,6 +38,18 @@ sealed class GpuTexture : IUploaded
 
     public void Dispose() => Rlgl.UnloadTexture(Id);
 
+    /// <summary>The pixels of the largest copy.</summary>
+    public unsafe Pixel[] ReadBack(int width, int height)
+    {
+        var pixels = new Pixel[width * height];
+        void* read = Rlgl.ReadTexturePixels(Id, width, height, PixelFormat.UncompressedR8G8B8A8);
+        if (read is null)
+            throw new InvalidOperationException($"The driver gave back no pixels of texture {Id}.");
+        new ReadOnlySpan<Pixel>(read, pixels.Length).CopyTo(pixels);
+        Raylib.MemFree(read);
+        return pixels;
+    }
+
     void SetFilters(int near, int far)
     {
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, near);

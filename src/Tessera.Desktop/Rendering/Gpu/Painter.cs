@@ -13,7 +13,17 @@ sealed partial class Painter : IDisposable
 
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh.Vertices, mesh.Indices));
     readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
-    readonly GpuCache<Texture, GpuTexture> lightMaps = new(texture => new GpuTexture(texture, flat: true));
+
+    // A light map is large and only drawn, so the driver's copy is the only one while it is uploaded.
+    readonly GpuCache<Texture, GpuTexture> lightMaps = new(
+        texture =>
+        {
+            var uploaded = new GpuTexture(texture, flat: true);
+            texture.HandOver();
+            return uploaded;
+        },
+        (texture, uploaded) => texture.TakeBack(uploaded.ReadBack(texture.Width, texture.Height))
+    );
     readonly Dictionary<ShaderFeatures, SurfaceShader> shaders = [];
     View view;
 

@@ -67,7 +67,11 @@ sealed class SceneRenderer : IDisposable
         meshes.Clear();
         // Only where a weapon is held does a stall matter more than the time that it takes to prevent it.
         if (Scenes.FindAll<Camera>(includeInactive: true).Any(camera => camera.Clear == ClearMode.DepthOnly))
+        {
+            // What the build threw away goes back first, so that the compiler's own does not come on top of it.
+            Heaps.GiveBack();
             WarmUp();
+        }
         // After the warm-up, whose compiler leaves megabytes freed in the C heap.
         Heaps.GiveBack();
         trimAfterPicture = true;
