@@ -34,6 +34,30 @@ public sealed class ModelTests
     }
 
     [Theory]
+    // Wide and flat, in a square, and tall and thin: the picture is drawn only around the model.
+    [InlineData(8, 1, 64, 64)]
+    [InlineData(1, 8, 48, 96)]
+    public void AnIconsOutlineGoesRoundTheWholeModel(int across, int up, int width, int height)
+    {
+        var model = new Model(1, m => m.Box(0, 0, 0, across, up, 1, Colour.White));
+        var icon = ModelIcon.Draw(model, width, height, Quaternion.Identity);
+
+        foreach (var (x, y, stepX, stepY) in new[] { (width / 2, 0, 0, 1), (0, height / 2, 1, 0) })
+        {
+            var line = Enumerable
+                .Range(0, stepX == 0 ? height : width)
+                .Select(i => icon[x + i * stepX, y + i * stepY])
+                .ToArray();
+            int first = Array.FindIndex(line, pixel => pixel.A > 0);
+            int last = Array.FindLastIndex(line, pixel => pixel.A > 0);
+            Assert.True(first > 0 && last < line.Length - 1, "The model reaches the picture's edge.");
+            foreach (int end in new[] { first, last })
+                Assert.True(line[end].R < 0.2f, $"No outline at {end}: {line[end]}");
+            Assert.True(line[(first + last) / 2].R > 0.8f, "The model is not drawn within its outline.");
+        }
+    }
+
+    [Theory]
     // Wholly inside: all its faces go.
     [InlineData(1, 1, 1, 2, 2, 2, 6)]
     // Standing out of the big box: the face within it goes.

@@ -33,10 +33,22 @@ public static class ModelIcon
             .Select(corner => new Bounds(corner.Vertex.Position, corner.Vertex.Position))
             .Aggregate((all, next) => all.Including(next));
 
-        var canvas = new TriangleCanvas(width * Supersampling, height * Supersampling);
+        var size = new Vector2(width, height) * Supersampling;
         int outline = Math.Max(1, Math.Min(width, height) / 48) * Supersampling;
-        var room = (canvas.Size - new Vector2(2 * (outline + Supersampling))) / bounds.Size.AsVector2();
+        var room = (size - new Vector2(2 * (outline + Supersampling))) / bounds.Size.AsVector2();
         var scale = new Vector3(1, -1, 1) * MathF.Min(room.X, room.Y);
+        // Only the part of the picture that the model and its outline cover is kept: a standing figure fills half of
+        // its square.
+        var reach = Vector2.Abs(bounds.Size.AsVector2() * scale.AsVector2()) / 2 + new Vector2(2 * outline + 2);
+        var (from, to) = (size / 2 - reach, size / 2 + reach);
+        var canvas = new TriangleCanvas(
+            (int)size.X,
+            (int)size.Y,
+            (int)MathF.Floor(from.X),
+            (int)MathF.Floor(from.Y),
+            (int)MathF.Ceiling(to.X),
+            (int)MathF.Ceiling(to.Y)
+        );
         for (int i = 0; i < corners.Length; i += 3)
             canvas.Fill(Fitted(i), Fitted(i + 1), Fitted(i + 2), corners[i].Texture);
         canvas.Surround(Outline, outline);
