@@ -31,7 +31,7 @@ static partial class Heaps
     public static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        WithGlibc(() => Trim(0));
+        Trim();
     }
 
     /// <summary>Hands back what the C heap holds freed, without a collection.</summary>
