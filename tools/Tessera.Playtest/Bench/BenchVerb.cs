@@ -54,13 +54,15 @@ static class BenchVerb
         var samples = new List<FrameSample>();
         var processorBefore = Environment.CpuUsage.TotalTime;
         var threadsBefore = ThreadTimes.Read();
+        rig.CountPixels();
         do
         {
             bot?.Act();
             samples.Add(rig.RunFrame());
         } while (samples.Count < seconds * Time.FramesPerSecond && !(hasFoes && bot!.Around.Foes.Count == 0));
+        var pixels = rig.PixelsCounted();
         var threads = ThreadTimes.Spent(threadsBefore, ThreadTimes.Read());
-        Report(samples, Environment.CpuUsage.TotalTime - processorBefore, threads, loadPeak);
+        Report(samples, pixels, Environment.CpuUsage.TotalTime - processorBefore, threads, loadPeak);
         if (log is not null)
             Write(samples, log);
         var (textures, meshes) = rig.UploadedBytes;
@@ -76,17 +78,18 @@ static class BenchVerb
     static void Write(List<FrameSample> samples, FileInfo log)
     {
         using var file = log.CreateText();
-        file.WriteLine("frame,simulation ms,drawing ms,total ms,bytes,calls,triangles,pixels shaded,pixels kept");
+        file.WriteLine("frame,simulation ms,drawing ms,total ms,bytes,calls,triangles");
         foreach (var (i, each) in samples.Index())
             file.WriteLine(
                 FormattableString.Invariant(
-                    $"{i + 1},{each.Simulation:F2},{each.Drawing:F2},{each.Total:F2},{each.Bytes},{each.Counts.Calls},{each.Counts.Triangles},{each.Pixels.Shaded},{each.Pixels.Kept}"
+                    $"{i + 1},{each.Simulation:F2},{each.Drawing:F2},{each.Total:F2},{each.Bytes},{each.Counts.Calls},{each.Counts.Triangles}"
                 )
             );
     }
 
     static void Report(
         List<FrameSample> samples,
+        (ulong Shaded, ulong Kept) pixels,
         TimeSpan processorTime,
         Dictionary<string, double> threads,
         long loadPeak
@@ -103,8 +106,8 @@ static class BenchVerb
                 + $"{samples.Average(sample => sample.Counts.Calls):F0} calls, {samples.Average(sample => sample.Counts.Triangles):F0} triangles"
         );
         Console.WriteLine(
-            $"pixels {samples.Average(sample => (double)sample.Pixels.Shaded) / 1000:F0} thousand reach the fragment stage a frame, "
-                + $"{samples.Average(sample => (double)sample.Pixels.Kept) / 1000:F0} thousand pass the depth test"
+            $"pixels {(double)pixels.Shaded / samples.Count / 1000:F0} thousand reach the fragment stage a frame, "
+                + $"{(double)pixels.Kept / samples.Count / 1000:F0} thousand pass the depth test"
         );
         Console.WriteLine(
             $"processor {processorTime.TotalMilliseconds / samples.Count:F1} ms a frame, over all threads"

@@ -82,14 +82,25 @@ sealed class Rig : IDisposable
         ShowSentPicture();
         double shown = Since(start);
         window.BeginPicture();
-        fragments.Begin();
         renderer.Draw(Game.World);
-        fragments.End();
         window.SendPicture();
         sent = true;
         double total = Since(start);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        return new FrameSample(simulated, total - shown, total, allocated, renderer.Counts, fragments.Read());
+        return new FrameSample(simulated, total - shown, total, allocated, renderer.Counts);
+    }
+
+    /// <summary>
+    /// Counts the pixels of every picture drawn from here to <see cref="PixelsCounted"/>. One count over many pictures
+    /// leaves the driver to finish each in its own time, as in the game: reading it for each would wait for each.
+    /// </summary>
+    public void CountPixels() => fragments.Begin();
+
+    /// <summary>Those that reached the fragment stage, and those that passed the depth test.</summary>
+    public (ulong Shaded, ulong Kept) PixelsCounted()
+    {
+        fragments.End();
+        return fragments.Read();
     }
 
     public void Dispose()
