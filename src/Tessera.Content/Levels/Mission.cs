@@ -51,6 +51,7 @@ public abstract class Mission(int number, Region region, int width, int depth)
 
     void Load(Scene scene)
     {
+        LevelSelectScene.LetGoOfMiniatures();
         var plan = LayOut();
         var level = AddScenery(scene, MeshOf(() => plan).Result);
         LevelColliders.AddTo(level, plan);

@@ -12,6 +12,9 @@ sealed class Playback(Voice voice)
     float rate;
     double position;
 
+    // Kept from the first time they are there, so that a clip let go while it plays plays on.
+    short[]? samples;
+
     public bool IsOver { get; private set; }
     public bool Loops => voice.Loop;
 
@@ -23,7 +26,8 @@ sealed class Playback(Voice voice)
         float wantedRate = voice.Rate;
         bool stopping = voice.IsCut || wantedRate == 0;
         // The device's thread must never wait for a clip to be made.
-        if (!voice.Clip.IsSynthesised || stopping && (rate == 0 || level.Length() < Inaudible))
+        samples ??= voice.Clip.MadeSamples;
+        if (samples is null || stopping && (rate == 0 || level.Length() < Inaudible))
         {
             IsOver = voice.IsCut;
             return;
@@ -31,7 +35,6 @@ sealed class Playback(Voice voice)
 
         rate = stopping ? rate : wantedRate;
         var wanted = stopping ? Vector2.Zero : new Vector2(voice.Left, voice.Right);
-        short[] samples = voice.Clip.Samples;
         foreach (ref var frame in frames)
         {
             if (position >= samples.Length)

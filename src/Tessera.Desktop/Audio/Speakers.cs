@@ -7,12 +7,18 @@ namespace Tessera.Desktop;
 /// <summary>Plays a world's sound on the default device. Without a device the game is silent and nothing else changes.</summary>
 public sealed unsafe class Speakers : IDisposable
 {
+    /// <summary>A tune or a long loop, which is made when first played and let go with the scene that played it.</summary>
+    const float LongClip = 4;
+
     // The library's callback carries no state of its own.
     static Mixer? playing;
 
     readonly World world;
     readonly Mixer mixer = new();
     readonly AudioStream? stream;
+
+    /// <summary>The stage was cleared, and the scene that comes next may play the same tune.</summary>
+    bool sceneChanged;
 
     public Speakers(World world)
     {
@@ -32,16 +38,23 @@ public sealed unsafe class Speakers : IDisposable
         foreach (var voice in world.Sound.Voices)
             mixer.Add(voice);
         world.Sound.Started += mixer.Add;
+        Scenes.StageCleared += NoteSceneChange;
         Task.Run(PrepareSounds);
     }
 
-    public void Update() => mixer.Held = world.Video.IsPlaying;
+    public void Update()
+    {
+        mixer.Held = world.Video.IsPlaying;
+        if (sceneChanged && !Scenes.IsLoading)
+            LetGoOfLongClips();
+    }
 
     public void Dispose()
     {
         if (stream is not { } open)
             return;
         world.Sound.Started -= mixer.Add;
+        Scenes.StageCleared -= NoteSceneChange;
         Raylib.UnloadAudioStream(open);
         Raylib.CloseAudioDevice();
     }
@@ -49,11 +62,22 @@ public sealed unsafe class Speakers : IDisposable
     /// <summary>So that the first shot of a gun is not late.</summary>
     static void PrepareSounds()
     {
-        foreach (var clip in Sounds.All.OrderBy(clip => clip.Length))
+        foreach (var clip in Sounds.All.Where(clip => clip.Length < LongClip).OrderBy(clip => clip.Length))
             _ = clip.Samples;
         // Making them leaves twice their size in floats behind, among large objects that nothing else collects. This
         // happens in the first seconds after launch, long before any fight.
         Heaps.GiveBack();
+    }
+
+    void NoteSceneChange() => sceneChanged = true;
+
+    /// <summary>A mission has no use for the tunes of the menu and the story, which take 4 MB between them.</summary>
+    void LetGoOfLongClips()
+    {
+        sceneChanged = false;
+        foreach (var clip in Sounds.All)
+            if (clip.Length >= LongClip && !world.Sound.Voices.Any(voice => voice.Clip == clip && !voice.IsCut))
+                clip.LetGo();
     }
 
     /// <summary>On Linux, looking for a device that is not there fills the terminal with complaints.</summary>

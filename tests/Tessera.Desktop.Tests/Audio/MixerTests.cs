@@ -80,6 +80,34 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(Vector2.Zero, tail[^1]);
     }
 
+    [Fact]
+    public void AClipLetGoPlaysOnAndIsMadeAgainForTheNextVoice()
+    {
+        int makings = 0;
+        var tune = Made(
+            new(
+                "Tune",
+                0.1f,
+                () =>
+                {
+                    makings++;
+                    return [.. Enumerable.Repeat(0.5f, AudioClip.SampleRate / 10)];
+                }
+            )
+        );
+        Sound.Play(tune);
+        Hear(0.01f);
+        tune.LetGo();
+        Assert.False(tune.IsSynthesised);
+        Assert.All(Hear(0.05f), frame => Assert.Equal(0.5f, frame.X, 0.01f));
+        Hear(0.05f);
+
+        Sound.Play(tune);
+        SpinWait.SpinUntil(() => tune.IsSynthesised, TimeSpan.FromSeconds(5));
+        Assert.Equal(2, makings);
+        Assert.Equal(0.5f, Hear(0.05f)[^1].X, 0.01f);
+    }
+
     static AudioClip Made(AudioClip clip)
     {
         _ = clip.Samples;

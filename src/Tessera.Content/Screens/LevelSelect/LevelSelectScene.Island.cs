@@ -63,6 +63,8 @@ public static partial class LevelSelectScene
         public Label Rank { get; }
         public Label Score { get; }
 
+        public static void LetGoOfMiniatures() => Miniatures.Clear();
+
         static Mesh Miniature(int mission) => Campaign.Missions[mission - 1].Miniature(Across);
 
         static T Pin<T>(T widget, Vector3 point, float width, float height)

@@ -15,6 +15,9 @@ public static partial class LevelSelectScene
         ("FROZEN NORTH", Weather.North),
     ];
 
+    /// <summary>Lets go of the miniatures, which the next select screen makes again.</summary>
+    public static void LetGoOfMiniatures() => Island.LetGoOfMiniatures();
+
     /// <param name="region">0 to 2.</param>
     public static void Build(Scene scene, int region)
     {
