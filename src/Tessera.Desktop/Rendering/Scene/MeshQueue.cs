@@ -106,7 +106,11 @@ sealed class MeshQueue : IDisposable
                 continue;
             }
             solid.Add((SolidOrder(bounds, view), items.Count));
-            var piece = merged.Add(CollectionsMarshal.AsSpan(group), vertexCount);
+            var piece = merged.Add(
+                CollectionsMarshal.AsSpan(group),
+                vertexCount,
+                material.TwoSided ? null : view.Position
+            );
             items.Add((null, piece, new Surface(material, Matrix4x4.Identity, tint, light)));
         }
     }
