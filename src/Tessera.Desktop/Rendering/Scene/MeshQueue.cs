@@ -106,11 +106,7 @@ sealed class MeshQueue : IDisposable
                 continue;
             }
             solid.Add((SolidOrder(bounds, view), items.Count));
-            var piece = merged.Add(
-                CollectionsMarshal.AsSpan(group),
-                vertexCount,
-                material.TwoSided ? null : view.Position
-            );
+            var piece = merged.Add(CollectionsMarshal.AsSpan(group), vertexCount);
             items.Add((null, piece, new Surface(material, Matrix4x4.Identity, tint, light)));
         }
     }

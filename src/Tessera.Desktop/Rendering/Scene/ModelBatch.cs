@@ -37,8 +37,7 @@ sealed class ModelBatch : IDisposable
     public static bool Fits(int vertexCount) => vertexCount <= GpuMesh.MostIndexedVertices;
 
     /// <summary>Each part goes in with its pose. Call <see cref="Upload"/> before drawing any.</summary>
-    /// <param name="eye">Where the view is seen from, if the triangles that face away from it are to be left out.</param>
-    public Piece Add(ReadOnlySpan<(Mesh Mesh, Matrix4x4 Pose)> parts, int vertexCount, Vector3? eye)
+    public Piece Add(ReadOnlySpan<(Mesh Mesh, Matrix4x4 Pose)> parts, int vertexCount)
     {
         if (current < pages.Count && pages[current].VertexCount + vertexCount > GpuMesh.MostIndexedVertices)
             current++;
@@ -47,7 +46,7 @@ sealed class ModelBatch : IDisposable
         var page = pages[current];
         int firstIndex = page.IndexCount;
         foreach (var (mesh, pose) in parts)
-            page.Add(mesh, pose, eye);
+            page.Add(mesh, pose);
         return new Piece(current, firstIndex, page.IndexCount - firstIndex);
     }
 
@@ -73,9 +72,6 @@ sealed class ModelBatch : IDisposable
         const int UsualVertices = 1 << 15;
         const int IndicesPerVertex = 2;
 
-        /// <summary>The cosine of the angle within which a triangle counts as seen edge-on.</summary>
-        const float EdgeOn = 0.001f;
-
         readonly List<Vertex> vertices = new(UsualVertices);
         readonly List<ushort> indices = new(UsualVertices * IndicesPerVertex);
         (int Vertices, int Indices) capacity = (UsualVertices, UsualVertices * IndicesPerVertex);
@@ -92,7 +88,7 @@ sealed class ModelBatch : IDisposable
 
         // Left to the runtime, this would run unoptimised through the first second of a mission.
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public void Add(Mesh mesh, in Matrix4x4 pose, Vector3? eye)
+        public void Add(Mesh mesh, in Matrix4x4 pose)
         {
             int start = vertices.Count;
             var from = mesh.Vertices;
@@ -118,29 +114,12 @@ sealed class ModelBatch : IDisposable
             int first = indices.Count;
             CollectionsMarshal.SetCount(indices, first + corners.Length);
             var into = CollectionsMarshal.AsSpan(indices)[first..];
-            int kept = 0;
             for (int i = 0; i < corners.Length; i += 3)
             {
-                var (a, b, c) = (corners[i], corners[i + second], corners[i + third]);
-                // The driver would turn these away too, but only after it had moved their corners.
-                if (eye is { } seenFrom && FacesAway(to[a].Position, to[b].Position, to[c].Position, seenFrom))
-                    continue;
-                into[kept++] = (ushort)(start + a);
-                into[kept++] = (ushort)(start + b);
-                into[kept++] = (ushort)(start + c);
+                into[i] = (ushort)(start + corners[i]);
+                into[i + 1] = (ushort)(start + corners[i + second]);
+                into[i + 2] = (ushort)(start + corners[i + third]);
             }
-            CollectionsMarshal.SetCount(indices, first + kept);
-        }
-
-        /// <summary>
-        /// Only where the eye is clearly behind the triangle's plane, so that an edge-on triangle is left to the
-        /// driver, which decides it by its picture.
-        /// </summary>
-        static bool FacesAway(Vector3 a, Vector3 b, Vector3 c, Vector3 eye)
-        {
-            var normal = Vector3.Cross(b - a, c - a);
-            var toEye = eye - a;
-            return Vector3.Dot(normal, toEye) < -EdgeOn * normal.Length() * toEye.Length();
         }
 
         public void Upload()
