@@ -74,7 +74,8 @@ public static class ComicScreen
         frame.Add<PopIn>();
         var art = frame.AddArea("Art").Inset(5);
         art.Add<ClipArea>();
-        // Painted when first shown, so that a launch does not pay for pictures that most never show.
+        // Painted when first shown, so that a launch does not pay for pictures that most never show, and let go when the
+        // comic is put away: the root that holds it lasts the whole session, and the comic is seen once.
         art.Add(
             new ShowHideEvents
             {
@@ -82,6 +83,11 @@ public static class ComicScreen
                 {
                     if (art.Children.Count == 0)
                         draw(art);
+                },
+                Hidden = () =>
+                {
+                    foreach (var picture in art.Children.ToArray())
+                        picture.Destroy();
                 },
             }
         );
