@@ -46,6 +46,7 @@ sealed class SceneRenderer : IDisposable
         boxes.Dispose();
         lines.Dispose();
         shadows.Dispose();
+        sky.Dispose();
         painter.Dispose();
     }
 
@@ -64,6 +65,7 @@ sealed class SceneRenderer : IDisposable
         scene = next;
         painter.Forget();
         scenery.Forget();
+        sky.Forget();
         meshes.Clear();
         // Only where a weapon is held does a stall matter more than the time that it takes to prevent it.
         if (Scenes.FindAll<Camera>(includeInactive: true).Any(camera => camera.Clear == ClearMode.DepthOnly))

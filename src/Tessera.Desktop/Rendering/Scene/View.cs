@@ -66,6 +66,15 @@ readonly struct View
             && Farthest(centre, extents, -Forward) > -far;
     }
 
+    /// <summary>Whether a ball about the eye, as of the sky, reaches into the view, however far. Errs towards yes.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public bool SeesAround(Vector3 offset, float radius)
+    {
+        var reach = new Vector3(radius);
+        var inside = Vector4.Transform(offset, sides) + Vector4.Transform(reach, unsignedSides);
+        return Vector4.GreaterThanAll(inside, default) && Farthest(offset, reach, Forward) > 0;
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Light? StrongestLightOn(in Bounds bounds)
     {
