@@ -40,4 +40,35 @@ public sealed class SceneryTests
         foreach (var (x, y) in new[] { (119, 52), (200, 127) })
             Assert.True(picture[x, y].R > 0.3f && picture[x, y].G < 0.1f, $"{picture[x, y]} at {x}, {y}");
     }
+
+    [Fact]
+    public void QuadsThatReachOutOfTheViewAreDrawnWithTheRest()
+    {
+        // A floor from under the eye to far ahead and out to both sides: its nearest and outer quads are cut by the view.
+        var corners = new List<Vertex>();
+        for (int x = -20; x < 20; x++)
+        for (int z = -5; z < 35; z++)
+            corners.AddRange(
+                new Vertex(new Vector3(x, -1, z), Vector3.Up, default, Colour.Red),
+                new Vertex(new Vector3(x, -1, z + 1), Vector3.Up, default, Colour.Red),
+                new Vertex(new Vector3(x + 1, -1, z + 1), Vector3.Up, default, Colour.Red),
+                new Vertex(new Vector3(x + 1, -1, z), Vector3.Up, default, Colour.Red)
+            );
+
+        using var window = new GameWindow((320, 180), waitForDisplay: false);
+        using var world = new TestWorld();
+        world.Devices.ScreenSize = window.Size;
+        world.Add("Eye").Add(new Camera { Background = Colour.Black, Clear = ClearMode.Colour });
+        world.Add("Floor").Add(new SceneryRenderer { Scenery = new Scenery([.. corners]) });
+        using var renderer = new FrameRenderer();
+
+        window.BeginPicture();
+        renderer.Draw(world.World, screens: false);
+        var picture = window.ReadPicture();
+        window.ShowPicture();
+
+        foreach (var (x, y) in new[] { (0, 179), (319, 179), (160, 179), (160, 100) })
+            Assert.True(picture[x, y].R > 0.3f && picture[x, y].G < 0.1f, $"{picture[x, y]} at {x}, {y}");
+        Assert.True(picture[160, 10].R < 0.1f, "the floor does not reach above the horizon");
+    }
 }

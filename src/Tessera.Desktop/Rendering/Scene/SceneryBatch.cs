@@ -18,6 +18,9 @@ sealed class SceneryBatch : IDisposable
 
     readonly List<SceneryRenderer> renderers = [];
     readonly List<uint> seen = [];
+
+    /// <summary>By quad: whether a seen one reaches out of the view.</summary>
+    bool[] cut = [];
     readonly List<(Light Light, int Quad)> lit = [];
     readonly List<(Light Light, int Batch)> litBatches = [];
     readonly Dictionary<Scenery, SceneryBuffers> uploaded = new(ReferenceEqualityComparer.Instance);
@@ -35,23 +38,18 @@ sealed class SceneryBatch : IDisposable
                 uploaded[renderer.Scenery] = buffers = new SceneryBuffers(renderer.Scenery);
             FindSeen(renderer.Scenery, view);
             QueueLit(buffers, view);
-            int nearest = buffers.Begin();
-            int rest = -1;
-            for (int i = 0; i < seen.Count; i++)
-            {
-                if (i == NearestQuads + 1 && renderer == renderers[0])
-                    rest = buffers.Begin();
-                buffers.Add(QuadOf(seen[i]));
-            }
+            int split = renderer == renderers[0] ? Math.Min(NearestQuads + 1, seen.Count) : seen.Count;
+            var nearest = Queue(buffers, 0, split);
+            var rest = Queue(buffers, split, seen.Count);
             buffers.Send();
 
             foreach (var (light, batch) in litBatches)
                 buffers.Draw(painter, SurfaceOf(renderer, light), batch);
-            buffers.Draw(painter, SurfaceOf(renderer, light: null), nearest);
-            if (rest >= 0)
+            DrawBatches(painter, buffers, SurfaceOf(renderer, light: null), nearest);
+            if (split < seen.Count)
             {
                 GlQueue.Flush();
-                buffers.Draw(painter, SurfaceOf(renderer, light: null), rest);
+                DrawBatches(painter, buffers, SurfaceOf(renderer, light: null), rest);
             }
             buffers.Clear();
         }
@@ -72,12 +70,37 @@ sealed class SceneryBatch : IDisposable
 
     static int QuadOf(uint key) => (int)(key & (1 << NumberBits) - 1);
 
+    /// <summary>
+    /// Seen quads from first to end, in two batches: those wholly in view, and those that reach out of it. A call in
+    /// which a few triangles must be cut at the view's edges costs the driver more than the same triangles in two calls.
+    /// </summary>
+    (int Whole, int Cut) Queue(SceneryBuffers buffers, int first, int end)
+    {
+        int whole = buffers.Begin();
+        for (int i = first; i < end; i++)
+            if (!cut[QuadOf(seen[i])])
+                buffers.Add(QuadOf(seen[i]));
+        int reaching = buffers.Begin();
+        for (int i = first; i < end; i++)
+            if (cut[QuadOf(seen[i])])
+                buffers.Add(QuadOf(seen[i]));
+        return (whole, reaching);
+    }
+
+    static void DrawBatches(Painter painter, SceneryBuffers buffers, in Surface surface, (int Whole, int Cut) batches)
+    {
+        buffers.Draw(painter, surface, batches.Whole);
+        buffers.Draw(painter, surface, batches.Cut);
+    }
+
     // Left to the runtime, this would run unoptimised through the first second of a mission.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void FindSeen(Scenery scenery, in View view)
     {
         seen.Clear();
         lit.Clear();
+        if (cut.Length < scenery.Quads.Length)
+            cut = new bool[scenery.Quads.Length];
         foreach (var cell in scenery.Cells)
         {
             if (!view.Sees(cell.Bounds))
@@ -92,6 +115,7 @@ sealed class SceneryBatch : IDisposable
                     lit.Add((light, i));
                     continue;
                 }
+                cut[i] = !view.Encloses(quad.Bounds);
                 // By the far corner, so that a wide floor comes after what stands on it.
                 float distance = (Vector3.Abs(quad.Bounds.Centre - view.Position) + quad.Bounds.Extents).Length();
                 seen.Add((uint)MathF.Min(distance * StepsPerUnit, FarthestStep) << NumberBits | (uint)i);

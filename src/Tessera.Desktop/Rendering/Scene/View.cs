@@ -14,6 +14,7 @@ readonly struct View
     /// <summary>Each column points inwards from one side of the view, so that a box is tested against all four at once.</summary>
     readonly Matrix4x4 sides;
     readonly Matrix4x4 unsignedSides;
+    readonly float near;
     readonly float far;
 
     public View(Camera camera, List<Light> lights)
@@ -31,6 +32,7 @@ readonly struct View
         );
         unsignedSides = Matrix4x4.Create(Vector4.Abs(sides.X), Vector4.Abs(sides.Y), Vector4.Abs(sides.Z), default);
         var toCamera = camera.View;
+        near = camera.Near;
         far = camera.Far;
 
         var projection = Projection(halfView, camera.Near, far);
@@ -64,6 +66,18 @@ readonly struct View
         return Vector4.GreaterThanAll(inside, default)
             && Farthest(centre, extents, Forward) > 0
             && Farthest(centre, extents, -Forward) > -far;
+    }
+
+    /// <summary>Whether a box lies wholly inside the view, so that the driver need cut none of its triangles.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public bool Encloses(in Bounds bounds)
+    {
+        var centre = bounds.Centre - Position;
+        var extents = bounds.Extents;
+        var inside = Vector4.Transform(centre, sides) - Vector4.Transform(extents, unsignedSides);
+        return Vector4.GreaterThanAll(inside, default)
+            && -Farthest(centre, extents, -Forward) > near
+            && Farthest(centre, extents, Forward) < far;
     }
 
     /// <summary>Whether a ball about the eye, as of the sky, reaches into the view, however far. Errs towards yes.</summary>
