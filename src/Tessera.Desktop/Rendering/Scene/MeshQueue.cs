@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tessera.Desktop;
@@ -6,7 +7,7 @@ namespace Tessera.Desktop;
 sealed class MeshQueue : IDisposable
 {
     readonly List<(Mesh? Mesh, ModelBatch.Piece Piece, Surface Surface)> items = [];
-    readonly List<(float Order, int Item)> solid = [];
+    readonly List<(int Material, int Light, float Order, int Item)> solid = [];
     readonly List<(float Order, int Item)> blended = [];
     readonly List<Part> parts = [];
     readonly List<(Mesh Mesh, Matrix4x4 Pose)> group = [];
@@ -47,11 +48,24 @@ sealed class MeshQueue : IDisposable
     /// <summary>Sends the parts that were merged. Call it after the last <see cref="Add"/> of a view.</summary>
     public void Upload() => merged.Upload();
 
-    /// <summary>Near to far, so that hidden pixels fail the depth test before they are shaded.</summary>
-    public void DrawSolid(Painter painter) => Draw(solid, painter);
+    /// <summary>
+    /// By material and light, and each near to far, so that hidden pixels fail the depth test before they are shaded. A
+    /// change of material between two calls costs the driver more than the pixels that a strict order would save.
+    /// </summary>
+    public void DrawSolid(Painter painter)
+    {
+        solid.Sort();
+        foreach (var (_, _, _, item) in solid)
+            Draw(items[item], painter);
+    }
 
     /// <summary>Far to near.</summary>
-    public void DrawBlended(Painter painter) => Draw(blended, painter);
+    public void DrawBlended(Painter painter)
+    {
+        blended.Sort();
+        foreach (var (_, item) in blended)
+            Draw(items[item], painter);
+    }
 
     public void Dispose() => merged.Dispose();
 
@@ -100,12 +114,12 @@ sealed class MeshQueue : IDisposable
             {
                 foreach (var (mesh, pose) in group)
                 {
-                    solid.Add((SolidOrder(mesh.Bounds.Transformed(pose), view), items.Count));
+                    AddSolid(parts[i].Surface, SolidOrder(mesh.Bounds.Transformed(pose), view));
                     items.Add((mesh, default, parts[i].Surface with { Pose = pose }));
                 }
                 continue;
             }
-            solid.Add((SolidOrder(bounds, view), items.Count));
+            AddSolid(parts[i].Surface, SolidOrder(bounds, view));
             var piece = merged.Add(CollectionsMarshal.AsSpan(group), vertexCount);
             items.Add((null, piece, new Surface(material, Matrix4x4.Identity, tint, light)));
         }
@@ -116,17 +130,19 @@ sealed class MeshQueue : IDisposable
         Vector3.Distance(bounds.ClosestPoint(view.Position), view.Position)
         + Vector3.Distance(bounds.Centre, view.Position) * 0.05f;
 
-    void Draw(List<(float Order, int Item)> order, Painter painter)
+    /// <summary>Queues the item that is added next.</summary>
+    void AddSolid(in Surface surface, float order) =>
+        solid.Add((IdOf(surface.Material), surface.Light is null ? 0 : IdOf(surface.Light), order, items.Count));
+
+    // Two that share one only share a place in the order.
+    static int IdOf(object thing) => RuntimeHelpers.GetHashCode(thing);
+
+    void Draw((Mesh? Mesh, ModelBatch.Piece Piece, Surface Surface) item, Painter painter)
     {
-        order.Sort();
-        foreach (var (_, item) in order)
-        {
-            var (mesh, piece, surface) = items[item];
-            if (mesh is null)
-                merged.Draw(painter, piece, surface);
-            else
-                painter.Draw(mesh, surface);
-        }
+        if (item.Mesh is null)
+            merged.Draw(painter, item.Piece, item.Surface);
+        else
+            painter.Draw(item.Mesh, item.Surface);
     }
 
     readonly record struct Part(Mesh Mesh, Surface Surface, Bounds Bounds);
