@@ -14,7 +14,7 @@ sealed class BackdropMesh : IDisposable
     readonly int[] corners;
     readonly (Vector3 Centre, float Reach)[] quads;
     readonly GpuMesh buffers;
-    readonly List<ushort> indices = [];
+    readonly List<ushort> indices;
 
     /// <param name="mesh">Quads alone, as a <see cref="MeshBuilder"/> writes them, with no more corners than 16 bits reach.</param>
     public BackdropMesh(Mesh mesh)
@@ -35,6 +35,8 @@ sealed class BackdropMesh : IDisposable
             quads[quad] = (bounds.Centre, bounds.Extents.Length());
         }
         buffers = new GpuMesh(mesh.Vertices, corners.Length);
+        // Room for every quad at once, so that no picture grows it.
+        indices = new(corners.Length);
     }
 
     public void Draw(Painter painter, in Surface surface)

@@ -18,12 +18,12 @@ sealed class SceneryBatch : IDisposable
 
     readonly List<SceneryRenderer> renderers = [];
     readonly List<uint> seen = [];
-
-    /// <summary>By quad: whether a seen one reaches out of the view.</summary>
-    bool[] cut = [];
     readonly List<(Light Light, int Quad)> lit = [];
     readonly List<(Light Light, int Batch)> litBatches = [];
     readonly Dictionary<Scenery, SceneryBuffers> uploaded = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>By quad: whether a seen one reaches out of the view.</summary>
+    bool[] cut = [];
 
     public int Uploads => uploaded.Count;
     public long Bytes => uploaded.Values.Sum(buffers => buffers.Bytes);
