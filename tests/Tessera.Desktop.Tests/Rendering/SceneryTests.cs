@@ -23,19 +23,9 @@ public sealed class SceneryTests
             );
         }
 
-        using var window = new GameWindow((320, 180), waitForDisplay: false);
-        using var world = new TestWorld();
-        world.Devices.ScreenSize = window.Size;
-        world.Add("Eye").Add(new Camera { Background = Colour.Black, Clear = ClearMode.Colour });
-        world.Add("Wall").Add(new SceneryRenderer { Scenery = new Scenery([.. corners]) });
-        using var renderer = new FrameRenderer();
+        var (picture, counts) = Draw(corners);
 
-        window.BeginPicture();
-        renderer.Draw(world.World, screens: false);
-        var picture = window.ReadPicture();
-        window.ShowPicture();
-
-        Assert.Equal(Side * Side * 2, renderer.Counts.Triangles);
+        Assert.Equal(Side * Side * 2, counts.Triangles);
         // Near the first quad, and near the last.
         foreach (var (x, y) in new[] { (119, 52), (200, 127) })
             Assert.True(picture[x, y].R > 0.3f && picture[x, y].G < 0.1f, $"{picture[x, y]} at {x}, {y}");
@@ -55,20 +45,27 @@ public sealed class SceneryTests
                 new Vertex(new Vector3(x + 1, -1, z), Vector3.Up, default, Colour.Red)
             );
 
+        var (picture, _) = Draw(corners);
+
+        foreach (var (x, y) in new[] { (0, 179), (319, 179), (160, 179), (160, 100) })
+            Assert.True(picture[x, y].R > 0.3f && picture[x, y].G < 0.1f, $"{picture[x, y]} at {x}, {y}");
+        Assert.True(picture[160, 10].R < 0.1f, "the floor does not reach above the horizon");
+    }
+
+    /// <summary>One picture of the scenery from the origin, looking along +z, on black.</summary>
+    static (Texture Picture, DrawCounts Counts) Draw(List<Vertex> corners)
+    {
         using var window = new GameWindow((320, 180), waitForDisplay: false);
         using var world = new TestWorld();
         world.Devices.ScreenSize = window.Size;
         world.Add("Eye").Add(new Camera { Background = Colour.Black, Clear = ClearMode.Colour });
-        world.Add("Floor").Add(new SceneryRenderer { Scenery = new Scenery([.. corners]) });
+        world.Add("Scenery").Add(new SceneryRenderer { Scenery = new Scenery([.. corners]) });
         using var renderer = new FrameRenderer();
 
         window.BeginPicture();
         renderer.Draw(world.World, screens: false);
         var picture = window.ReadPicture();
         window.ShowPicture();
-
-        foreach (var (x, y) in new[] { (0, 179), (319, 179), (160, 179), (160, 100) })
-            Assert.True(picture[x, y].R > 0.3f && picture[x, y].G < 0.1f, $"{picture[x, y]} at {x}, {y}");
-        Assert.True(picture[160, 10].R < 0.1f, "the floor does not reach above the horizon");
+        return (picture, renderer.Counts);
     }
 }
