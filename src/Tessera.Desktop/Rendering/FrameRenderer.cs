@@ -23,6 +23,18 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Call when the world has let go of the scene it leaves (<see cref="Scenes.StageCleared"/>).</summary>
     public void LeaveScene() => scene.Leave();
 
+    /// <summary>
+    /// Does the part of the next picture that needs no driver, so that it can run while the last picture is shown. Call
+    /// it after the frames that the picture shows; <see cref="Unprepare"/> when no picture follows.
+    /// </summary>
+    public void Prepare(World world)
+    {
+        if (!world.Video.IsPlaying)
+            scene.Prepare(world.Stage);
+    }
+
+    public void Unprepare() => scene.Unprepare();
+
     /// <param name="screens">Whether to draw the UI too.</param>
     public void Draw(World world, bool screens = true) => Draw(world, screens ? ScreensOf(world) : []);
 

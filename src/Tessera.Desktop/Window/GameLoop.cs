@@ -68,9 +68,13 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
             last = now;
             bool wanted = throttle.WantsPicture(due, Attention, shaded);
             RunFrames(due);
+            // What needs no driver is done while it finishes the last picture and shows it.
+            if (wanted)
+                renderer.Prepare(world);
             ShowSentPicture();
             if (!wanted || !TryDraw(renderer.ScreensOf(world)))
                 Rest();
+            renderer.Unprepare();
         }
         ShowSentPicture();
     }

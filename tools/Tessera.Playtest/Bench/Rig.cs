@@ -78,7 +78,10 @@ sealed class Rig : IDisposable
         long start = Stopwatch.GetTimestamp();
         Game.RunFrames();
         double simulated = Since(start);
-        // As the game does: the last picture is shown after these frames ran, while the driver filled its pixels.
+        // As the game does: the last picture is shown after these frames ran and what needs no driver was done, while
+        // the driver filled its pixels.
+        renderer.Prepare(Game.World);
+        double prepared = Since(start);
         ShowSentPicture();
         double shown = Since(start);
         window.BeginPicture();
@@ -87,7 +90,7 @@ sealed class Rig : IDisposable
         sent = true;
         double total = Since(start);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        return new FrameSample(simulated, total - shown, total, allocated, renderer.Counts);
+        return new FrameSample(simulated, prepared - simulated + total - shown, total, allocated, renderer.Counts);
     }
 
     /// <summary>

@@ -13,6 +13,9 @@ sealed class SceneRenderer : IDisposable
     readonly List<Camera> overlays = [];
     Scene? scene;
 
+    /// <summary>The main camera's view, of which scenery and models are already collected.</summary>
+    (Camera Camera, View View)? prepared;
+
     /// <summary>The first picture of a scene uploads it, and the driver frees what it copied on the way.</summary>
     bool trimAfterPicture;
 
@@ -21,16 +24,56 @@ sealed class SceneRenderer : IDisposable
     public (long Textures, long Meshes) UploadedBytes =>
         (painter.UploadedBytes.Textures, painter.UploadedBytes.Meshes + scenery.Bytes);
 
+    /// <summary>
+    /// Finds what the main camera sees and merges its models, which needs no driver, so that it can be done while the
+    /// driver still shows the last picture. The next <see cref="Draw"/> uses it; nothing may move in between.
+    /// </summary>
+    public void Prepare(Stage stage)
+    {
+        Unprepare();
+        if (scene != Scenes.Active || Camera.Main is not { } main)
+            return;
+        var view = new View(main, stage.Lights);
+        meshes.BeginPicture();
+        Collect(stage.Renderers, main.Mask, view, Collecting.Prepared);
+        scenery.Prepare(view);
+        prepared = (main, view);
+    }
+
+    /// <summary>Forgets what <see cref="Prepare"/> found, when no picture was drawn after it.</summary>
+    public void Unprepare()
+    {
+        if (prepared is null)
+            return;
+        meshes.Clear();
+        meshes.BeginPicture();
+        scenery.Unprepare();
+        prepared = null;
+    }
+
     public void Draw(Stage stage)
     {
         if (scene != Scenes.Active)
+        {
+            Unprepare();
             Enter(Scenes.Active);
+        }
 
         var main = Camera.Main;
         painter.BeginPicture(BackgroundOf(main));
-        meshes.BeginPicture();
-        if (main is not null)
-            DrawView(main, stage);
+        if (prepared is var (preparedFor, view) && preparedFor == main)
+        {
+            prepared = null;
+            Collect(stage.Renderers, main.Mask, view, Collecting.Rest);
+            DrawCollected(main, view);
+        }
+        else
+        {
+            Unprepare();
+            meshes.BeginPicture();
+            if (main is not null)
+                DrawView(main, stage);
+        }
         foreach (var camera in OverlaysOn(main, stage))
             DrawView(camera, stage);
         painter.EndPicture();
@@ -104,7 +147,12 @@ sealed class SceneRenderer : IDisposable
     void DrawView(Camera camera, Stage stage)
     {
         var view = new View(camera, stage.Lights);
-        Collect(stage.Renderers, camera.Mask, view);
+        Collect(stage.Renderers, camera.Mask, view, Collecting.All);
+        DrawCollected(camera, view);
+    }
+
+    void DrawCollected(Camera camera, in View view)
+    {
         meshes.Upload();
 
         painter.BeginView(view);
@@ -119,9 +167,12 @@ sealed class SceneRenderer : IDisposable
         lines.Draw(painter, view.Position);
     }
 
-    void Collect(IReadOnlyList<Renderer> renderers, LayerMask mask, in View view)
+    void Collect(IReadOnlyList<Renderer> renderers, LayerMask mask, in View view, Collecting what)
     {
-        meshes.BeginView();
+        bool prepared = what.HasFlag(Collecting.Prepared);
+        bool rest = what.HasFlag(Collecting.Rest);
+        if (prepared)
+            meshes.BeginView();
         for (int i = 0; i < renderers.Count; i++)
         {
             if (!mask.Contains(renderers[i].Owner.Layer) || renderers[i].Tint.A <= 0)
@@ -129,13 +180,22 @@ sealed class SceneRenderer : IDisposable
             // csharpier-ignore
             switch (renderers[i])
             {
-                case SceneryRenderer level: scenery.Add(level); break;
-                case MeshRenderer mesh: meshes.Add(mesh, view); break;
-                case BoxRenderer box: boxes.Add(box, view); break;
-                case ParticleEmitter emitter: boxes.Add(emitter, view); break;
-                case BlobShadow shadow: shadows.Add(shadow, view); break;
-                case LineRenderer line: lines.Add(line); break;
+                case SceneryRenderer level when prepared: scenery.Add(level); break;
+                case MeshRenderer mesh when prepared: meshes.Add(mesh, view); break;
+                case BoxRenderer box when rest: boxes.Add(box, view); break;
+                case ParticleEmitter emitter when rest: boxes.Add(emitter, view); break;
+                case BlobShadow shadow when rest: shadows.Add(shadow, view); break;
+                case LineRenderer line when rest: lines.Add(line); break;
             }
         }
+    }
+
+    /// <summary>Scenery and models can be collected ahead of a picture; the few boxes, shadows and lines are not.</summary>
+    [Flags]
+    enum Collecting
+    {
+        Prepared = 1,
+        Rest = 2,
+        All = Prepared | Rest,
     }
 }

@@ -19,7 +19,10 @@ sealed class SceneryBatch : IDisposable
     readonly List<SceneryRenderer> renderers = [];
     readonly List<uint> seen = [];
     readonly List<(Light Light, int Quad)> lit = [];
-    readonly List<(Light Light, int Batch)> litBatches = [];
+
+    /// <summary>By renderer: what is to be drawn of it, of which the first <see cref="prepared"/> are ready.</summary>
+    readonly List<Queued> queued = [];
+    int prepared;
     readonly Dictionary<Scenery, SceneryBuffers> uploaded = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>By quad: whether a seen one reaches out of the view.</summary>
@@ -30,23 +33,46 @@ sealed class SceneryBatch : IDisposable
 
     public void Add(SceneryRenderer renderer) => renderers.Add(renderer);
 
+    /// <summary>
+    /// Finds and orders what the view sees of each scenery already uploaded, which needs no driver: so it can be done
+    /// while the driver is still busy with the last picture. <see cref="Draw"/> does it for any left.
+    /// </summary>
+    public void Prepare(in View view)
+    {
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            if (!uploaded.TryGetValue(renderers[i].Scenery, out var buffers) || SharesScenery(i))
+                return;
+            Queue(i, buffers, view);
+        }
+    }
+
+    /// <summary>Forgets what was added and found, for a picture that is not drawn after all.</summary>
+    public void Unprepare()
+    {
+        for (int i = 0; i < prepared; i++)
+            queued[i].Buffers.Clear();
+        prepared = 0;
+        renderers.Clear();
+    }
+
     public void Draw(Painter painter, in View view)
     {
-        foreach (var renderer in renderers)
+        for (int i = 0; i < renderers.Count; i++)
         {
-            if (!uploaded.TryGetValue(renderer.Scenery, out var buffers))
-                uploaded[renderer.Scenery] = buffers = new SceneryBuffers(renderer.Scenery);
-            FindSeen(renderer.Scenery, view);
-            QueueLit(buffers, view);
-            int split = renderer == renderers[0] ? Math.Min(NearestQuads + 1, seen.Count) : seen.Count;
-            var nearest = Queue(buffers, 0, split);
-            var rest = Queue(buffers, split, seen.Count);
+            var renderer = renderers[i];
+            if (i >= prepared)
+            {
+                if (!uploaded.TryGetValue(renderer.Scenery, out var fresh))
+                    uploaded[renderer.Scenery] = fresh = new SceneryBuffers(renderer.Scenery);
+                Queue(i, fresh, view);
+            }
+            var (buffers, lights, nearest, rest, reachesOn) = queued[i];
             buffers.Send();
-
-            foreach (var (light, batch) in litBatches)
+            foreach (var (light, batch) in lights)
                 buffers.Draw(painter, SurfaceOf(renderer, light), batch);
             DrawBatches(painter, buffers, SurfaceOf(renderer, light: null), nearest);
-            if (split < seen.Count)
+            if (reachesOn)
             {
                 GlQueue.Flush();
                 DrawBatches(painter, buffers, SurfaceOf(renderer, light: null), rest);
@@ -56,6 +82,7 @@ sealed class SceneryBatch : IDisposable
         if (renderers.Count > 0)
             GlQueue.Flush();
         renderers.Clear();
+        prepared = 0;
     }
 
     /// <summary>Lets go of the uploaded corners, as when the scenery's scene is left.</summary>
@@ -69,6 +96,31 @@ sealed class SceneryBatch : IDisposable
     public void Dispose() => Forget();
 
     static int QuadOf(uint key) => (int)(key & (1 << NumberBits) - 1);
+
+    /// <summary>Two renderers of one scenery would share its batches, which are cleared after each is drawn.</summary>
+    bool SharesScenery(int index)
+    {
+        for (int i = 0; i < index; i++)
+            if (renderers[i].Scenery == renderers[index].Scenery)
+                return true;
+        return false;
+    }
+
+    /// <summary>The renderer's seen quads, written into its buffers' batches, as its entry in the queue.</summary>
+    void Queue(int index, SceneryBuffers buffers, in View view)
+    {
+        FindSeen(renderers[index].Scenery, view);
+        if (queued.Count == index)
+            queued.Add(new Queued());
+        var entry = queued[index];
+        QueueLit(buffers, view, entry.Lights);
+        int split = index == 0 ? Math.Min(NearestQuads + 1, seen.Count) : seen.Count;
+        entry.Buffers = buffers;
+        entry.Nearest = Queue(buffers, 0, split);
+        entry.Rest = Queue(buffers, split, seen.Count);
+        entry.ReachesOn = split < seen.Count;
+        prepared = Math.Max(prepared, index + 1);
+    }
 
     /// <summary>
     /// Seen quads from first to end, in two batches: those wholly in view, and those that reach out of it. A call in
@@ -126,7 +178,7 @@ sealed class SceneryBatch : IDisposable
         lit.Sort(static (a, b) => a.Quad.CompareTo(b.Quad));
     }
 
-    void QueueLit(SceneryBuffers buffers, in View view)
+    void QueueLit(SceneryBuffers buffers, in View view, List<(Light Light, int Batch)> litBatches)
     {
         litBatches.Clear();
         foreach (var light in view.Lights)
@@ -141,4 +193,23 @@ sealed class SceneryBatch : IDisposable
 
     static Surface SurfaceOf(SceneryRenderer renderer, Light? light) =>
         new(renderer.Material, Matrix4x4.Identity, Colour.White, light);
+
+    sealed class Queued
+    {
+        public SceneryBuffers Buffers = null!;
+        public List<(Light Light, int Batch)> Lights { get; } = [];
+        public (int Whole, int Cut) Nearest;
+        public (int Whole, int Cut) Rest;
+
+        /// <summary>Whether it has more than the nearest quads.</summary>
+        public bool ReachesOn;
+
+        public void Deconstruct(
+            out SceneryBuffers buffers,
+            out List<(Light Light, int Batch)> lights,
+            out (int Whole, int Cut) nearest,
+            out (int Whole, int Cut) rest,
+            out bool reachesOn
+        ) => (buffers, lights, nearest, rest, reachesOn) = (Buffers, Lights, Nearest, Rest, ReachesOn);
+    }
 }
