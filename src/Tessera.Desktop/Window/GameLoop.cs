@@ -68,8 +68,9 @@ public sealed class GameLoop(GameWindow window, World world) : IDisposable
             last = now;
             bool wanted = throttle.WantsPicture(due, Attention, shaded);
             RunFrames(due);
-            // What needs no driver is done while it finishes the last picture and shows it.
-            if (wanted)
+            // What needs no driver is done while it finishes the last picture and shows it. Not at rest, where the
+            // picture seldom changes and what is prepared for one that is not drawn would be wasted.
+            if (wanted && !throttle.IsIdle)
                 renderer.Prepare(world);
             ShowSentPicture();
             if (!wanted || !TryDraw(renderer.ScreensOf(world)))
